@@ -1,0 +1,69 @@
+namespace Skillet.Engine.Geometry;
+
+/// <summary>
+/// Triangles with their vertex data. A triangle (a, b, c) faces along cross(b - a, c - a). Colours, texture
+/// coordinates and tangents are each either empty or one per vertex.
+/// </summary>
+public sealed class Mesh : Asset, IDestroyable
+{
+    private Bounds? bounds;
+
+    public Vector3[] Positions { get; set; } = [];
+    public Vector3[] Normals { get; set; } = [];
+    public Color32[] Colors { get; set; } = [];
+    public Vector2[] Uvs { get; set; } = [];
+    public Vector4[] Tangents { get; set; } = [];
+    public int[] Triangles { get; set; } = [];
+
+    public int TriangleCount => Triangles.Length / 3;
+    public Bounds Bounds => bounds ??= Bounds.Of(Positions);
+
+    /// <summary>Counts the calls of <see cref="MarkChanged"/>, so that copies of the data know when they are stale.</summary>
+    public int Version { get; private set; }
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The enclosed volume of a closed mesh; negative when it faces inwards.</summary>
+    public float Volume
+    {
+        get
+        {
+            float sum = 0;
+            for (var i = 0; i < Triangles.Length; i += 3)
+                sum += Vector3.Dot(Positions[Triangles[i]], FaceNormal(i));
+            return sum / 6;
+        }
+    }
+
+    /// <summary>Call after changing a mesh that is already in use.</summary>
+    public void MarkChanged()
+    {
+        bounds = null;
+        Version++;
+    }
+
+    /// <summary>Lets the renderer free its copy at once. Only for a mesh made at run time, never a shared one.</summary>
+    public void Destroy() => IsDestroyed = true;
+
+    /// <summary>Gives every vertex the area-weighted normal of the triangles that use it.</summary>
+    public void RecalculateNormals()
+    {
+        if (Normals.Length != Positions.Length)
+            Normals = new Vector3[Positions.Length];
+        Array.Clear(Normals);
+        for (var i = 0; i < Triangles.Length; i += 3)
+        {
+            var normal = FaceNormal(i);
+            for (var corner = 0; corner < 3; corner++)
+                Normals[Triangles[i + corner]] += normal;
+        }
+        for (var i = 0; i < Normals.Length; i++)
+            Normals[i] = (Normals[i] * 1e4f).Normalized;
+    }
+
+    /// <summary>The normal, times twice the area, of the triangle that starts at an index of <see cref="Triangles"/>.</summary>
+    public Vector3 FaceNormal(int start)
+    {
+        var a = Positions[Triangles[start]];
+        return Vector3.Cross(Positions[Triangles[start + 1]] - a, Positions[Triangles[start + 2]] - a);
+    }
+}

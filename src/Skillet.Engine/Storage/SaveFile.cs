@@ -1,0 +1,121 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Skillet.Engine.Storage;
+
+/// <summary>
+/// The store's file. A write goes to a temporary file that then takes the save's place, so a kill at any moment leaves
+/// a whole save; the one before it is kept as a backup.
+/// </summary>
+public sealed class SaveFile(string path)
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    /// <summary>Set when a damaged save could not be moved away: it must not be written over.</summary>
+    private bool isBlocked;
+
+    private string BackupPath => path + ".bak";
+
+    internal Dictionary<string, object> Load()
+    {
+        if (TryRead(path) is { } values)
+            return values;
+        var backup = TryRead(BackupPath);
+        if (backup is not null)
+            Log.Warning($"Going on from the last good save, {BackupPath}.");
+        return backup ?? [];
+    }
+
+    internal bool TryWrite(Dictionary<string, object> values)
+    {
+        try
+        {
+            if (isBlocked)
+                throw new IOException("An unreadable save is in the way.");
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var temporary = path + ".tmp";
+            using (var stream = File.Create(temporary))
+            {
+                JsonSerializer.Serialize(
+                    stream,
+                    new Contents(Only<int>(values), Only<float>(values), Only<string>(values)),
+                    Format
+                );
+                stream.Flush(flushToDisk: true);
+            }
+            if (File.Exists(path))
+                File.Replace(temporary, path, BackupPath);
+            else
+                File.Move(temporary, path);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game could not be saved to {path}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private Dictionary<string, object>? TryRead(string source)
+    {
+        if (!File.Exists(source))
+            return null;
+        try
+        {
+            var contents =
+                JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(source), Format) ?? throw new JsonException();
+            Dictionary<string, object> values = [];
+            AddAll(values, contents.Integers);
+            AddAll(values, contents.Floats);
+            AddAll(values, contents.Texts);
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            SetAside(source, exception.Message);
+            return null;
+        }
+    }
+
+    private void SetAside(string source, string reason)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{source}.damaged-{n}")
+            .First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(source, aside);
+            Log.Warning($"The save {source} is damaged and was set aside as {aside}: {reason}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            isBlocked = true;
+            Log.Error($"The save {source} can be neither read nor set aside: {exception.Message}");
+        }
+    }
+
+    private static void AddAll<T>(Dictionary<string, object> values, SortedDictionary<string, T> section)
+    {
+        foreach (var (key, value) in section)
+            values[key] = value ?? throw new JsonException($"{key} has no value.");
+    }
+
+    private static SortedDictionary<string, T> Only<T>(Dictionary<string, object> values) =>
+        new(
+            values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
+            StringComparer.Ordinal
+        );
+
+    private sealed record Contents(
+        SortedDictionary<string, int> Integers,
+        SortedDictionary<string, float> Floats,
+        SortedDictionary<string, string> Texts
+    );
+}

@@ -1,0 +1,10 @@
+namespace Skillet.Engine.Ui;
+
+/// <summary>Fades all widgets under it together.</summary>
+public sealed class AlphaGroup : Component
+{
+    public float alpha = 1;
+
+    /// <summary>When off, the pointer passes through everything under it.</summary>
+    public bool blocksPointer = true;
+}

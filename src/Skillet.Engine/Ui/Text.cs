@@ -1,0 +1,96 @@
+namespace Skillet.Engine.Ui;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>Outlined text, centred vertically in its rectangle. It wraps, and shrinks until it fits.</summary>
+public sealed class Text : Graphic
+{
+    private const float LineHeight = 1.2f;
+    private const float CapHeight = 0.7f;
+    private const float SmallestShare = 0.4f;
+
+    public string text = "";
+    public Font? font;
+    public float fontSize = 36;
+    public TextAlignment alignment = TextAlignment.Center;
+    public bool wraps = true;
+
+    /// <summary>The outline's width as a share of the font size; 0 for none.</summary>
+    public float outline;
+    public Color outlineColor = Color.Black;
+
+    private readonly List<string> lines = [];
+    private (string Text, Vector2 Room, float Size) laidOutFor;
+    private float fittedSize;
+
+    /// <summary>The width of the longest line, were it neither wrapped nor shrunk.</summary>
+    public float PreferredWidth => (text.Split('\n').Max(line => Measure(line)) + 2 * outline) * fontSize;
+
+    /// <summary>The lines as they are drawn.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            LayOut();
+            return lines;
+        }
+    }
+
+    public override void Paint(IPainter painter)
+    {
+        LayOut();
+        var area = Rect.Bounds;
+        var baseline = area.Center.Y + ((lines.Count - 1) * LineHeight - CapHeight) * fittedSize / 2;
+        foreach (var line in lines)
+        {
+            var slack = area.Width - Measure(line) * fittedSize;
+            if (line.Length > 0 && font is not null)
+                painter.Line(this, line, fittedSize, new(area.Min.X + slack * (int)alignment / 2, baseline));
+            baseline -= LineHeight * fittedSize;
+        }
+    }
+
+    private float Measure(ReadOnlySpan<char> line) => font?.Measure(line) ?? 0;
+
+    private void LayOut()
+    {
+        var room = Rect.Size;
+        if (laidOutFor == (text, room, fontSize))
+            return;
+        laidOutFor = (text, room, fontSize);
+        for (fittedSize = fontSize; ; fittedSize *= 0.94f)
+        {
+            var width = room.X / fittedSize;
+            lines.Clear();
+            foreach (var paragraph in text.Split('\n'))
+                Wrap(paragraph, wraps ? width : float.MaxValue);
+            var height = ((lines.Count - 1) * LineHeight + CapHeight) * fittedSize;
+            if (
+                fittedSize <= fontSize * SmallestShare
+                || (height <= room.Y && lines.All(line => Measure(line) <= width))
+            )
+                return;
+        }
+    }
+
+    // A line may break at a space, or before any Chinese character.
+    private void Wrap(string paragraph, float width)
+    {
+        var (start, lastBreak) = (0, 0);
+        for (var i = 0; i < paragraph.Length; i++)
+        {
+            if (paragraph[i] is ' ' or (>= '\u4E00' and <= '\u9FFF'))
+                lastBreak = i;
+            if (lastBreak <= start || Measure(paragraph.AsSpan(start..(i + 1))) <= width)
+                continue;
+            lines.Add(paragraph[start..lastBreak].TrimEnd());
+            start = paragraph[lastBreak] == ' ' ? lastBreak + 1 : lastBreak;
+        }
+        lines.Add(paragraph[start..]);
+    }
+}
