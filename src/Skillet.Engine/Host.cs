@@ -32,6 +32,7 @@ public sealed class Host : IDisposable
     public InputState Input { get; } = new();
     public PointerDispatcher Pointers { get; } = new();
     public Lighting Lighting { get; } = new();
+    public Mixer Mixer { get; } = new();
     public KeyValueStore Store { get; }
 
     /// <summary>Raised with true when the window is minimised and with false when it is back.</summary>
