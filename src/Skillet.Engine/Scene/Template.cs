@@ -25,6 +25,15 @@ public class Template : Asset
     /// <summary>Builds and spawns an instance with its authored pose as the local pose.</summary>
     public SceneObject InstantiateObject(Transform? parent = null) => BuildObject().Spawn(parent);
 
+    /// <summary>Builds and spawns an instance that already has the world pose when its hooks run.</summary>
+    public SceneObject InstantiateObject(Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        var instance = BuildObject();
+        instance.Transform.LocalPosition = parent?.InverseTransformPoint(position) ?? position;
+        instance.Transform.LocalRotation = parent is null ? rotation : parent.Rotation.Inverted * rotation;
+        return instance.Spawn(parent);
+    }
+
     /// <summary>The same template, typed by another component of its root.</summary>
     public Template<T> As<T>()
         where T : Component => new(Name, () => BuildObject().Require<T>());
@@ -40,16 +49,10 @@ public sealed class Template<T>(string name, Func<T> build) : Template(name, () 
     /// <inheritdoc cref="Template.BuildObject"/>
     public T Build() => BuildObject().Require<T>();
 
-    /// <inheritdoc cref="Template.InstantiateObject"/>
+    /// <inheritdoc cref="Template.InstantiateObject(Transform?)"/>
     public T Instantiate(Transform? parent = null) => InstantiateObject(parent).Require<T>();
 
-    /// <summary>Builds and spawns an instance that already has the world pose when its hooks run.</summary>
-    public T Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
-    {
-        var instance = Build();
-        instance.Transform.LocalPosition = parent?.InverseTransformPoint(position) ?? position;
-        instance.Transform.LocalRotation = parent is null ? rotation : parent.Rotation.Inverted * rotation;
-        instance.Object.Spawn(parent);
-        return instance;
-    }
+    /// <inheritdoc cref="Template.InstantiateObject(Vector3, Quaternion, Transform?)"/>
+    public T Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        InstantiateObject(position, rotation, parent).Require<T>();
 }

@@ -1,0 +1,10 @@
+namespace Skillet.Content;
+
+public static class GameContent
+{
+    /// <summary>Gives the current host the shipped settings records. None is built until the game asks for it.</summary>
+    public static void Install()
+    {
+        // One line for each record.
+    }
+}

@@ -1,0 +1,52 @@
+namespace Skillet.Core;
+
+/// <summary>Small stateless helpers for numbers, texts and the scene.</summary>
+public static class CommonUtility
+{
+    /// <summary>The multiple of <paramref name="roundCoeff"/> reached by going towards zero.</summary>
+    public static T RoundDown<T>(T toRound, T roundCoeff)
+        where T : INumber<T> => toRound - toRound % roundCoeff;
+
+    /// <summary>One step above <see cref="RoundDown"/>, so a multiple goes up to the next one too.</summary>
+    public static T RoundUp<T>(T toRound, T roundCoeff)
+        where T : INumber<T> => RoundDown(toRound, roundCoeff) + roundCoeff;
+
+    public static bool RandomBool() => Rng.Value() >= 0.5f;
+
+    public static bool CheckIsNaN(Vector3 vector) =>
+        float.IsNaN(vector.X) || float.IsNaN(vector.Y) || float.IsNaN(vector.Z);
+
+    /// <summary>How many digits a number has in base <paramref name="value"/>.</summary>
+    public static int GetCapacity(int intValue, int value)
+    {
+        if (value is 0 or 1)
+            return intValue * value;
+        var digits = 0;
+        for (; intValue > 0; intValue /= value)
+            digits++;
+        return digits;
+    }
+
+    /// <summary>"1:05" and "07" with minutes, "65s" without. Hours are not shown.</summary>
+    public static string GetTimeString(TimeSpan timeSpan, bool showMinutes = false) =>
+        !showMinutes ? $"{timeSpan.Minutes * 60 + timeSpan.Seconds}s"
+        : timeSpan.Minutes > 0 ? $"{timeSpan.Minutes}:{timeSpan.Seconds:00}"
+        : $"{timeSpan.Seconds:00}";
+
+    public static void BillboardRotation(Transform transform, Camera camera) =>
+        transform.Rotation = camera.Transform.Rotation;
+
+    public static void DestroyAllChildren(this Transform parent)
+    {
+        foreach (var child in parent.Children.ToArray())
+            child.Object.Destroy();
+    }
+
+    /// <summary>Destroys every active object at or under the parent that has a <typeparamref name="T"/>.</summary>
+    public static void DestroyAllChildren<T>(this Transform parent)
+        where T : Component => parent.Object.GetAllInChildren<T>().ForEach(component => component.Object.Destroy());
+
+    public static List<T> GetFirstLevelChildren<T>(this Transform parent, bool includeInactive = false)
+        where T : Component =>
+        parent.Object.GetAllInChildren<T>(includeInactive).FindAll(component => component.Transform.Parent == parent);
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Skillet.Core;
+
+/// <summary>
+/// The player's saved values. Booleans are stored as 1 and 0, dates as their 64-bit number in text. "Immediately" means
+/// at the end of this frame, so that a save never holds half of a frame's changes.
+/// </summary>
+public static class CustomPlayerPrefs
+{
+    /// <summary>A stored boolean with this value counts as never set.</summary>
+    private const int UndefinedBool = 1010;
+
+    private static KeyValueStore Store => Host.Current.Store;
+
+    public static bool HasKey(string key) => Store.Has(key);
+
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+
+    public static float GetFloat(string key, float defaultValue = 0) => Store.GetFloat(key, defaultValue);
+
+    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+
+    public static bool GetBool(string key, bool defaultValue = false) =>
+        GetInt(key, UndefinedBool) is var stored and not UndefinedBool ? stored == 1 : defaultValue;
+
+    /// <summary>An entry that is no date counts as missing.</summary>
+    public static DateTime GetDate(string key, DateTime defaultValue)
+    {
+        if (!long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number))
+            return defaultValue;
+        try
+        {
+            return DateTime.FromBinary(number);
+        }
+        catch (ArgumentException)
+        {
+            return defaultValue;
+        }
+    }
+
+    public static void SetInt(string key, int value, bool saveImmediately = false)
+    {
+        Store.SetInt(key, value);
+        SaveIf(saveImmediately);
+    }
+
+    public static void SetFloat(string key, float value, bool saveImmediately = false)
+    {
+        Store.SetFloat(key, value);
+        SaveIf(saveImmediately);
+    }
+
+    public static void SetString(string key, string? value, bool saveImmediately = false)
+    {
+        Store.SetString(key, value ?? "");
+        SaveIf(saveImmediately);
+    }
+
+    public static void SetBool(string key, bool value, bool saveImmediately = false) =>
+        SetInt(key, value ? 1 : 0, saveImmediately);
+
+    public static void SetDate(string key, DateTime value, bool saveImmediately = false) =>
+        SetString(key, value.ToBinary().ToString(CultureInfo.InvariantCulture), saveImmediately);
+
+    public static void DeleteKey(string key)
+    {
+        Store.Delete(key);
+        Save();
+    }
+
+    public static void DeleteAll()
+    {
+        Store.DeleteAll();
+        Save();
+    }
+
+    public static void Save() => Store.Flush();
+
+    private static void SaveIf(bool isWanted)
+    {
+        if (isWanted)
+            Save();
+    }
+}
