@@ -1,0 +1,45 @@
+using Skillet.Engine.Geometry.Modelling;
+
+namespace Skillet.Tests.Engine.Geometry;
+
+public class ModellingTests
+{
+    private static readonly Dictionary<string, (Func<Mesh> Make, float Volume)> Solids = new()
+    {
+        ["sphere"] = (() => Shapes.Sphere(1, 32), 4.19f),
+        ["cylinder"] = (() => Shapes.Cylinder(1, 2), 6.28f),
+        ["cone"] = (() => Shapes.Cone(1, 0, 3, bevel: 0), 3.14f),
+        ["torus"] = (() => Shapes.Torus(2, 0.5f, 40, 24), 9.87f),
+        ["box"] = (() => Shapes.RoundedBox(new(1, 2, 3), 0.1f), 6),
+        ["sharp box"] = (() => Shapes.RoundedBox(new(1, 2, 3), 0), 6),
+        ["fully rounded box"] = (() => Shapes.RoundedBox(new(2), 1, 8), 4.19f),
+        ["capsule"] = (() => Shapes.Capsule(new(1, 1, 1), new(1, 1, 3), 1, 32), 10.47f),
+        ["concave slab"] = (() => Shapes.Extrude(Outlines.Points(0, 0, 0, 2, 1, 2, 1, 1, 2, 1, 2, 0), 1), 3),
+        ["mirrored and reworked"] = (
+            () => Shapes.Sphere(1, 32).Subdivided().Bent(30).Striped(Color.Black, 4).Moved(3, 0, 0).Paired(),
+            8.38f
+        ),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ASolidIsClosedAndFacesOutwards(string name)
+    {
+        var mesh = Solids[name].Make();
+
+        Vector3 At(int corner) => Vector3.Round(mesh.Positions[mesh.Triangles[corner]] * 1e4f) + Vector3.Zero;
+        var edges = Enumerable
+            .Range(0, mesh.Triangles.Length)
+            .Select(i => (From: At(i), To: At(i / 3 * 3 + (i + 1) % 3)))
+            .ToHashSet();
+        Assert.All(edges, edge => Assert.Contains((edge.To, edge.From), edges));
+        Assert.Equal(Solids[name].Volume, mesh.Volume, Solids[name].Volume * 0.04f);
+        Assert.All(
+            Enumerable.Range(0, mesh.Triangles.Length),
+            corner =>
+                Assert.True(Vector3.Dot(mesh.Normals[mesh.Triangles[corner]], mesh.FaceNormal(corner / 3 * 3)) > 0)
+        );
+    }
+}
