@@ -1,0 +1,74 @@
+namespace Skillet.Core.Tweens;
+
+/// <summary>A tween's place on the timeline of a group.</summary>
+public sealed class TweenInfo
+{
+    public float delay;
+    public MTween? tween;
+}
+
+/// <summary>
+/// Plays several tweens on one timeline. Played towards the state it is already in, it raises that state's event again
+/// on the next frame; buttons and panels count on this for their callbacks.
+/// </summary>
+public sealed class MTweenAnimation : MTweenClock
+{
+    public List<TweenInfo> tweensInfos = [];
+    public float timeScale = 1;
+
+    /// <summary>Forward play never arrives, so that looping tweens keep cycling.</summary>
+    public bool useInfinityTime;
+
+    // A new group stands just past its begin, so that setting time 0 counts as a move and poses its tweens.
+    public MTweenAnimation() => RunningTime = 0.1f;
+
+    protected override float FrameStep => base.FrameStep * timeScale;
+
+    /// <summary>Takes its first step on the next frame.</summary>
+    public override void PlayForward()
+    {
+        CurrentState = MTweenState.PlayedForward;
+        StepEveryFrame(+1);
+    }
+
+    public override void PlayBackward()
+    {
+        CurrentState = MTweenState.PlayedBackward;
+        StepEveryFrame(-1);
+    }
+
+    /// <summary>Makes the duration reach to the end of the last tween.</summary>
+    public void UpdateDuration() => duration = tweensInfos.Max(entry => entry.delay + entry.tween?.duration) ?? 0;
+
+    protected override void OnArriving()
+    {
+        var isAtBegin = CurrentState == MTweenState.BeginState;
+        foreach (var entry in tweensInfos)
+        {
+            if (!entry.tween.Exists())
+                continue;
+            if (isAtBegin)
+                entry.tween.SetBeginState();
+            else
+                entry.tween.SetEndState();
+        }
+    }
+
+    protected override void Apply(float time)
+    {
+        RunningTime = time;
+        foreach (var entry in tweensInfos)
+            if (entry.tween.Exists())
+                entry.tween.SetTime(TimeOf(entry.tween, entry.delay));
+
+        if (HasRunOutBackward)
+            SetBeginState();
+        else if (HasRunOutForward && !useInfinityTime)
+            SetEndState();
+        CurrentTime = RunningTime;
+    }
+
+    // Subtracting the delay can round to just short of the end, which a finished tween would take for a step back.
+    private float TimeOf(MTween tween, float delay) =>
+        MathF.Max(RunningTime - delay, RunningTime >= delay + tween.duration ? tween.duration : 0);
+}

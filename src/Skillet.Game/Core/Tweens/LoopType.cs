@@ -1,0 +1,8 @@
+namespace Skillet.Core.Tweens;
+
+public enum LoopType
+{
+    None,
+    Loop,
+    PingPong,
+}
