@@ -24,6 +24,25 @@ public static class ArrayExtention
         return shuffled;
     }
 
+    /// <summary>Draws each element once from the seeded generator, and only as many as are asked for.</summary>
+    public static IEnumerable<T> InRandomOrder<T>(this IEnumerable<T> items)
+    {
+        for (var left = items.ToList(); left.Count > 0; )
+        {
+            var index = Rng.Range(0, left.Count);
+            yield return left[index];
+            left.RemoveAt(index);
+        }
+    }
+
+    /// <summary>The last tier that starts at or before the number, or the earliest when none has started yet.</summary>
+    public static T? TierInForce<T>(this IEnumerable<T> tiers, int number, Func<T, int> startOf)
+        where T : class
+    {
+        var sorted = tiers.OrderBy(startOf).ToList();
+        return sorted.FindLast(tier => startOf(tier) <= number) ?? sorted.FirstObject();
+    }
+
     /// <summary>Adds the item unless it is there already.</summary>
     public static void AddExclusive<T>(this ICollection<T> collection, T item)
     {

@@ -1,0 +1,3 @@
+namespace Skillet.Kitchen.Cleaning;
+
+public sealed class CleanRecipeStage() : RecipeStage(LevelStageType.Clean);

@@ -1,0 +1,3 @@
+namespace Skillet.Stages.Appliances.Blenders;
+
+public sealed class GlassRecipeStage() : RecipeStage(LevelStageType.Glass);

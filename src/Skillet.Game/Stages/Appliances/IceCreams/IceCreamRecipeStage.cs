@@ -1,0 +1,3 @@
+namespace Skillet.Stages.Appliances.IceCreams;
+
+public sealed class IceCreamRecipeStage() : RecipeStage(LevelStageType.IceCream);

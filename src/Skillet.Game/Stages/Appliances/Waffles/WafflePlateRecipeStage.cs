@@ -1,0 +1,3 @@
+namespace Skillet.Stages.Appliances.Waffles;
+
+public sealed class WafflePlateRecipeStage() : RecipeStage(LevelStageType.WafflePlate);

@@ -1,0 +1,3 @@
+namespace Skillet.Stages.Decoration.Plating;
+
+public sealed class PiePlateRecipeStage() : RecipeStage(LevelStageType.PiePlate);

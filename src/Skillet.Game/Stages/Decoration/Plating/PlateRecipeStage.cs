@@ -1,0 +1,3 @@
+namespace Skillet.Stages.Decoration.Plating;
+
+public sealed class PlateRecipeStage() : RecipeStage(LevelStageType.PlateStage);

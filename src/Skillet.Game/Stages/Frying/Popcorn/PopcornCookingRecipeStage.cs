@@ -1,0 +1,3 @@
+namespace Skillet.Stages.Frying.Popcorn;
+
+public sealed class PopcornCookingRecipeStage() : RecipeStage(LevelStageType.PopcornCooking);

@@ -1,0 +1,3 @@
+namespace Skillet.Stages.Frying.Skewers;
+
+public sealed class SkewerRoastingRecipeStage() : RecipeStage(LevelStageType.SkewerRoasting);
