@@ -1,0 +1,63 @@
+using R3;
+
+namespace Skillet.App;
+
+/// <summary>The player's saved progress. Every change of a value is stored as it is made.</summary>
+public sealed class StatisticsManager
+{
+    private const int DebugStartBalance = 10000;
+    private const int DebugGift = 1000;
+
+    private static readonly HostLocal<StatisticsManager> Current = new(() => new());
+
+    private StatisticsManager() { }
+
+    public static StatisticsManager Instance => Current.Value;
+
+    /// <summary>The number of the current order, from 0. Its recipe, day and place all follow from it.</summary>
+    public IntPrefsReactiveProperty CurrentLevelNumber { get; } = new("current_level_number", 0);
+    public IntPrefsReactiveProperty CoinsCount { get; } = new("coins_count", StartBalance);
+    public IntPrefsReactiveProperty GemsCount { get; } = new("gems_count", StartBalance);
+    public IntPrefsReactiveProperty CurrentProgressionItemIndex { get; } = new("current_progression_item_index", 0);
+    public FloatPrefsReactiveProperty CurrentProgressionValue { get; } = new("current_progression_value", 0);
+    public IntPrefsReactiveProperty CurrentSurpriseBoxRewardIndex { get; } = new("current_surprise_box_reward_index", 0);
+    public IntPrefsReactiveProperty CurrentFryingPanQteIndex { get; } = new("current_frying_pan_qte_index", 0);
+    public BoolPrefsReactiveProperty IsFirstLaunch { get; } = new("is_first_launch", true);
+    public BoolPrefsReactiveProperty WasDecorationTutorialShown { get; } = new("was_decoration_tutorial_shown", false);
+    public BoolPrefsReactiveProperty WasFridgeTutorialShown { get; } = new("was_fridge_tutorial_shown", false);
+    public IntPrefsReactiveProperty LastNoAdsPopupShowLevelNumber { get; } =
+        new("last_no_ads_popup_show_level_number", -GameSettings.Instance.levelsCountBetweenNoAdsPopup);
+
+    /// <summary>Only new users report the tutorial funnel.</summary>
+    public BoolPrefsReactiveProperty IsNewUser { get; } = new("is_new_user", false);
+
+    private static int StartBalance => GameManager.GameDebug ? DebugStartBalance : 0;
+
+    public void AddCoins(int amount, string place)
+    {
+        OvletManager.Instance.TrackSoftIncome(amount, CoinsCount.Value, place);
+        CoinsCount.Value += amount;
+    }
+
+    /// <summary>The caller checks the price: the balance may go below zero.</summary>
+    public void RemoveCoins(int amount, string place)
+    {
+        OvletManager.Instance.TrackSoftOutcome(amount, CoinsCount.Value, place);
+        CoinsCount.Value -= amount;
+    }
+
+    public void AddGems(int amount, string place)
+    {
+        OvletManager.Instance.TrackHardIncome(amount, GemsCount.Value, place);
+        GemsCount.Value += amount;
+    }
+
+    /// <inheritdoc cref="RemoveCoins"/>
+    public void RemoveGems(int amount, string place)
+    {
+        OvletManager.Instance.TrackHardOutcome(amount, GemsCount.Value, place);
+        GemsCount.Value -= amount;
+    }
+
+    public void AddGemsButton() => GemsCount.Value += DebugGift;
+}
