@@ -1,3 +1,5 @@
+using Skillet.Content.App;
+
 namespace Skillet.Content;
 
 public static class GameContent
@@ -6,5 +8,7 @@ public static class GameContent
     public static void Install()
     {
         // One line for each record.
+        Resources.Register(AppContent.Settings);
+        Resources.Register(AppContent.Publisher);
     }
 }

@@ -31,5 +31,6 @@ public sealed class ADManager
         }
     }
 
-    private static void Report(string eventName, string adName) => ChannelSdk.Instance.SendEvent(eventName, $"vmqt_AD_{adName}");
+    private static void Report(string eventName, string adName) =>
+        ChannelSdk.Instance.SendEvent(eventName, $"vmqt_AD_{adName}");
 }

@@ -8,7 +8,8 @@ public sealed class KelManager : Component
     public static KelManager Instance =>
         Stored.Value is { IsDestroyed: false } stored
             ? stored
-            : Stored.Value = World.Find<KelManager>() ?? new SceneObject(nameof(KelManager)).Spawn().Add(new KelManager());
+            : Stored.Value =
+                World.Find<KelManager>() ?? new SceneObject(nameof(KelManager)).Spawn().Add(new KelManager());
 
     /// <param name="time">Scaled seconds.</param>
     public void StartOnce(float time, Action action) => After(time, action);

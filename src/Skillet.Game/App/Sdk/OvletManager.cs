@@ -71,13 +71,17 @@ public sealed class OvletManager : SceneSingleton<OvletManager>
         TrackEvent("slot_on_screen", slot, IsRewardedAvailable(place) ? "available" : "unavailable");
 
     // Soft money is coins and hard money is gems. The total is the balance before the change.
-    public void TrackSoftIncome(int amount, int total, string place = "") => Sdk.Track("soft_income", amount, total, place);
+    public void TrackSoftIncome(int amount, int total, string place = "") =>
+        Sdk.Track("soft_income", amount, total, place);
 
-    public void TrackSoftOutcome(int amount, int total, string place = "") => Sdk.Track("soft_outcome", amount, total, place);
+    public void TrackSoftOutcome(int amount, int total, string place = "") =>
+        Sdk.Track("soft_outcome", amount, total, place);
 
-    public void TrackHardIncome(int amount, int total, string place = "") => Sdk.Track("hard_income", amount, total, place);
+    public void TrackHardIncome(int amount, int total, string place = "") =>
+        Sdk.Track("hard_income", amount, total, place);
 
-    public void TrackHardOutcome(int amount, int total, string place = "") => Sdk.Track("hard_outcome", amount, total, place);
+    public void TrackHardOutcome(int amount, int total, string place = "") =>
+        Sdk.Track("hard_outcome", amount, total, place);
 
     public void TrackTutorialStep(int step)
     {

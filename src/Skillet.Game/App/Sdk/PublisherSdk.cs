@@ -28,7 +28,8 @@ public sealed class PublisherSdk : ScriptableSingleton<PublisherSdk>
     public Signal RewardedVideoChanged { get; } = new();
 
     // The configuration holds keys, so nothing of it but the language goes to the log.
-    public void Initialize(OvletConfig config) => Log.Debug($"Publisher services start in {config.overrideSystemLanguage}");
+    public void Initialize(OvletConfig config) =>
+        Log.Debug($"Publisher services start in {config.overrideSystemLanguage}");
 
     /// <summary>Records an event as "name(field, field, …)".</summary>
     public void Track(string eventName, params object?[] fields) =>

@@ -1,7 +1,13 @@
 namespace Skillet.App;
 
 /// <summary>A request to bring the time scale to a value over unscaled seconds, linearly unless there is a curve.</summary>
-public readonly record struct TimeScaleDesc(float ResultTimeScale, float Duration, Curve? Curve = null, int Priority = 0, bool IsForced = false);
+public readonly record struct TimeScaleDesc(
+    float ResultTimeScale,
+    float Duration,
+    Curve? Curve = null,
+    int Priority = 0,
+    bool IsForced = false
+);
 
 /// <summary>Eases the game into and out of slow motion.</summary>
 public sealed class TimeScaleController
@@ -27,5 +33,6 @@ public sealed class TimeScaleController
         isDirty = timer < current.Duration;
     }
 
-    private float Blend() => current.Duration == 0 ? 1 : (current.Curve ?? Curve.Linear).Evaluate(timer / current.Duration);
+    private float Blend() =>
+        current.Duration == 0 ? 1 : (current.Curve ?? Curve.Linear).Evaluate(timer / current.Duration);
 }

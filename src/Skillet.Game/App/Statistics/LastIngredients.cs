@@ -18,7 +18,8 @@ public static class LastIngredients
 
     public static void Clear() => Store("");
 
-    private static List<IngredientType>? Read() => Json.TryRead(StoredText, out Data? data) ? data.lastIngredients : null;
+    private static List<IngredientType>? Read() =>
+        Json.TryRead(StoredText, out Data? data) ? data.lastIngredients : null;
 
     private static void Store(string text) =>
         CustomPlayerPrefs.SetString(LAST_INGREDIENTS_LIST_KEY, text, saveImmediately: true);

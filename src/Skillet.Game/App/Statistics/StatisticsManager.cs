@@ -20,7 +20,8 @@ public sealed class StatisticsManager
     public IntPrefsReactiveProperty GemsCount { get; } = new("gems_count", StartBalance);
     public IntPrefsReactiveProperty CurrentProgressionItemIndex { get; } = new("current_progression_item_index", 0);
     public FloatPrefsReactiveProperty CurrentProgressionValue { get; } = new("current_progression_value", 0);
-    public IntPrefsReactiveProperty CurrentSurpriseBoxRewardIndex { get; } = new("current_surprise_box_reward_index", 0);
+    public IntPrefsReactiveProperty CurrentSurpriseBoxRewardIndex { get; } =
+        new("current_surprise_box_reward_index", 0);
     public IntPrefsReactiveProperty CurrentFryingPanQteIndex { get; } = new("current_frying_pan_qte_index", 0);
     public BoolPrefsReactiveProperty IsFirstLaunch { get; } = new("is_first_launch", true);
     public BoolPrefsReactiveProperty WasDecorationTutorialShown { get; } = new("was_decoration_tutorial_shown", false);
