@@ -56,6 +56,9 @@ public sealed class Rigidbody : Component
     }
 
     public Vector3 WorldCenterOfMass => Transform.Position + Transform.Rotation * Link.Distribution.Center;
+
+    /// <summary>The moments of inertia about the body's own axes.</summary>
+    public Vector3 Inertia => Link.Distribution.Inertia * mass;
     public bool IsSleeping => Link.IsSleeping;
 
     internal BodyLink Link { get; }
@@ -71,9 +74,7 @@ public sealed class Rigidbody : Component
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         var local = Transform.InverseTransformDirection(torque * Duration(mode));
-        AngularVelocity += Transform.TransformDirection(
-            IgnoresMass(mode) ? local : local / (Link.Distribution.Inertia * mass)
-        );
+        AngularVelocity += Transform.TransformDirection(IgnoresMass(mode) ? local : local / Inertia);
     }
 
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
