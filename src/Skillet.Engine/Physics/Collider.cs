@@ -108,6 +108,10 @@ public abstract class Collider : Component
             ? nearest
             : point;
 
+    /// <summary>Tests the two shapes alone, as their transforms stand now, whether or not they are switched on.</summary>
+    public bool Overlaps(Collider other) =>
+        Bounds.Intersects(other.Bounds) && Overlaps(other.Shape, other.Transform.Position, other.Transform.Rotation);
+
     internal bool Overlaps(ConvexShape other, Vector3 position, Quaternion rotation) =>
         NarrowPhase.Overlap(Shape, other, Transform.Rotation, rotation, Transform.Position, position);
 

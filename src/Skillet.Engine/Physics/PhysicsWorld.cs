@@ -65,6 +65,23 @@ public sealed class PhysicsWorld
         return hit.Collider is not null;
     }
 
+    /// <summary>Fills a buffer with as many of the nearest hits as fit, nearest first, and gives their number.</summary>
+    public int Raycast(Ray ray, Span<RayHit> hits, float maxDistance = float.MaxValue, LayerMask? mask = null)
+    {
+        var count = 0;
+        foreach (var collider in colliders)
+        {
+            if (!IsAsked(collider, mask, triggers: true) || !collider.Raycast(ray, out var hit, maxDistance))
+                continue;
+            for (var i = 0; i < count; i++)
+                if (hit.Distance < hits[i].Distance)
+                    (hit, hits[i]) = (hits[i], hit);
+            if (count < hits.Length)
+                hits[count++] = hit;
+        }
+        return count;
+    }
+
     /// <summary>One hit for every collider on the ray, nearest first.</summary>
     public List<RayHit> RaycastAll(
         Ray ray,

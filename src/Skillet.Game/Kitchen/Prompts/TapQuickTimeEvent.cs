@@ -1,0 +1,8 @@
+namespace Skillet.Kitchen;
+
+public sealed class TapQuickTimeEvent : QuickTimeEvent
+{
+    public override QuickTimeEventType EventType => QuickTimeEventType.Tap;
+
+    public override void PointerDown(Vector2 position) => CompleteEvent();
+}
