@@ -61,6 +61,19 @@ public static class Json
         }
     }
 
+    /// <summary>Sets the public fields that a JSON object names and leaves the rest. Unknown names are passed over.</summary>
+    /// <exception cref="JsonException">The text is broken or a value is of the wrong kind. Nothing has changed.</exception>
+    public static void Overwrite(object target, string text)
+    {
+        var changes = (
+            from member in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text, Fields) ?? []
+            let field = target.GetType().GetField(member.Key)
+            where field is not null
+            select (Field: field, Value: member.Value.Deserialize(field.FieldType, Fields))
+        ).ToList();
+        changes.ForEach(change => change.Field.SetValue(target, change.Value));
+    }
+
     private static JsonSerializerOptions Options(Action<JsonTypeInfo>? modifier = null) =>
         new()
         {

@@ -32,6 +32,8 @@ public sealed class StatisticsManager
     /// <summary>Only new users report the tutorial funnel.</summary>
     public BoolPrefsReactiveProperty IsNewUser { get; } = new("is_new_user", false);
 
+    public ShopEquippedItems CurrentShopEquippedItems { get; } = ShopEquippedItems.LoadData();
+
     private static int StartBalance => GameManager.GameDebug ? DebugStartBalance : 0;
 
     public void AddCoins(int amount, string place)

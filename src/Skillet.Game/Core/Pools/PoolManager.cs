@@ -87,6 +87,11 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
 
     protected override void Update()
     {
+        if (Keyboard.WasPressed(Key.Q) && GameManager.GameDebug)
+        {
+            Log.Info("Deleting the save.");
+            CustomPlayerPrefs.DeleteAll();
+        }
         Initialize();
         foreach (var pool in typePools.Values)
             pool.Update();

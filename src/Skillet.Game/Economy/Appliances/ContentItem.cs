@@ -21,4 +21,6 @@ public sealed class ContentItem : Asset
     /// <summary>The model that stands in the delivery box.</summary>
     public required Template template;
     public required Sprite iconSprite;
+
+    public string ItemName => Localization.Get(itemName);
 }

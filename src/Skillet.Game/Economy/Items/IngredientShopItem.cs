@@ -1,0 +1,28 @@
+using Skillet.Kitchen.Fridges;
+
+namespace Skillet.Economy;
+
+/// <summary>The right to cook with an ingredient. The default ones stock the first fridge.</summary>
+public sealed class IngredientShopItem : ShopItemBase
+{
+    public IngredientType ingredientType;
+    public Template? template;
+
+    /// <summary>Its place among the ingredients that the player starts with.</summary>
+    public int defaultOrder;
+
+    /// <summary>The boxes that it comes in. The fridge knows each one's template by this.</summary>
+    public List<FridgeContainer.FridgeContainerData> fridgeContainers = [];
+
+    public override ItemType CurrentItemType => ItemType.Ingredient;
+
+    protected override void OpenInternal(OpenItemMethodType openMethodType, Transform? transform)
+    {
+        base.OpenInternal(openMethodType, transform);
+        LastIngredients.AddIngredient(ingredientType);
+        if (!SerializedIngredientsQueue.TryDeserialize(out var queue))
+            return;
+        queue.Append(ingredientType);
+        SerializedIngredientsQueue.Serialize(queue);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Skillet.Economy;
+
+/// <summary>An item that the player can buy, win or be given.</summary>
+public abstract class ShopItemBase : ContentItemBase, IShopItem
+{
+    /// <summary>The name in analytics; the player never sees it.</summary>
+    public string shopItemName = "";
+    public Sprite? openIcon;
+    public Sprite? closeIcon;
+
+    /// <summary>The model in the shop's preview and in reward popups.</summary>
+    public Template? previewTemplate;
+
+    public abstract ItemType CurrentItemType { get; }
+
+    public override string ToString() => $"{CurrentItemType} {shopItemName} ({contentKey})";
+
+    protected override void OpenInternal(OpenItemMethodType openMethodType, Transform? transform)
+    {
+        if (ShopManager.Instance.TryGetAll(CurrentItemType, opened: true, out var open))
+            OvletManager.Instance.TrackEvent(
+                "item",
+                open.Count - 1,
+                (int)openMethodType,
+                shopItemName,
+                CurrentItemType.ToString()
+            );
+    }
+}
