@@ -12,12 +12,22 @@ public partial class Cuttable
     /// <param name="planePosition">Where the blade is. With its normal and rotation, it matters only to a pie.</param>
     /// <param name="plane">The cut, in the world.</param>
     /// <param name="cuttables">The pieces, first the one that the plane's normal points to; empty when nothing was cut.</param>
-    public virtual bool TryCut(Vector3 planePosition, Vector3 planeNormal, Quaternion planeRotation, Plane plane, out List<Cuttable> cuttables) =>
-        Cut(plane, forced: false, out cuttables);
+    public virtual bool TryCut(
+        Vector3 planePosition,
+        Vector3 planeNormal,
+        Quaternion planeRotation,
+        Plane plane,
+        out List<Cuttable> cuttables
+    ) => Cut(plane, forced: false, out cuttables);
 
     /// <summary>Like <see cref="TryCut"/>, however new the object and however thin the slice.</summary>
-    public virtual bool CutForced(Vector3 planePosition, Vector3 planeNormal, Quaternion planeRotation, Plane plane, out List<Cuttable> cuttables) =>
-        Cut(plane, forced: true, out cuttables);
+    public virtual bool CutForced(
+        Vector3 planePosition,
+        Vector3 planeNormal,
+        Quaternion planeRotation,
+        Plane plane,
+        out List<Cuttable> cuttables
+    ) => Cut(plane, forced: true, out cuttables);
 
     /// <summary>Spawns the pieces, if there are any, and leaves this object in the scene for <see cref="Vanish"/>.</summary>
     protected List<Cuttable> Split(Plane plane, bool forced)

@@ -5,7 +5,13 @@ public sealed class CuttablePie : Cuttable
 {
     private static readonly Vector3 SlabHalfSize = new(1000, 10000, 1);
 
-    public override bool TryCut(Vector3 planePosition, Vector3 planeNormal, Quaternion planeRotation, Plane plane, out List<Cuttable> cuttables)
+    public override bool TryCut(
+        Vector3 planePosition,
+        Vector3 planeNormal,
+        Quaternion planeRotation,
+        Plane plane,
+        out List<Cuttable> cuttables
+    )
     {
         cuttables = Split(plane, forced: false);
         if (cuttables is not [var front, var back])
@@ -27,13 +33,19 @@ public sealed class CuttablePie : Cuttable
         return true;
     }
 
-    private static IEnumerable<Cuttable> ToppingsOf(Cuttable pie) => pie.Object.GetAllInChildren<Cuttable>().Where(food => food != pie);
+    private static IEnumerable<Cuttable> ToppingsOf(Cuttable pie) =>
+        pie.Object.GetAllInChildren<Cuttable>().Where(food => food != pie);
 
     /// <summary>A half starts as a copy of the whole pie, toppings and all; it keeps those wholly on its side.</summary>
     private static void KeepOwnToppings(Cuttable half, Plane side)
     {
         foreach (var topping in ToppingsOf(half))
-            if (topping.MeshRenderer?.mesh?.Positions.Any(point => side.DistanceTo(topping.Transform.TransformPoint(point)) < 0) is true)
+            if (
+                topping.MeshRenderer?.mesh?.Positions.Any(point =>
+                    side.DistanceTo(topping.Transform.TransformPoint(point)) < 0
+                )
+                is true
+            )
                 topping.Object.Destroy();
     }
 
@@ -50,7 +62,9 @@ public sealed class CuttablePie : Cuttable
                 .OverlapBox(blade, SlabHalfSize, bladeRotation)
                 .Select(collider => collider.Object.Get<Cuttable>())
                 .OfType<Cuttable>()
-                .Where(food => food != this && !food.Transform.IsUnder(front.Transform) && !food.Transform.IsUnder(back.Transform))
+                .Where(food =>
+                    food != this && !food.Transform.IsUnder(front.Transform) && !food.Transform.IsUnder(back.Transform)
+                )
                 .Distinct(),
         ];
 }

@@ -8,7 +8,7 @@ public sealed class ParticleSystemAutoDestroy : Component
     /// <summary>Plays an effect from the pool named after it, to which it returns by itself.</summary>
     public static void PlayPooled(Template<ParticleSystem> effect, Vector3 position)
     {
-        if (PoolManager.Instance.GetTemplatePool(effect.Name, effect)?.Pop(null)?.Get<ParticleSystem>() is not { } system)
+        if (PoolManager.Instance.GetTemplatePool(effect.Name, effect).Pop()?.Get<ParticleSystem>() is not { } system)
             return;
         if (system.Object.Get<ParticleSystemAutoDestroy>() is null)
             system.Object.Add(new ParticleSystemAutoDestroy());

@@ -21,7 +21,8 @@ public sealed class SectionUvMapper : UvMapper
         var toDisc = SectionToDisc(frame);
         return Array.ConvertAll(
             flat,
-            point => center + radius * (toDisc is { } fit ? Vector2.Transform(point, fit).ClampLength(Reach) : new(0, Reach))
+            point =>
+                center + radius * (toDisc is { } fit ? Vector2.Transform(point, fit).ClampLength(Reach) : new(0, Reach))
         );
     }
 
@@ -71,7 +72,9 @@ public sealed class SectionUvMapper : UvMapper
             {
                 var (a, b) = (triangles[start + side], triangles[start + (side + 1) % 3]);
                 if (heights[a] >= 0 != heights[b] >= 0)
-                    (heights[a] >= 0 ? ref down : ref up) = frame.Flatten(Vector3.Lerp(positions[a], positions[b], heights[a] / (heights[a] - heights[b])));
+                    (heights[a] >= 0 ? ref down : ref up) = frame.Flatten(
+                        Vector3.Lerp(positions[a], positions[b], heights[a] / (heights[a] - heights[b]))
+                    );
             }
             if (down is { } from && up is { } to)
                 edges.Add((from, to));

@@ -31,6 +31,7 @@ public sealed class TargetUvMapper : UvMapper
         }
         return Array.ConvertAll(flat, point => (targetStart + targetSize * Share(point)) / textureSize);
 
-        Vector2 Share(Vector2 point) => new(Maths.InverseLerp(min.X, max.X, point.X), Maths.InverseLerp(min.Y, max.Y, point.Y));
+        Vector2 Share(Vector2 point) =>
+            new(Maths.InverseLerp(min.X, max.X, point.X), Maths.InverseLerp(min.Y, max.Y, point.Y));
     }
 }

@@ -3,7 +3,8 @@ namespace Skillet.Stages.Cutting;
 /// <summary>A corner in a ring of corners that outlines part of a cut face.</summary>
 internal sealed class Corner
 {
-    public Corner(int point, Vector2 position, int edge) => (Point, Position, Edge, Previous, Next) = (point, position, edge, this, this);
+    public Corner(int point, Vector2 position, int edge) =>
+        (Point, Position, Edge, Previous, Next) = (point, position, edge, this, this);
 
     public int Point { get; }
     public Vector2 Position { get; }

@@ -56,7 +56,8 @@ internal sealed class CutOutline
     }
 
     private bool IsNearerThanAnyStart(Vector3 target, Vector3 point) =>
-        loose.Count == 0 || Vector3.DistanceSquared(target, point) < Vector3.DistanceSquared(loose[NearestStart(point)].Start, point);
+        loose.Count == 0
+        || Vector3.DistanceSquared(target, point) < Vector3.DistanceSquared(loose[NearestStart(point)].Start, point);
 
     private void CloseLoop(int from)
     {

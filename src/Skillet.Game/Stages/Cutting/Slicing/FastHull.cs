@@ -30,7 +30,13 @@ public sealed class FastHull : IHull
 
     public Mesh? GetMesh() => IsEmpty ? null : shape!.ToMesh();
 
-    public HullSplit Split(Vector3 pointOnPlane, Vector3 planeNormal, bool fillCut, UvMapper? uvMapper, ColorMapper? colorMapper)
+    public HullSplit Split(
+        Vector3 pointOnPlane,
+        Vector3 planeNormal,
+        bool fillCut,
+        UvMapper? uvMapper,
+        ColorMapper? colorMapper
+    )
     {
         if (shape is null)
             return new(this, this, Vector3.Zero);

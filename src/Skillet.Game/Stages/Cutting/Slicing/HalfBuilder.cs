@@ -32,7 +32,12 @@ internal sealed class HalfBuilder(HullShape source)
         if (source.Colors.Length > 0)
             colors.Add(Color.Lerp(source.Colors[from], source.Colors[to], t));
         if (source.Tangents.Length > 0)
-            tangents.Add(new(Vector4.Lerp(source.Tangents[from], source.Tangents[to], t).AsVector3().Normalized, source.Tangents[to].W));
+            tangents.Add(
+                new(
+                    Vector4.Lerp(source.Tangents[from], source.Tangents[to], t).AsVector3().Normalized,
+                    source.Tangents[to].W
+                )
+            );
         if (source.Uvs.Length > 0)
             uvs.Add(Vector2.Lerp(source.Uvs[from], source.Uvs[to], t));
         return Add(position);
@@ -49,7 +54,13 @@ internal sealed class HalfBuilder(HullShape source)
     }
 
     /// <summary>Adds the vertices of a cut face, and gives the index of the first.</summary>
-    public int AddFace(Vector3[] points, Vector3 normal, Color32[] faceColors, Vector4[] faceTangents, Vector2[] faceUvs)
+    public int AddFace(
+        Vector3[] points,
+        Vector3 normal,
+        Color32[] faceColors,
+        Vector4[] faceTangents,
+        Vector2[] faceUvs
+    )
     {
         positions.AddRange(points);
         if (source.Normals.Length > 0)

@@ -15,7 +15,13 @@ public interface IHull
     Mesh? GetMesh();
 
     /// <summary>Splits along a plane in the hull's own space. A zero normal counts as up.</summary>
-    HullSplit Split(Vector3 pointOnPlane, Vector3 planeNormal, bool fillCut, UvMapper? uvMapper, ColorMapper? colorMapper);
+    HullSplit Split(
+        Vector3 pointOnPlane,
+        Vector3 planeNormal,
+        bool fillCut,
+        UvMapper? uvMapper,
+        ColorMapper? colorMapper
+    );
 }
 
 /// <param name="A">The half that the plane's normal points to.</param>

@@ -31,7 +31,13 @@ public sealed class LegacyHull : IHull
             return IsEmpty ? null : shape!.ToMesh();
     }
 
-    public HullSplit Split(Vector3 pointOnPlane, Vector3 planeNormal, bool fillCut, UvMapper? uvMapper, ColorMapper? colorMapper)
+    public HullSplit Split(
+        Vector3 pointOnPlane,
+        Vector3 planeNormal,
+        bool fillCut,
+        UvMapper? uvMapper,
+        ColorMapper? colorMapper
+    )
     {
         lock (key)
         {

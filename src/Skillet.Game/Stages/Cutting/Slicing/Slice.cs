@@ -101,12 +101,20 @@ internal sealed class Slice
     // Always measured from the upper end, so both sides of a seam get the very same position and the outline closes.
     private Crossing Cross(int upper, int lower)
     {
-        ref var crossing = ref CollectionsMarshal.GetValueRefOrAddDefault(crossings, (long)upper * heights.Length + lower, out var isKnown);
+        ref var crossing = ref CollectionsMarshal.GetValueRefOrAddDefault(
+            crossings,
+            (long)upper * heights.Length + lower,
+            out var isKnown
+        );
         if (isKnown)
             return crossing;
         var t = heights[upper] / (heights[upper] - heights[lower]);
         var position = source.Positions[upper] + (source.Positions[lower] - source.Positions[upper]) * t;
-        return crossing = new(position, above.AddBetween(upper, lower, t, position), below.AddBetween(upper, lower, t, position));
+        return crossing = new(
+            position,
+            above.AddBetween(upper, lower, t, position),
+            below.AddBetween(upper, lower, t, position)
+        );
     }
 
     private bool HasMappers(UvMapper? uvMapper, ColorMapper? colorMapper)

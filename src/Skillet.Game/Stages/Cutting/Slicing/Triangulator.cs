@@ -18,11 +18,15 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
     private readonly List<int> triangleEdges = [];
 
     // A corner that turns less than this is straight, give or take the rounding of its points.
-    private readonly double flatness = 1e-6 * Bounds.Of(points).Size.Length() * Bounds.Of(points).Including(Vector3.Zero).Size.Length();
+    private readonly double flatness =
+        1e-6 * Bounds.Of(points).Size.Length() * Bounds.Of(points).Including(Vector3.Zero).Size.Length();
 
     public Triangulation Fill()
     {
-        var loops = FindLoops().Select(ClipFlatCorners).Where(loop => loop.EnclosesAnything).ToLookup(loop => loop.RingArea > 0);
+        var loops = FindLoops()
+            .Select(ClipFlatCorners)
+            .Where(loop => loop.EnclosesAnything)
+            .ToLookup(loop => loop.RingArea > 0);
         var holes = loops[false].ToLookup(hole => OutlineAround(hole, loops[true]));
         foreach (var outline in loops[true])
             ClipEars(outline, [.. holes[outline]]);
@@ -51,7 +55,8 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
         return true;
 
         // The ends of a bridge stand in the ring twice.
-        bool IsCornerOfEar(Vector2 point) => point == tip.Previous.Position || point == tip.Position || point == tip.Next.Position;
+        bool IsCornerOfEar(Vector2 point) =>
+            point == tip.Previous.Position || point == tip.Position || point == tip.Next.Position;
     }
 
     private List<Corner> FindLoops()
@@ -66,7 +71,11 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
             if (first is not null && start != edges[2 * edge - 1])
                 Log.Error("The edges do not form an edge loop!");
 
-            var corner = new Corner(start, new(Vector3.Dot(points[start], right), Vector3.Dot(points[start], up)), edge);
+            var corner = new Corner(
+                start,
+                new(Vector3.Dot(points[start], right), Vector3.Dot(points[start], up)),
+                edge
+            );
             first ??= corner;
             first.Previous.LinkTo(corner).LinkTo(first);
             if (end != first.Point)
@@ -121,7 +130,10 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
             return false;
 
         var bridge = AddEdge(to, from);
-        var (departure, arrival) = (new Corner(from.Point, from.Position, bridge), new Corner(to.Point, to.Position, bridge));
+        var (departure, arrival) = (
+            new Corner(from.Point, from.Position, bridge),
+            new Corner(to.Point, to.Position, bridge)
+        );
         to.Previous.LinkTo(arrival);
         from.Previous.LinkTo(departure).LinkTo(to);
         arrival.LinkTo(from);

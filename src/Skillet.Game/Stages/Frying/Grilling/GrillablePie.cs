@@ -10,5 +10,6 @@ public sealed class GrillablePie : Grillable
 
     protected override void Start() => renderers = Object.GetAllInChildren<MeshRenderer>();
 
-    protected override void Show(string property, float power) => renderers.ForEach(renderer => renderer.Properties[property] = power);
+    protected override void Show(string property, float power) =>
+        renderers.ForEach(renderer => renderer.Properties[property] = power);
 }
