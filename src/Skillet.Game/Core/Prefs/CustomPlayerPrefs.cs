@@ -39,6 +39,18 @@ public static class CustomPlayerPrefs
         }
     }
 
+    /// <summary>The record saved as JSON. One that is broken, or fails the test, is reported and counts as missing.</summary>
+    public static T? GetRecord<T>(string key, Func<T, bool> isWhole)
+        where T : class
+    {
+        var text = GetString(key);
+        if (Json.TryRead(text, out T? record) && isWhole(record))
+            return record;
+        if (text != "")
+            Log.Warning($"The saved {key} cannot be read and is ignored.");
+        return null;
+    }
+
     public static void SetInt(string key, int value, bool saveImmediately = false)
     {
         Store.SetInt(key, value);

@@ -14,7 +14,13 @@ public sealed class IngredientShopItem : ShopItemBase
     /// <summary>The boxes that it comes in. The fridge knows each one's template by this.</summary>
     public List<FridgeContainer.FridgeContainerData> fridgeContainers = [];
 
+    /// <summary>How full its boxes are. Orders count on this, and the boxes are filled by it.</summary>
+    public int piecesPerCell = 3;
+
     public override ItemType CurrentItemType => ItemType.Ingredient;
+
+    public int PiecesIn(FridgeContainer.FridgeContainerData container) =>
+        piecesPerCell * container.size.X * container.size.Y;
 
     protected override void OpenInternal(OpenItemMethodType openMethodType, Transform? transform)
     {

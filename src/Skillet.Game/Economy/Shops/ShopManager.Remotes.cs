@@ -1,3 +1,5 @@
+using Skillet.Restaurants.Recipes.Offers;
+
 namespace Skillet.Economy;
 
 // What the publisher's configuration may change. A missing or empty record changes nothing.
@@ -23,6 +25,23 @@ public sealed partial class ShopManager
         foreach (var item in ingredientsShopItems)
             if (ingredients?.data.GetValueOrDefault(item.contentKey) is { } values)
                 Json.Overwrite(item, values);
+    }
+
+    public void ApplyRemotes(RewardIngredientsData? offers)
+    {
+        if (
+            offers
+            is not {
+                rewardIngredientsCost.Count: > 0,
+                eventRewardIngredientsInfos: not null,
+                locationRewardIngredientsInfos: not null,
+                baseRewardIngredientsInfo: not null
+            }
+        )
+            return;
+        rewardIngredientsData = offers;
+        offers.Initialize();
+        offers.Clear();
     }
 }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Skillet.Restaurants.Recipes.Offers;
 
 namespace Skillet.Economy;
 
@@ -19,6 +20,7 @@ public sealed partial class ShopManager : ScriptableSingleton<ShopManager>
 
     /// <summary>In the order that offers and fridges go through them.</summary>
     public List<IngredientShopItem> ingredientsShopItems = [];
+    public RewardIngredientsData rewardIngredientsData = new();
 
     private Dictionary<string, ShopItemBase>? itemsByKey;
     private Dictionary<ItemType, List<ShopItemBase>>? itemsByType;
@@ -94,6 +96,7 @@ public sealed partial class ShopManager : ScriptableSingleton<ShopManager>
     protected override void OnInstanceCreated()
     {
         costValues.ForEach(cost => cost.Initialize());
+        rewardIngredientsData.Initialize();
         Host.Current.Quitting.Add(Release);
     }
 

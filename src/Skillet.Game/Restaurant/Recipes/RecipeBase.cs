@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
-using Skillet.Economy;
 using Skillet.Restaurants.Ratings;
 
 namespace Skillet.Restaurants.Recipes;
@@ -31,7 +30,7 @@ public abstract class RecipeBase : IRecipe
 
     protected abstract List<IRecipeStage> StageList { get; }
     protected virtual bool OffersIngredients => false;
-    protected virtual string DisplayName => recipeName;
+    protected virtual string DisplayName => Localization.Get(recipeName);
 
     bool IRecipe.ShowRewardCustomer => showRewardCustomer;
     bool IRecipe.ShowRewardIngredients => OffersIngredients;

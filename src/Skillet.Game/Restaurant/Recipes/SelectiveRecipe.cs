@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Skillet.Economy;
 
 namespace Skillet.Restaurants.Recipes;
 

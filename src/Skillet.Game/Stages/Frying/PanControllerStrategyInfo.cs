@@ -14,8 +14,7 @@ public sealed class PanControllerStrategyInfo
     /// <summary>Draws a timing from the last tier that has begun, or from the first when none has.</summary>
     public bool TryGetDesc(int indexNumber, [NotNullWhen(true)] out PanControllerStrategy5TimerDesc? desc)
     {
-        var tiers = descInfos.OrderBy(tier => tier.startNumber).ToList();
-        var reached = tiers.FindLast(tier => tier.startNumber <= indexNumber) ?? tiers.FirstOrDefault();
+        var reached = descInfos.TierInForce(indexNumber, tier => tier.startNumber);
         desc = reached is null ? null : Rng.Shared.Pick(reached.descs);
         return desc is not null;
     }
