@@ -8,6 +8,7 @@ public static class GameContent
     public static void Install()
     {
         // One line for each record.
+        Resources.Register(AudioTemplates.ButtonFeedbacks);
         Resources.Register(AppContent.Settings);
         Resources.Register(AppContent.Publisher);
     }

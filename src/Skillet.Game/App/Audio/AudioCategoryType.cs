@@ -1,0 +1,9 @@
+namespace Skillet.App;
+
+public enum AudioCategoryType
+{
+    Master,
+    Music,
+    UI,
+    Effects,
+}

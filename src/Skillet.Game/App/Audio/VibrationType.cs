@@ -1,0 +1,13 @@
+namespace Skillet.App;
+
+public enum VibrationType
+{
+    None,
+    Warning,
+    Error,
+    Success,
+    Light,
+    Medium,
+    Heavy,
+    SelectionChange,
+}
