@@ -1,0 +1,43 @@
+namespace Skillet.App.Ui;
+
+/// <summary>A panel that comes with one animation and goes with another, both played forward.</summary>
+public class BasePanel : Component
+{
+    public required MTweenAnimation showAnimation;
+    public required MTweenAnimation hideAnimation;
+
+    public bool IsShown =>
+        showAnimation.CurrentState == MTweenState.EndState || hideAnimation.CurrentState == MTweenState.BeginState;
+
+    /// <param name="onShow">Is not called for an immediate show.</param>
+    public virtual void Show(bool immediately = false, bool fromStart = true, Action? onShow = null)
+    {
+        hideAnimation.Stop();
+        if (immediately)
+            showAnimation.SetEndState();
+        else
+            Play(showAnimation, fromStart, onShow);
+    }
+
+    public virtual void Hide(bool immediately = false, bool fromStart = true, Action? callback = null)
+    {
+        showAnimation.Stop();
+        if (immediately)
+        {
+            hideAnimation.SetEndState();
+            callback?.Invoke();
+        }
+        else
+            Play(hideAnimation, fromStart, callback);
+    }
+
+    private static void Play(MTweenAnimation animation, bool fromStart, Action? callback)
+    {
+        if (callback is not null)
+            animation.OnSetEndState.AddOnce(callback);
+        if (fromStart)
+            animation.PlayForwardFromStart();
+        else
+            animation.PlayForward();
+    }
+}
