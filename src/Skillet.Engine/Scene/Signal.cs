@@ -44,6 +44,26 @@ internal interface ISignal;
 public sealed class Signal : SignalBase<Action>
 {
     public void Raise() => Raise(0, static (listener, _) => listener());
+
+    /// <summary>Adds a listener for the next raise only.</summary>
+    public void AddOnce(Action listener)
+    {
+        void Once()
+        {
+            Remove(Once);
+            listener();
+        }
+
+        Add(Once);
+    }
+
+    /// <summary>Adds a listener that removes all added listeners, itself included, before it runs.</summary>
+    public void AddFinal(Action listener) =>
+        Add(() =>
+        {
+            RemoveAll();
+            listener();
+        });
 }
 
 public sealed class Signal<T> : SignalBase<Action<T>>

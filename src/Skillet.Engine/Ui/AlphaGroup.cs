@@ -5,6 +5,6 @@ public sealed class AlphaGroup : Component
 {
     public float alpha = 1;
 
-    /// <summary>When off, the pointer passes through everything under it.</summary>
+    /// <summary>When off, or wholly faded out, the pointer passes through everything under it.</summary>
     public bool blocksPointer = true;
 }

@@ -104,7 +104,7 @@ public sealed class PointerDispatcher
 
     private static Graphic? Hit(SceneObject widget, Vector2 point)
     {
-        if (!widget.IsActive || widget.Get<AlphaGroup>() is { blocksPointer: false })
+        if (!widget.IsActive || widget.Get<AlphaGroup>() is { blocksPointer: false } or { alpha: <= 0 })
             return null;
         if (widget.Get<RectMask>() is { IsRunning: true } && !widget.Rect.ScreenBounds.Contains(point))
             return null;

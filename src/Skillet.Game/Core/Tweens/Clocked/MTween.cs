@@ -83,8 +83,11 @@ public class MTween : MTweenClock
             LoopType.PingPong => Maths.PingPong(RunningTime, duration),
             _ => RunningTime,
         };
-        UpdateInternal(Factor(CurrentTime / duration));
+        Pose();
     }
+
+    /// <summary>Writes the property as it is at the current time.</summary>
+    internal void Pose() => UpdateInternal(Factor(CurrentTime / duration));
 
     private void Play(int direction)
     {

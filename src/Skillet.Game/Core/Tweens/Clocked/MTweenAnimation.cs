@@ -52,6 +52,12 @@ public sealed class MTweenAnimation : MTweenClock
             else
                 entry.tween.SetEndState();
         }
+
+        // A tween that was there already has written nothing, though another animation may have moved its target since.
+        // Of two tweens on one property, the earlier decides the begin and the later the end.
+        for (var i = 0; i < tweensInfos.Count; i++)
+            if (tweensInfos[isAtBegin ? ^(i + 1) : i].tween is { IsDestroyed: false } tween)
+                tween.Pose();
     }
 
     protected override void Apply(float time)
