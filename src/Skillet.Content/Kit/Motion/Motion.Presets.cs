@@ -48,7 +48,9 @@ public sealed partial class Motion
         (IsWidget ? FadeIn(seconds / 2) : this).MoveFrom(Towards(from, distance), seconds).Eased(Curve.Overshoot);
 
     public Motion SlideOut(Side to, float? distance = null, float seconds = Quick) =>
-        (IsWidget ? FadeOut(seconds).Eased(Curve.EaseIn) : this).MoveBy(Towards(to, distance), seconds).Eased(Curve.EaseIn);
+        (IsWidget ? FadeOut(seconds).Eased(Curve.EaseIn) : this)
+            .MoveBy(Towards(to, distance), seconds)
+            .Eased(Curve.EaseIn);
 
     /// <summary>Falls into its place and bounces.</summary>
     public Motion DropIn(float? height = null, float seconds = 0.55f) =>

@@ -15,8 +15,20 @@ public sealed partial class Motion
         var (start, end) = (target.LocalScale * from, target.LocalScale * to);
         return Add(
             seconds,
-            () => new MTweenScale { target = target, startScale = start, endScale = end },
-            () => new MBTweenScale { target = target, startScale = start, endScale = end }
+            () =>
+                new MTweenScale
+                {
+                    target = target,
+                    startScale = start,
+                    endScale = end,
+                },
+            () =>
+                new MBTweenScale
+                {
+                    target = target,
+                    startScale = start,
+                    endScale = end,
+                }
         );
     }
 
@@ -35,20 +47,46 @@ public sealed partial class Motion
         if (target is RectTransform rect)
             return Add(
                 seconds,
-                () => new MTweenUIPosition { target = rect, space = Space.Anchored, startPosition = start, endPosition = end },
-                () => new MBTweenUIPosition { target = rect, startPosition = start, endPosition = end }
+                () =>
+                    new MTweenUIPosition
+                    {
+                        target = rect,
+                        space = Space.Anchored,
+                        startPosition = start,
+                        endPosition = end,
+                    },
+                () =>
+                    new MBTweenUIPosition
+                    {
+                        target = rect,
+                        startPosition = start,
+                        endPosition = end,
+                    }
             );
         return Add(
             seconds,
-            () => new MTweenPosition { target = target, startPosition = start, endPosition = end },
-            () => new MBTweenPosition { target = target, startPosition = start, endPosition = end }
+            () =>
+                new MTweenPosition
+                {
+                    target = target,
+                    startPosition = start,
+                    endPosition = end,
+                },
+            () =>
+                new MBTweenPosition
+                {
+                    target = target,
+                    startPosition = start,
+                    endPosition = end,
+                }
         );
     }
 
     public Motion TurnBy(Vector3 degrees, float seconds = Brisk) => Turn(Vector3.Zero, degrees, seconds);
 
     /// <summary>Turns a widget in its plane, counter-clockwise.</summary>
-    public Motion Turn(float from, float to, float seconds = Brisk) => Turn(new(0, 0, from), new(0, 0, to), seconds);
+    public Motion Turn(float from, float to, float seconds = Brisk) =>
+        Turn(Vector3.UnitZ * from, Vector3.UnitZ * to, seconds);
 
     /// <summary>Between two sets of Euler angles about the object's own axes; they may span whole turns.</summary>
     public Motion Turn(Vector3 from, Vector3 to, float seconds = Brisk)
@@ -63,8 +101,20 @@ public sealed partial class Motion
         var group = subject.Get<AlphaGroup>() ?? subject.Add(new AlphaGroup());
         return Add(
             seconds,
-            () => new MTweenCanvasGroup { target = group, startAlpha = from, endAlpha = to },
-            () => new MBTweenCanvasGroup { target = group, startAlpha = from, endAlpha = to }
+            () =>
+                new MTweenCanvasGroup
+                {
+                    target = group,
+                    startAlpha = from,
+                    endAlpha = to,
+                },
+            () =>
+                new MBTweenCanvasGroup
+                {
+                    target = group,
+                    startAlpha = from,
+                    endAlpha = to,
+                }
         );
     }
 
@@ -74,14 +124,38 @@ public sealed partial class Motion
         if (subject.Get<Graphic>() is { } graphic)
             return Add(
                 seconds,
-                () => new MTweenUIColor { target = graphic, startColor = from, endColor = to },
-                () => new MBTweenColor { target = graphic.Object, startColor = from, endColor = to }
+                () =>
+                    new MTweenUIColor
+                    {
+                        target = graphic,
+                        startColor = from,
+                        endColor = to,
+                    },
+                () =>
+                    new MBTweenColor
+                    {
+                        target = graphic.Object,
+                        startColor = from,
+                        endColor = to,
+                    }
             );
         var renderers = subject.GetAllInChildren<Renderer>(includeInactive: true);
         return Add(
             seconds,
-            () => new MTweenShaderColor { renderers = renderers, startColor = from, endColor = to },
-            () => new MBTweenShaderColor { renderers = renderers, startColor = from, endColor = to }
+            () =>
+                new MTweenShaderColor
+                {
+                    renderers = renderers,
+                    startColor = from,
+                    endColor = to,
+                },
+            () =>
+                new MBTweenShaderColor
+                {
+                    renderers = renderers,
+                    startColor = from,
+                    endColor = to,
+                }
         );
     }
 
@@ -91,8 +165,22 @@ public sealed partial class Motion
         var renderers = subject.GetAllInChildren<Renderer>(includeInactive: true);
         return Add(
             seconds,
-            () => new MTweenShaderFloat { renderers = renderers, propertyName = property, startParam = from, endParam = to },
-            () => new MBTweenShaderFloat { renderers = renderers, propertyName = property, startParam = from, endParam = to }
+            () =>
+                new MTweenShaderFloat
+                {
+                    renderers = renderers,
+                    propertyName = property,
+                    startParam = from,
+                    endParam = to,
+                },
+            () =>
+                new MBTweenShaderFloat
+                {
+                    renderers = renderers,
+                    propertyName = property,
+                    startParam = from,
+                    endParam = to,
+                }
         );
     }
 
@@ -109,7 +197,12 @@ public sealed partial class Motion
         const float Instant = 1e-3f;
         MTween Clocked()
         {
-            var moment = new TweenEvent { eventName = eventName, time = Instant, executeFlag = ExecuteFlag.Forward };
+            var moment = new TweenEvent
+            {
+                eventName = eventName,
+                time = Instant,
+                executeFlag = ExecuteFlag.Forward,
+            };
             moment.currentEvent.Bind(action);
             return new MTween { tweenEvents = [moment] };
         }

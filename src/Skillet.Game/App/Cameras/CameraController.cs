@@ -77,7 +77,14 @@ public sealed class CameraController : Component
         if (immediately || settings is null)
             Place(finishPosition, finishRotation, onFinishCallback);
         else
-            Glide(Transform, finishPosition, finishRotation, settings.velocity, settings.velocityCurve, onFinishCallback);
+            Glide(
+                Transform,
+                finishPosition,
+                finishRotation,
+                settings.velocity,
+                settings.velocityCurve,
+                onFinishCallback
+            );
     }
 
     /// <summary>Flies a Bezier curve through the first two or three transforms, and ends turned like the last one.</summary>
@@ -155,7 +162,11 @@ public sealed class CameraController : Component
         return Run(
             Vector3.Distance(from, position) / velocity,
             curve,
-            k => mover.SetPose(Vector3.LerpClamped(from, position, k), Quaternion.LerpClamped(fromRotation, rotation, k)),
+            k =>
+                mover.SetPose(
+                    Vector3.LerpClamped(from, position, k),
+                    Quaternion.LerpClamped(fromRotation, rotation, k)
+                ),
             onFinish
         );
     }

@@ -15,10 +15,10 @@ public sealed class IngameMultiProgressBar : QuickTimeBar
         segments.Clear();
 
         // The latest window goes first, so that the earlier ones are drawn over its opaque segment.
-        foreach (var window in timing.EventsTimes.OrderByDescending(time => time.relativeCurvedCorrectTimeDelay))
+        foreach (var window in timing.EventsTimes.OrderByDescending(time => time.RelativeCurvedCorrectTimeDelay))
         {
-            AddSegment(correctSpaceTemplate, window.relativeCurvedCorrectTimeDuration);
-            AddSegment(beforeCorrectSpaceTemplate, window.relativeCurvedCorrectTimeDelay);
+            AddSegment(correctSpaceTemplate, window.RelativeCurvedCorrectTimeDuration);
+            AddSegment(beforeCorrectSpaceTemplate, window.RelativeCurvedCorrectTimeDelay);
         }
         correctSpaceTemplate.Object.SetActive(false);
         beforeCorrectSpaceTemplate.Object.SetActive(false);

@@ -31,7 +31,7 @@ public sealed class StagedProgressBar : UIProgressBar
     private ProgressBarStage PlaceMark(ProgressBarStage.Data data)
     {
         var pool = PoolManager.Instance.GetTemplatePool(stageTemplate.Name, stageTemplate);
-        var mark = pool.Pop(stageParent).Require<ProgressBarStage>();
+        var mark = pool.Pop(stageParent)!.Require<ProgressBarStage>();
         mark.Transform.ResetTransform();
         mark.Initialize(data);
         mark.Transform.SetLocalX((data.positionFactor - 0.5f) * progressBar.Rect.Size.X * progressBarWidthFactor);
