@@ -1,4 +1,5 @@
 using Skillet.Content.App;
+using Skillet.Content.Restaurants.Levels;
 
 namespace Skillet.Content;
 
@@ -11,5 +12,6 @@ public static class GameContent
         Resources.Register(AudioTemplates.ButtonFeedbacks);
         Resources.Register(AppContent.Settings);
         Resources.Register(AppContent.Publisher);
+        Resources.Register(LevelTemplates.Manager);
     }
 }

@@ -1,0 +1,14 @@
+using Skillet.Content.Kitchen.Cleaning;
+
+namespace Skillet.Content.Restaurants.Levels;
+
+public static class LevelTemplates
+{
+    public static Template<Level> Kitchen { get; } =
+        new("Level", () => new SceneObject("Level").Add(new Level { levelStageInfos = Stages() }));
+
+    public static LevelManager Manager() => new() { levels = [Kitchen] };
+
+    // One line for each kind of stage.
+    private static List<Level.LevelStageInfo> Stages() => [new(LevelStageType.Clean, CleanStageTemplates.Stage)];
+}
