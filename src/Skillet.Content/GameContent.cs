@@ -1,5 +1,7 @@
 using Skillet.Content.App;
 using Skillet.Content.Restaurants.Levels;
+using Skillet.Content.Core;
+using Skillet.Content.Economy;
 
 namespace Skillet.Content;
 
@@ -13,5 +15,8 @@ public static class GameContent
         Resources.Register(AppContent.Settings);
         Resources.Register(AppContent.Publisher);
         Resources.Register(LevelTemplates.Manager);
+        Resources.Register(ResourceContent.Tables);
+        Resources.Register(ShopContent.Shop);
+        Resources.Register(ShopContent.Appliances);
     }
 }

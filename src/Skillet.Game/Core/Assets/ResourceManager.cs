@@ -1,15 +1,20 @@
 using System.Diagnostics.CodeAnalysis;
+using Skillet.Stages.Cutting;
 
 namespace Skillet.Core;
 
 /// <summary>The ingredients' templates, and the pictures of ingredients, dishes, currencies, hubs and customers.</summary>
 public sealed class ResourceManager : ScriptableSingleton<ResourceManager>
 {
+    public List<Template<Cuttable>> ingredients = [];
     public List<IngredientSpriteInfo> ingredientsSprites = [];
     public List<RecipeSpriteInfo> recipeSpriteInfos = [];
     public List<CurrencyInfo> currencyInfos = [];
     public List<HubInfo> hubInfos = [];
     public List<CustomerInfo> customerInfos = [];
+
+    public Cuttable? CreateIngredient(IngredientType type, Transform? parent) =>
+        ingredients.Find(template => template.Sample.ingredientType == type)?.Instantiate(parent);
 
     /// <summary>True when the ingredient has an entry, even one without a picture.</summary>
     public bool TryGetIngredientSprite(IngredientType type, out Sprite? sprite)

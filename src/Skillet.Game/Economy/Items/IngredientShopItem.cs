@@ -1,4 +1,5 @@
 using Skillet.Kitchen.Fridges;
+using Skillet.Stages.Cutting;
 
 namespace Skillet.Economy;
 
@@ -6,7 +7,7 @@ namespace Skillet.Economy;
 public sealed class IngredientShopItem : ShopItemBase
 {
     public IngredientType ingredientType;
-    public Template? template;
+    public Template<Cuttable>? template;
 
     /// <summary>Its place among the ingredients that the player starts with.</summary>
     public int defaultOrder;

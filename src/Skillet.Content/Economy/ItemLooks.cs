@@ -1,0 +1,36 @@
+using static Skillet.Economy.ContentItem;
+
+namespace Skillet.Content.Economy;
+
+/// <summary>What each item looks like: one line for each skin in Catalogue.json, by its name, and one for each appliance.</summary>
+internal static class ItemLooks
+{
+    public static Dictionary<string, KnifeLook> Knives { get; } = new() { };
+
+    public static Dictionary<string, TablewareLook> Tableware { get; } = new() { };
+
+    public static Dictionary<string, KitchenLook> Kitchens { get; } = new() { };
+
+    public static Dictionary<ContentItemType, ApplianceLook> Appliances { get; } = new() { };
+
+    // A preview is the model that the shop shows and takes the icon from. Left out, the first template serves.
+
+    public sealed record KnifeLook(Template Knife, Template<Hand> Hand, Template? Preview = null);
+
+    public sealed record TablewareLook(
+        Template Plate,
+        Template? PiePlate,
+        Template? WafflePlate,
+        Template? Bowl,
+        Template? Tray,
+        Template? Preview = null
+    );
+
+    public sealed record KitchenLook(
+        Template<Table> CommonTable,
+        Template<Table> CustomerTable,
+        Template? Preview = null
+    );
+
+    public sealed record ApplianceLook(Template Model, Template? DeliveryBox = null);
+}

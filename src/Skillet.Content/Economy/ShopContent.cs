@@ -1,0 +1,166 @@
+using Skillet.Kitchen.Fridges;
+
+namespace Skillet.Content.Economy;
+
+/// <summary>Makes the shop from its three tables (catalogue, prices, layout) and from <see cref="ItemLooks"/>.</summary>
+public static class ShopContent
+{
+    public static ShopManager Shop()
+    {
+        var catalogue = ContentFiles.Table<Catalogue>("Economy/Catalogue.json");
+        var ingredients = catalogue.ingredients.ConvertAll(Ingredient);
+        var packs = catalogue.tablewarePacks.ConvertAll(TablewarePack);
+        var shop = new ShopManager
+        {
+            shopItems =
+            [
+                .. catalogue.knives.Select(Knife),
+                .. packs,
+                .. packs.SelectMany(pack => pack.Vessels),
+                .. catalogue.kitchens.Select(Kitchen),
+                .. ingredients,
+                .. catalogue.coins.Select(Coins),
+                .. catalogue.gems.Select(Gems),
+            ],
+            ingredientsShopItems = ingredients,
+            costValues = ContentFiles.Table<Prices>("Economy/Prices.json").All,
+        };
+        shop.shopInfo = Layout(catalogue).Resolve(shop);
+        return shop;
+    }
+
+    public static ContentManager Appliances()
+    {
+        var content = new ContentManager();
+        foreach (var (type, look) in ItemLooks.Appliances)
+        {
+            var item = new ContentItem
+            {
+                itemType = type,
+                itemName = $"appliance_{type}",
+                template = look.Model,
+                iconSprite = new ModelSprite(look.Model),
+            };
+            content.contentItems.Add(item);
+            content.contentItemsDescs.Add(new(item, look.DeliveryBox));
+        }
+        return content;
+    }
+
+    /// <summary>Puts each skin into the group that it names, and leaves out the groups and tabs that stay empty.</summary>
+    private static ShopInfosSerializable Layout(Catalogue catalogue)
+    {
+        var layout = ContentFiles.Table<ShopInfosSerializable>("Economy/ShopLayout.json");
+        var skins = catalogue
+            .knives.Concat(catalogue.tablewarePacks)
+            .Concat(catalogue.kitchens)
+            .ToLookup(row => row.Group);
+        foreach (var tab in layout.data)
+        {
+            tab.costsGroups.ForEach(group =>
+                group.itemKeys.AddRange(skins[group.groupKey].Select(row => $"{row.Key}"))
+            );
+            tab.costsGroups.RemoveAll(group => group.itemKeys.Count == 0);
+        }
+        layout.data.RemoveAll(tab => tab.costsGroups.Count == 0);
+        return layout;
+    }
+
+    private static KnifeShopItem Knife(Catalogue.Skin row)
+    {
+        var look = ItemLooks.Knives[row.Name];
+        return Skin(
+            new KnifeShopItem { template = look.Knife, handTemplate = look.Hand },
+            row,
+            look.Preview ?? look.Knife
+        );
+    }
+
+    private static KitchenShopItem Kitchen(Catalogue.Skin row)
+    {
+        var look = ItemLooks.Kitchens[row.Name];
+        var item = new KitchenShopItem
+        {
+            commonTableTemplate = look.CommonTable,
+            customerTableTemplate = look.CustomerTable,
+        };
+        return Skin(item, row, look.Preview ?? look.CommonTable);
+    }
+
+    private static TablewarePackShopItem TablewarePack(Catalogue.Skin row)
+    {
+        var look = ItemLooks.Tableware[row.Name];
+        var pack = new TablewarePackShopItem
+        {
+            plateShopItem = new() { template = look.Plate },
+            piePlateShopItem = new() { template = look.PiePlate },
+            wafflePlateShopItem = new() { template = look.WafflePlate },
+            bowlShopItem = new() { template = look.Bowl },
+            trayShopItem = new() { template = look.Tray },
+        };
+        foreach (var (index, vessel) in pack.Vessels.Index())
+            Skin(vessel, row with { Key = row.Key + 1 + index }, vessel.template);
+        return Skin(pack, row, look.Preview ?? look.Plate);
+    }
+
+    private static T Skin<T>(T item, Catalogue.Skin row, Template? preview)
+        where T : ShopItemBase
+    {
+        item.isDefault = row.IsDefault;
+        return Described(item, row.Key, row.Name, preview is null ? null : new ModelSprite(preview), preview);
+    }
+
+    private static IngredientShopItem Ingredient(Catalogue.Ingredient row)
+    {
+        var item = new IngredientShopItem
+        {
+            ingredientType = row.Type,
+            isDefault = row.DefaultOrder is not null,
+            defaultOrder = row.DefaultOrder ?? 0,
+            fridgeContainers =
+            [
+                .. (row.Boxes ?? [new(1, 1)]).Select(size => new FridgeContainer.FridgeContainerData(row.Type, size)),
+            ],
+        };
+        ResourceManager.Instance.TryGetIngredientSprite(row.Type, out var icon);
+        return Described(item, row.Key, $"{row.Type}", icon, item.template);
+    }
+
+    private static CoinsShopItem Coins(Catalogue.Money row) =>
+        Described(
+            new CoinsShopItem { coinsCount = row.Count, consumable = true },
+            row.Key,
+            $"{row.Count} coins",
+            null,
+            null
+        );
+
+    private static GemsShopItem Gems(Catalogue.Money row) =>
+        Described(
+            new GemsShopItem { gemsCount = row.Count, consumable = true },
+            row.Key,
+            $"{row.Count} gems",
+            null,
+            null
+        );
+
+    private static T Described<T>(T item, int key, string name, Sprite? icon, Template? preview)
+        where T : ShopItemBase
+    {
+        item.contentKey = $"{key}";
+        item.shopItemName = name;
+        item.openIcon = icon;
+        item.previewTemplate = preview;
+        return item;
+    }
+
+    private sealed class Prices
+    {
+        public List<CoinsCostValue> coins = [];
+        public List<RewardedVideoCostValue> rewarded = [];
+        public List<CoinsUpgradableCostValue> coinsUpgradable = [];
+        public List<GemsUpgradableCostValue> gemsUpgradable = [];
+
+        public List<CostValue> All => [.. coins, .. rewarded, .. coinsUpgradable, .. gemsUpgradable];
+    }
+}
