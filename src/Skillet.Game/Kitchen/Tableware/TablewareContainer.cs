@@ -20,7 +20,7 @@ public abstract partial class TablewareContainer : Component
     // Camera poses and moves for the stages that frame this vessel.
     public Transform? defaultCameraTransform;
     public Transform? unloadCameraTransform;
-    public CameraTranslateSettings cameraTranslateSettings = new();
+    public CameraTranslateSettings cameraTranslateSettings = new() { velocity = 35, angularVelocity = 60 };
 
     /// <summary>Added to the serving spot when this vessel is the served dish.</summary>
     public Vector3 resultTransformPositionOffset;

@@ -8,7 +8,7 @@ public abstract partial class LevelStage
 
     /// <summary>The view while the previous stage pours into this one; the playing view when unset.</summary>
     public Transform? loadingCameraTransform;
-    public CameraTranslateSettings cameraTranslateSettings = new();
+    public CameraTranslateSettings cameraTranslateSettings = new() { velocity = 35, angularVelocity = 60 };
 
     /// <summary>Puts the camera in place before the level starts with this stage.</summary>
     public virtual void SetInitialCameraTransform() => TranslateCamera(immediately: true);

@@ -76,6 +76,9 @@ public abstract partial class LevelStage
             NextFrame(RequestNextStage).AddTo(WhilePlaying); // An instant entry ends before the level knows the stage.
     }
 
+    /// <summary>What the in-game screen's next button does.</summary>
+    public virtual void Skip() => RequestNextStage();
+
     /// <summary>The entry: bring the camera and the tools, give the player control, and then call back.</summary>
     protected abstract void StartStateInternal(LevelStage? prevStage, Action onFinishCallback);
 
