@@ -1,0 +1,98 @@
+namespace Skillet.App;
+
+/// <summary>The exit dialog, which the back key opens. The game goes on behind it.</summary>
+public sealed class QuitUI : Component
+{
+    private const string ChannelWithMoreGames = "store_b";
+    private const string BannerSlot = "banner";
+    private const string ExitSlot = "exit_game";
+
+    public required SceneObject quit;
+    public required Button affirm;
+    public required Button cancel;
+    public Button? userAgreement;
+    public Button? privacyPolicy;
+    public Button[] moreGames = [];
+
+    /// <summary>Where the native advertisement goes, for this dialog and for any screen that asks by the named event.</summary>
+    public required RectTransform nativeAdArea;
+
+    public bool IsQuit { get; private set; }
+
+    private static ChannelSdk Channel => ChannelSdk.Instance;
+    private static EventManager Events => EventManager.GetInstance();
+
+    // These two keep the cross-promotion item hidden for as long as they are open.
+    private static bool IsShopOrSettingsOpen =>
+        PopupManager.InstanceIfExist is { } popups
+        && popups.ActivePopups.Any(popup => popup.type is PopupType.Shop or PopupType.Settings);
+
+    protected override void OnCreate()
+    {
+        quit.SetActive(false);
+        Host.Current.PauseChanged.Add(_ => CustomPlayerPrefs.Save(), this);
+        Host.Current.FocusChanged.Add(_ => CustomPlayerPrefs.Save(), this);
+    }
+
+    protected override void Start()
+    {
+        foreach (var button in moreGames)
+        {
+            button.Object.SetActive(Channel.ChannelName == ChannelWithMoreGames);
+            Bind(button, "更多精彩", Channel.OpenMoreGames);
+        }
+        Channel.EnableKeyHandling();
+        Channel.OpenAd(BannerSlot);
+        Log.Debug("退出ui界面开始");
+        Bind(affirm, "确定", Channel.Exit);
+        Bind(cancel, "取消", Close);
+        Bind(userAgreement, "用户", Channel.OpenUserAgreement);
+        Bind(privacyPolicy, "隐私", Channel.OpenPrivacyPolicy);
+        Events.AddEventListener(EventManager.OpenNativeAd, ShowNativeAd);
+    }
+
+    protected override void Update()
+    {
+        if (Keyboard.WasPressed(Key.Escape) && Channel.IsKeyHandlingEnabled && !Channel.HasExitDialog && !IsQuit)
+            Open();
+        if (Keyboard.WasPressed(Key.H) && GameManager.GameDebug)
+        {
+            CustomPlayerPrefs.DeleteAll();
+            CustomPlayerPrefs.Save();
+        }
+    }
+
+    protected override void OnDestroy() => Events.RemoveEventListener(EventManager.OpenNativeAd, ShowNativeAd);
+
+    private static void Bind(Button? button, string logLine, Action action) =>
+        button?.OnClick.Add(() =>
+        {
+            Log.Debug(logLine);
+            action();
+        });
+
+    private void Open()
+    {
+        Events.DispatchEvent(EventManager.PushItem, false);
+        CustomPlayerPrefs.Save();
+        Channel.OpenAd(ExitSlot);
+        Channel.CloseAd(ChannelSdk.NativeSlot);
+        Channel.CloseAd(BannerSlot);
+        Events.DispatchEvent(EventManager.OpenNativeAd);
+        IsQuit = true;
+        quit.SetActive(true);
+    }
+
+    private void Close()
+    {
+        if (!IsShopOrSettingsOpen)
+            Events.DispatchEvent(EventManager.PushItem, true);
+        Channel.OpenAd(BannerSlot);
+        Channel.CloseAd(ChannelSdk.NativeSlot);
+        quit.SetActive(false);
+        IsQuit = false;
+        Clock.TimeScale = 1;
+    }
+
+    private void ShowNativeAd(object? _) => Channel.ShowNativeAd(ChannelSdk.NativeSlot, nativeAdArea);
+}
