@@ -1,1 +1,16 @@
-return 0;
+using System.CommandLine;
+using Skillet.Desktop;
+using Skillet.Tools.Bench;
+using Skillet.Tools.Gallery;
+using Skillet.Tools.Trial;
+
+var root = new RootCommand("Tools for making Skillet.") { GalleryCommand.Create(), BenchCommand.Create(), TrialCommand.Create() };
+try
+{
+    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (DisplayException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

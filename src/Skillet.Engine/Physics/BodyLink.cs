@@ -106,6 +106,7 @@ internal sealed class BodyLink(Rigidbody owner)
         (pose, poseVersion) = (Pose.Of(owner.Transform), owner.Transform.Version);
         Body = solver.CreateBody(pose);
         Body.DeactivationTime = RestBeforeSleep;
+        Body.DeactivationThreshold = (0.5f, 0.5f);
         isReshaped = isVelocitySet = true;
         return Body;
     }

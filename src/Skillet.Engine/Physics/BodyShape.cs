@@ -10,7 +10,18 @@ internal sealed class BodyShape(Collider collider, ConvexShape convex) : RigidBo
     private bool isTurned;
 
     public Collider Collider => collider;
+    public ConvexShape Convex => convex;
     public Vector3 Offset { get; private set; }
+
+    /// <summary>Where the convex shape's own frame is in the world.</summary>
+    public Pose WorldPose
+    {
+        get
+        {
+            Quaternion rotation = RigidBody!.Orientation;
+            return new((Vector3)RigidBody.Position + rotation * Offset, rotation * turn);
+        }
+    }
 
     public void Place(Vector3 offset, Quaternion rotation) =>
         (Offset, turn, isTurned) = (offset, rotation, !rotation.IsIdentity);

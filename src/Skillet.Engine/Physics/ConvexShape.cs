@@ -19,6 +19,7 @@ internal sealed class ConvexShape : ISupportMappable
     public float Radius { get; private set; }
     public Vector3 Center { get; private set; }
     public Bounds Bounds { get; private set; }
+    public ReadOnlySpan<Vector3> Points => points;
     public bool IsSphere => points.Length == 1;
 
     public void Set(ReadOnlySpan<Vector3> source, Vector3 scale, float radius)

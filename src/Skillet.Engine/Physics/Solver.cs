@@ -9,6 +9,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private const int MostCarriedShifts = 16;
 
     private readonly PhysicsWorld rules;
+    private readonly CornerContacts corners;
     private readonly Dictionary<ulong, BodyShape> shapes = [];
     private readonly List<Shift> carried = [];
     private readonly List<Arbiter> forbidden = [];
@@ -18,10 +19,11 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         this.rules = rules;
         World = new()
         {
-            BroadPhaseFilter = this,
-            CcdIterations = 2,
+            BroadPhaseFilter = this, SubstepCount = 2,
+            CcdIterations = 1,
             CcdVelocityThreshold = 4,
         };
+        World.NarrowPhaseFilter = corners = new CornerContacts(World);
     }
 
     public Jitter2.World World { get; }
@@ -74,6 +76,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Step(float duration)
     {
+        corners.StepDuration = duration;
         World.Step(duration, multiThread: false);
         carried.Clear();
     }

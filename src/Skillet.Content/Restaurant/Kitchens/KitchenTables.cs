@@ -1,0 +1,65 @@
+namespace Skillet.Content.Restaurants.Kitchens;
+
+/// <summary>
+/// The two tables of a kitchen: the common one, with its stretch of wall, which stands under every stage, and the customers'
+/// counter. Both start at x = 0 and have their top at y = 0.
+/// </summary>
+public sealed class KitchenTables(KitchenStyle style)
+{
+    public const float Width = 24;
+    public const float FloorLevel = -14;
+    public const float FrontEdge = -16;
+    public const float WallDepth = 12;
+    public const float CounterEdge = 8;
+
+    private const float WallHeight = 70;
+    private const float TopThickness = 1.6f;
+
+    public Template<Table> Common => field ??= new("CommonTable", () => Build("CommonTable", Workplace));
+
+    public Template<Table> Customer => field ??= new("CustomerTable", () => Build("CustomerTable", Counter));
+
+    private (Mesh Mesh, Material Material)[] Workplace =>
+        field ??= [.. Furniture(WallDepth), (Wall(), Materials.Textured(style.Wall)), (style.Dressing().Moved(0, 0, WallDepth) + Skirting(), Materials.Glossy)];
+
+    private (Mesh Mesh, Material Material)[] Counter => field ??= [.. Furniture(CounterEdge), (Rail(CounterEdge), Materials.Matte)];
+
+    private static Table Build(string name, (Mesh Mesh, Material Material)[] parts)
+    {
+        var table = new SceneObject(name);
+        var middle = table.Child("Middle").At(Width / 2, 0, 0);
+        foreach (var (mesh, material) in parts)
+            middle.Model("Part", mesh, material, castShadows: material.Shader == "lit");
+        middle.SolidBox("Top", new(0, -2, (FrontEdge + WallDepth) / 2), new(Width, 4, WallDepth - FrontEdge));
+        return table.Add(new Table { width = Width });
+    }
+
+    private static Mesh Level(float height, float from, float to) =>
+        Shapes.Quad(Width, to - from).Turned(90, 0, 0).Moved(0, height, (from + to) / 2).Mapped(p => p.XZ / KitchenStyle.TileSize);
+
+    private static Mesh Wall() =>
+        Shapes.Sheet(1, 7, (u, v) => new((u - 0.5f) * Width, v * WallHeight, WallDepth)).Mapped(p => p.XY / KitchenStyle.TileSize).Painted(p => Color.Lerp("#E6E0E6", Color.White, p.Y / 10));
+
+    private (Mesh, Material)[] Furniture(float back) =>
+        [
+            (Level(0, FrontEdge, back), Materials.Textured(style.Worktop)),
+            (Level(FloorLevel, -80, FrontEdge + 2), Materials.Textured(style.Floor)),
+            (Cabinets(back) + Rail(FrontEdge), Materials.Matte),
+        ];
+
+    // Not bevelled at its ends, so that one table's edge runs on into the next's.
+    private Mesh Rail(float z) =>
+        Shapes.Extrude(Outlines.RoundedRect(1.8f, TopThickness, 0.7f), Width, bevel: 0).Turned(0, 90, 0).Moved(0, 0.04f - TopThickness / 2, z).Painted(style.Trim);
+
+    private Mesh Skirting() => Rail(WallDepth).Moved(0, 0.9f, 0);
+
+    private Mesh Cabinets(float back)
+    {
+        var (height, front) = (-FloorLevel - TopThickness, FrontEdge + 1);
+        var body = Shapes.RoundedBox(new(Width, height, back - front - 0.6f), 0, 1).Moved(0, FloorLevel + height / 2, (front + back - 0.6f) / 2);
+        var door = Shapes.RoundedBox(new(10.8f, 9.6f, 1), 0.45f, 2).Painted(style.Cabinet)
+            + Shapes.RoundedBox(new(8, 6.6f, 1.3f), 0.3f, 2).Painted(style.Cabinet.Lighter(0.2f))
+            + Shapes.Sphere(0.6f, 12).Moved(-4.5f, 3, -1).Painted(style.Handle);
+        return body.Painted(style.Cabinet.Darker(0.3f)) + door.Moved(Width / 4, -7.2f, front).Paired();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Skillet.Desktop.Graphics;
+
+/// <summary>Draws the current host: cameras with a target first, then the main camera, then the screen canvases.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private static readonly Color Bars = "#2B1912";
+
+    private readonly ShadowMap shadows = new();
+    private readonly DrawList list = new();
+    private readonly FlatBatch batch;
+    private readonly ModelPainter models;
+    private readonly CanvasPainter canvases;
+
+    public FrameRenderer()
+    {
+        batch = new(Assets);
+        models = new(Assets, batch);
+        canvases = new(Assets, batch, models);
+    }
+
+    public GpuAssets Assets { get; } = new();
+
+    public void Draw(int width, int height)
+    {
+        DrawOnce(width, height);
+        if (Assets.BlankIcons.Count > 0)
+        {
+            while (Assets.BlankIcons.TryDequeue(out var icon))
+                Photograph(icon.Sprite, icon.Target);
+            DrawOnce(width, height);
+        }
+        Assets.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        shadows.Dispose();
+        Assets.Dispose();
+    }
+
+    private void DrawOnce(int width, int height)
+    {
+        foreach (var camera in Camera.All)
+            if (camera.target.Exists())
+                DrawInto(Assets.Target(camera.target), Prepare(camera), camera.background);
+
+        var view = Camera.MainOrNull is { } main ? Prepare(main) : null;
+        var (window, picture) = (new Viewport(0, 0, width, height), Viewport.Fit(width, height));
+        if (picture != window)
+        {
+            DrawState.DrawInto(0, window);
+            DrawState.Clear(Bars);
+        }
+        DrawState.DrawInto(0, picture);
+        DrawState.Clear(Lighting.Current.FogColor);
+        if (view is not null)
+            DrawList(view, picture);
+        foreach (var canvas in Canvas.OnScreen)
+            canvases.Draw(canvas, View.OfScreen, picture);
+    }
+
+    private View Prepare(Camera camera)
+    {
+        var (view, lighting) = (View.Of(camera), Lighting.Current);
+        list.Fill(World.Current.Roots, view, camera.cullingMask);
+        if (camera.target is null)
+            view.Fog = lighting.FogColor.WithAlpha(lighting.FogDensity).Vector;
+        if (lighting.Shadows && camera.shadowDistance > 0)
+            shadows.Draw(camera, view, list.Casters, models);
+        return view;
+    }
+
+    private void Photograph(ModelSprite icon, GpuTexture target)
+    {
+        var model = icon.Model.SampleObject;
+        var points = model.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).SelectMany(part => (part.mesh?.Positions ?? []).Select(part.Transform.TransformPoint));
+        var view = View.Around(points, Quaternion.Euler(icon.ViewAngles), before: 1, squareMargin: 1.06f);
+        list.Fill([model], view, LayerMask.All);
+        DrawInto(target, view, Color.Clear);
+    }
+
+    private void DrawInto(GpuTexture target, View view, Color background)
+    {
+        var area = new Viewport(0, 0, target.Width, target.Height);
+        DrawState.DrawInto(target.Framebuffer(), area);
+        DrawState.Clear(background);
+        DrawList(view, area);
+        target.RefreshMipmaps();
+    }
+
+    private void DrawList(View view, Viewport area)
+    {
+        foreach (var (item, _) in list.Items)
+        {
+            if (item is MeshRenderer renderer)
+                models.Draw(renderer, view);
+            else if (item is ParticleSystem particles)
+                models.Draw(particles, view, testsDepth: true);
+            else
+                canvases.Draw((Canvas)item, view, area);
+        }
+        batch.Flush();
+    }
+}

@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Skillet.Desktop.Graphics;
+
+/// <summary>The few OpenGL 1.1 calls that Raylib does not wrap. Every system's OpenGL library exports them by name.</summary>
+internal static unsafe class Gl
+{
+    public const int ColorBit = 0x4000;
+    public const int DepthBit = 0x100;
+    private const int Texture2D = 0x0DE1;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"
+    );
+
+    private static readonly delegate* unmanaged<int, void> glClear = (delegate* unmanaged<int, void>)Find("glClear");
+    private static readonly delegate* unmanaged<int, void> glFrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
+    private static readonly delegate* unmanaged<int, int, void> glBlendFunc = (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
+    private static readonly delegate* unmanaged<int, int, int, nint, void> glDrawElements = (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");
+    private static readonly delegate* unmanaged<int, int, int, void> glTexParameteri = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
+
+    public static string Renderer => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(0x1F01)) ?? "";
+
+    public static void Clear(int buffers) => glClear(buffers);
+
+    /// <summary>With z pointing away from the viewer, an outward face runs clockwise on screen.</summary>
+    public static void SetMirrored(bool isMirrored) => glFrontFace(isMirrored ? 0x0901 : 0x0900);
+
+    /// <summary>Colours are premultiplied throughout.</summary>
+    public static void SetAdditive(bool isAdditive) => glBlendFunc(1, isAdditive ? 1 : 0x0303);
+
+    public static void DrawTriangles(int indexCount) => glDrawElements(0x0004, indexCount, 0x1405, 0);
+
+    /// <summary>Makes the bound depth texture answer with the share of its texels that lie beyond a depth.</summary>
+    public static void CompareDepths() => glTexParameteri(Texture2D, 0x884C, 0x884E);
+
+    public static void DrawDepthOnly()
+    {
+        ((delegate* unmanaged<int, void>)Find("glDrawBuffer"))(0);
+        ((delegate* unmanaged<int, void>)Find("glReadBuffer"))(0);
+    }
+
+    public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();
+
+    /// <summary>Reads the bound framebuffer, from the bottom row up.</summary>
+    public static Color32[] ReadPixels(Viewport area)
+    {
+        var pixels = new Color32[area.Width * area.Height];
+        fixed (Color32* data = pixels)
+            ((delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels"))(area.X, area.Y, area.Width, area.Height, 0x1908, 0x1401, data);
+        return pixels;
+    }
+
+    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+}

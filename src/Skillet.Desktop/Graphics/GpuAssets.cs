@@ -1,0 +1,94 @@
+using Raylib_cs;
+using Font = Skillet.Engine.Ui.Font;
+using Mesh = Skillet.Engine.Geometry.Mesh;
+using Texture = Skillet.Engine.Rendering.Texture;
+
+namespace Skillet.Desktop.Graphics;
+
+/// <summary>Everything that lives on the graphics card, made when it is first drawn.</summary>
+internal sealed class GpuAssets : IDisposable
+{
+    private const int AssetFrames = 1200;
+    private const int TextFrames = 90;
+    private const float MaterialSpriteDensity = 2;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(AssetFrames);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(AssetFrames);
+    private readonly GpuCache<(Sprite Sprite, float Density), GpuTexture> sprites = new(AssetFrames);
+    private readonly GpuCache<TextLine, GpuTexture> lines = new(TextFrames);
+    private readonly Dictionary<(string, string), ShaderProgram> programs = [];
+    private readonly Rasteriser rasteriser = new();
+
+    public GpuAssets() => ForMaterial = texture => Texture(texture, MaterialSpriteDensity);
+
+    /// <summary>Icons that were asked for and have yet to be photographed, which cannot happen in mid-frame.</summary>
+    public Queue<(ModelSprite Sprite, GpuTexture Target)> BlankIcons { get; } = [];
+    public Func<Texture?, uint> ForMaterial { get; }
+    public int MeshCount => meshes.Count;
+    public int TextureCount => textures.Count + sprites.Count + lines.Count;
+
+    public GpuMesh Mesh(Mesh mesh) => meshes.Find(mesh) is { } known && known.Version == mesh.Version ? known : meshes.Put(mesh, new(mesh));
+
+    public ShaderProgram Program(string vertex, string fragment) =>
+        programs.TryGetValue((vertex, fragment), out var known) ? known : programs[(vertex, fragment)] = new(vertex, fragment);
+
+    /// <param name="density">Pixels wanted for each unit of a sprite's natural size.</param>
+    public uint Texture(Texture? texture, float density) =>
+        texture switch
+        {
+            PixelTexture pixels => Upload(pixels).Id,
+            RenderTexture target => Target(target).Id,
+            Sprite sprite => (sprites.Find((sprite, density)) ?? sprites.Put((sprite, density), Make(sprite, density))).Id,
+            _ => Rlgl.GetTextureIdDefault(),
+        };
+
+    public uint Line(string text, Font font, int pixelSize, float outline)
+    {
+        var line = new TextLine(text, font, pixelSize, outline);
+        return (lines.Find(line) ?? lines.Put(line, rasteriser.Draw(line))).Id;
+    }
+
+    public GpuTexture Target(RenderTexture target) => textures.Find(target) ?? textures.Put(target, Blank(target.Size));
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+        sprites.EndFrame();
+        lines.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var resource in (IDisposable[])[meshes, textures, sprites, lines, rasteriser, .. programs.Values])
+            resource.Dispose();
+    }
+
+    private static GpuTexture Blank(Vector2 size)
+    {
+        var (width, height) = (Math.Clamp((int)size.X, 1, 2048), Math.Clamp((int)size.Y, 1, 2048));
+        return new(width, height, new Color32[width * height]);
+    }
+
+    private GpuTexture Make(Sprite sprite, float density)
+    {
+        if (sprite is SvgSprite drawing)
+            return Rasteriser.Draw(drawing, density);
+
+        // An icon has no anti-aliasing but for being drawn larger than it is shown.
+        var target = Blank(sprite.Size * density * 2);
+        BlankIcons.Enqueue(((ModelSprite)sprite, target));
+        return target;
+    }
+
+    private GpuTexture Upload(PixelTexture source)
+    {
+        var copy = textures.Find(source);
+        if (copy is null)
+            copy = textures.Put(source, new(source.Width, source.Height, source.Pixels, source.Repeats, source.IsPointFiltered));
+        else if (copy.Version != source.Version)
+            copy.Update(source.Pixels);
+        copy.Version = source.Version;
+        return copy;
+    }
+}

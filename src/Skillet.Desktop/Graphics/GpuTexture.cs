@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Skillet.Desktop.Graphics;
+
+/// <summary>An RGBA texture, rows from the bottom up, which can also be drawn into.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    // Loading and changing a texture disturbs the active slot, so that is always one that no shader reads.
+    private const int ScratchSlot = 15;
+
+    private readonly bool isPointFiltered;
+    private uint framebuffer;
+
+    public GpuTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool repeats = false, bool isPointFiltered = false)
+    {
+        (Width, Height, this.isPointFiltered) = (width, height, isPointFiltered);
+        fixed (Color32* data = pixels)
+            Id = Rlgl.LoadTexture(data, width, height, Format, 1);
+        SetSampling(Id, isPointFiltered ? Rlgl.TEXTURE_FILTER_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR, repeats);
+        RefreshMipmaps();
+    }
+
+    public uint Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public int Version { get; set; }
+
+    public static void Bind(uint id, int slot)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(id);
+        Rlgl.ActiveTextureSlot(ScratchSlot);
+    }
+
+    public static void SetSampling(uint id, int filter, bool repeats)
+    {
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, filter);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, filter);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+    }
+
+    public void Update(ReadOnlySpan<Color32> pixels)
+    {
+        fixed (Color32* data = pixels)
+            Rlgl.UpdateTexture(Id, 0, 0, Width, Height, Format, data);
+        RefreshMipmaps();
+    }
+
+    public uint Framebuffer()
+    {
+        if (framebuffer != 0)
+            return framebuffer;
+        framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(framebuffer, Rlgl.LoadTextureDepth(Width, Height, true), FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        return framebuffer;
+    }
+
+    public void RefreshMipmaps()
+    {
+        if (isPointFiltered)
+            return;
+        int levels;
+        Rlgl.GenTextureMipmaps(Id, Width, Height, Format, &levels);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+    }
+
+    public void Dispose()
+    {
+        if (framebuffer != 0)
+            Rlgl.UnloadFramebuffer(framebuffer);
+        Rlgl.UnloadTexture(Id);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Skillet.Desktop.Graphics;
+
+/// <summary>Draws meshes and particles.</summary>
+internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
+{
+    private static readonly Material Plain = new("lit");
+    private static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+
+    public static bool IsOpaque(MeshRenderer renderer) => (renderer.material ?? Plain).Blend == Blend.Opaque;
+
+    public void Draw(MeshRenderer renderer, View view, float alpha = 1)
+    {
+        batch.Flush();
+        var material = renderer.material ?? Plain;
+        var program = assets.Program("mesh", material.Shader);
+        program.Use(view);
+        program.Apply(renderer.Properties, material.Properties, assets.ForMaterial);
+        program.Set("uDraw", new Vector4(alpha, renderer.receiveShadows ? 1 : 0, IsOpaque(renderer) ? 1 : 0, Clock.Time));
+        DrawState.Set(material.Blend, testsDepth: true, material.IsDoubleSided, fades: alpha < 1);
+        DrawMesh(renderer, program);
+    }
+
+    public void DrawDepths(List<MeshRenderer> casters, View light)
+    {
+        var program = assets.Program("depth", "depth");
+        program.Use(light);
+        DrawState.Set(Blend.Opaque, testsDepth: true, isDoubleSided: false);
+        foreach (var renderer in casters)
+            if (light.Sees(renderer.Bounds))
+                DrawMesh(renderer, program);
+    }
+
+    public void Draw(ParticleSystem system, View view, bool testsDepth, float alpha = 1)
+    {
+        var tint = system.TryGetProperty(Material.TintColor, out var color) ? Color.From(color.Vector) : Color.White;
+        alpha *= system.TryGetProperty("_Transparency", out var opacity) ? opacity.Vector.X : 1;
+        batch.Use(new(view, assets.ForMaterial(system.sprite), null, testsDepth, system.additive));
+
+        var scale = system.local ? system.Scale : 1;
+        var (right, up) = (view.Rotation * Vector3.Right, view.Rotation * Vector3.Up);
+        foreach (ref readonly var particle in system.Particles)
+        {
+            var life = particle.Age / particle.Lifetime;
+            var center = system.local ? system.Transform.TransformPoint(particle.Position) : particle.Position;
+            var streak = (system.local ? system.Transform.TransformVector(particle.Velocity) : particle.Velocity) * system.stretch;
+            var onScreen = new Vector2(Vector3.Dot(streak, right), Vector3.Dot(streak, up));
+            var along = onScreen.Normalized == Vector2.Zero ? Vector2.AtAngle(particle.Angle + 90) : onScreen.Normalized;
+            var size = particle.Size * scale * system.sizeOverLife.Evaluate(life);
+            var width = (right * along.Y - up * along.X) * size;
+            var height = (right * along.X + up * along.Y) * (size + onScreen.Length());
+            Color32 shown = particle.Color * tint * Color.White.WithAlpha(alpha * system.alphaOverLife.Evaluate(life));
+            foreach (var corner in QuadCorners)
+                batch.Add(center + width * (corner.X - 0.5f) + height * (corner.Y - 0.5f), corner, shown);
+        }
+    }
+
+    private void DrawMesh(MeshRenderer renderer, ShaderProgram program)
+    {
+        program.Set("uModel", renderer.Transform.LocalToWorld);
+        Gl.SetMirrored(renderer.Transform.LocalToWorld.GetDeterminant() < 0);
+        assets.Mesh(renderer.mesh!).Draw();
+    }
+}

@@ -1,0 +1,3 @@
+#include "surface.glsl"
+
+void main() { fragment = shade(vColor * _TintColor, surfaceNormal()); }

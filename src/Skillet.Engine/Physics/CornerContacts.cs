@@ -1,0 +1,58 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Skillet.Engine.Physics;
+
+/// <summary>
+/// Adds a contact for each corner of a moving piece that could reach a wall within the step. With the usual single
+/// contact, a flat piece that lands on one corner swings the others into the wall and rocks its way through.
+/// </summary>
+internal sealed class CornerContacts(Jitter2.World world) : INarrowPhaseFilter
+{
+    /// <summary>A piece that moves less than this in a step is left to the usual contacts.</summary>
+    private const float LeastTravel = 0.03f;
+    private const float ProbeDepth = 0.02f;
+
+    public float StepDuration { get; set; }
+
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        var isFirstPiece = shapeA.RigidBody!.MotionType == MotionType.Dynamic;
+        if (isFirstPiece && shapeB.RigidBody!.MotionType == MotionType.Dynamic)
+            return true;
+        var (piece, wall) = isFirstPiece ? ((BodyShape)shapeA, (BodyShape)shapeB) : ((BodyShape)shapeB, (BodyShape)shapeA);
+        var surface = isFirstPiece ? Plane.Through(pointB, -normal) : Plane.Through(pointA, normal);
+        var reach = Reach(piece, wall, surface.Normal);
+        if (reach < LeastTravel || piece.Convex.IsSphere)
+            return true;
+
+        var (piecePose, wallPose) = (piece.WorldPose, wall.WorldPose);
+        var localNormal = piecePose.Rotation.Inverted * surface.Normal;
+        var height = surface.DistanceTo(piecePose.Position) - piece.Convex.Radius;
+        foreach (var point in piece.Convex.Points)
+        {
+            var gap = height + Vector3.Dot(point, localNormal);
+            if (gap > reach)
+                continue;
+            var corner = piecePose.Position + piecePose.Rotation * point - surface.Normal * piece.Convex.Radius;
+            var foot = corner - surface.Normal * gap;
+            if (!Contains(wall, wallPose.Rotation.Inverted * (foot - surface.Normal * ProbeDepth - wallPose.Position)))
+                continue;
+            var (onA, onB) = isFirstPiece ? (corner, foot) : (foot, corner);
+            world.RegisterContact(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody!, onA, onB, normal);
+        }
+        return true;
+    }
+
+    private static bool Contains(BodyShape wall, Vector3 localPoint) =>
+        wall.Convex.Bounds.Contains(localPoint) && (wall.Collider is BoxCollider || NarrowPhase.PointTest(wall.Convex, localPoint));
+
+    // A blow at one corner can swing another at twice the speed of approach.
+    private float Reach(BodyShape piece, BodyShape wall, Vector3 normal)
+    {
+        var approach = MathF.Max(0, Vector3.Dot(wall.RigidBody!.Velocity - piece.RigidBody!.Velocity, normal));
+        return (2 * approach + piece.RigidBody.AngularVelocity.Length() * piece.Convex.Bounds.Extents.Largest) * StepDuration;
+    }
+}
