@@ -28,7 +28,9 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | (height is null ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | (height is null ? ConfigFlags.VSyncHint : 0)
+        );
         Raylib.InitWindow(WidthFor(height ?? 640), height ?? 640, "Skillet");
         if (!Raylib.IsWindowReady())
             throw new DisplayException(NoDisplay);
@@ -110,7 +112,10 @@ public sealed class GameWindow : IDisposable
             Console.Error.WriteLine(NoDisplay);
             Environment.Exit(1);
         }
-        if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error", StringComparison.Ordinal))
+        if (
+            message.StartsWith("SHADER", StringComparison.Ordinal)
+            && message.Contains("error", StringComparison.Ordinal)
+        )
             Console.Error.WriteLine(message);
         Log.Debug(message);
     }

@@ -4,7 +4,12 @@ using Skillet.Tools.Bench;
 using Skillet.Tools.Gallery;
 using Skillet.Tools.Trial;
 
-var root = new RootCommand("Tools for making Skillet.") { GalleryCommand.Create(), BenchCommand.Create(), TrialCommand.Create() };
+var root = new RootCommand("Tools for making Skillet.")
+{
+    GalleryCommand.Create(),
+    BenchCommand.Create(),
+    TrialCommand.Create(),
+};
 try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

@@ -5,7 +5,8 @@ public static class Colliders
 {
     extension(SceneObject parent)
     {
-        public BoxCollider SolidBox(string name, Vector3 center, Vector3 size) => parent.Child(name).At(center).Add(new BoxCollider { Size = size });
+        public BoxCollider SolidBox(string name, Vector3 center, Vector3 size) =>
+            parent.Child(name).At(center).Add(new BoxCollider { Size = size });
 
         public BoxCollider TriggerBox(string name, Vector3 center, Vector3 size) =>
             parent.Child(name).At(center).Add(new BoxCollider { Size = size, isTrigger = true });
@@ -14,7 +15,12 @@ public static class Colliders
         /// The inside of a round vessel, as (radius, height) points from the edge of its flat floor up to its rim. Use few points:
         /// each step is a ring of boxes.
         /// </summary>
-        public SceneObject RoundVessel(string name, IReadOnlyList<Vector2> inside, int sides = 12, float thickness = 0.6f)
+        public SceneObject RoundVessel(
+            string name,
+            IReadOnlyList<Vector2> inside,
+            int sides = 12,
+            float thickness = 0.6f
+        )
         {
             var vessel = parent.RoundWall(name, inside, sides, thickness);
             var floor = Shapes.Cylinder(inside[0].X + thickness / 2, thickness, bevel: 0, sides: 8 * (sides / 8 + 1));
@@ -35,7 +41,8 @@ public static class Colliders
                 for (var side = 0; side < sides; side++)
                 {
                     var center = Quaternion.Euler(0, 360f * side / sides, 0) * new Vector3(0, middle.Y, middle.X);
-                    wall.SolidBox("Side", center, new(width, Vector2.Distance(low, high), thickness)).Object.Turned(lean, 360f * side / sides, 0);
+                    wall.SolidBox("Side", center, new(width, Vector2.Distance(low, high), thickness))
+                        .Object.Turned(lean, 360f * side / sides, 0);
                 }
             }
             return wall;
@@ -50,8 +57,16 @@ public static class Colliders
                 vessel.SolidBox("Floor", new(0, -thickness / 2, 0), outside.WithY(thickness));
             foreach (var sign in (int[])[-1, 1])
             {
-                vessel.SolidBox("Side", new(sign * (inside.X + thickness) / 2, inside.Y / 2, 0), outside.WithX(thickness));
-                vessel.SolidBox("Side", new(0, inside.Y / 2, sign * (inside.Z + thickness) / 2), outside.WithZ(thickness));
+                vessel.SolidBox(
+                    "Side",
+                    new(sign * (inside.X + thickness) / 2, inside.Y / 2, 0),
+                    outside.WithX(thickness)
+                );
+                vessel.SolidBox(
+                    "Side",
+                    new(0, inside.Y / 2, sign * (inside.Z + thickness) / 2),
+                    outside.WithZ(thickness)
+                );
             }
             return vessel;
         }

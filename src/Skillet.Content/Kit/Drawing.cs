@@ -9,12 +9,24 @@ public static class Drawing
     private static readonly ConcurrentDictionary<(string Svg, Insets Border, bool Repeats), SvgSprite> Made = new();
 
     /// <summary>Attributes that give a shape the dark outline of our icons.</summary>
-    public static readonly string Ink = $"""stroke="{Palette.Cocoa}" stroke-width="6" stroke-linejoin="round" stroke-linecap="round" """;
+    public static readonly string Ink =
+        $"""stroke="{Palette.Cocoa}" stroke-width="6" stroke-linejoin="round" stroke-linecap="round" """;
 
     /// <summary>The same drawing always gives the same sprite, so a function may make one for any colour.</summary>
     /// <param name="body">The elements inside the svg element. A <see cref="Color"/> formats itself as SVG wants it.</param>
-    public static SvgSprite Svg(float width, float height, string body, Insets border = default, bool repeats = false) =>
-        Of($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{body}</svg>""", new(width, height), border, repeats);
+    public static SvgSprite Svg(
+        float width,
+        float height,
+        string body,
+        Insets border = default,
+        bool repeats = false
+    ) =>
+        Of(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{body}</svg>""",
+            new(width, height),
+            border,
+            repeats
+        );
 
     /// <summary>An SVG file of this project, which must state its width and height.</summary>
     public static SvgSprite File(string path, Insets border = default)
@@ -29,7 +41,8 @@ public static class Drawing
         $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>""";
 
     /// <summary>Repeats an element for 0 to count - 1.</summary>
-    public static string Many(int count, Func<int, string> element) => string.Concat(Enumerable.Range(0, count).Select(element));
+    public static string Many(int count, Func<int, string> element) =>
+        string.Concat(Enumerable.Range(0, count).Select(element));
 
     /// <summary>The path data of an outline with y up, drawn about a centre.</summary>
     public static string Path(IEnumerable<Vector2> outline, float centerX, float centerY) =>

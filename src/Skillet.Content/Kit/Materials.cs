@@ -29,14 +29,18 @@ public static class Materials
 
     /// <summary>Browns and burns through "_GrillPower" and "_OverfriedPower". Its texture multiplies the mesh's colours.</summary>
     public static Material Food(Texture? texture = null, float highlight = 0.25f) =>
-        Finish("food", highlight, shininess: 40).With(Material.MainTexture, texture).With("_GrillPower", 0).With("_OverfriedPower", 0);
+        Finish("food", highlight, shininess: 40)
+            .With(Material.MainTexture, texture)
+            .With("_GrillPower", 0)
+            .With("_OverfriedPower", 0);
 
     /// <summary>A pattern or picture that multiplies the mesh's colours.</summary>
     public static Material Textured(Texture texture, float highlight = 0.05f) =>
         Finish("textured", highlight, shininess: 40).With(Material.MainTexture, texture);
 
     /// <summary>A picture with clear parts, such as a label or a sign. Put it on a quad just before a surface.</summary>
-    public static Material Decal(Texture texture) => new("textured") { Blend = Blend.Transparent, [Material.MainTexture] = texture };
+    public static Material Decal(Texture texture) =>
+        new("textured") { Blend = Blend.Transparent, [Material.MainTexture] = texture };
 
     private static Material Finish(string shader, float highlight, float shininess) =>
         new(shader) { ["_SpecularColor"] = new Color(1, 0.98f, 0.94f, highlight), ["_Shininess"] = shininess };

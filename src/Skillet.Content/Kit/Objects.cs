@@ -44,7 +44,14 @@ public static class Objects
         /// <summary>Makes the object itself show a mesh, matte unless a material is given.</summary>
         public SceneObject Showing(Mesh mesh, Material? material = null, bool castShadows = true)
         {
-            target.Add(new MeshRenderer { mesh = mesh, material = material ?? Materials.Matte, castShadows = castShadows });
+            target.Add(
+                new MeshRenderer
+                {
+                    mesh = mesh,
+                    material = material ?? Materials.Matte,
+                    castShadows = castShadows,
+                }
+            );
             return target;
         }
 

@@ -9,7 +9,8 @@ public static class Widgets
     private const float TextOutline = 0.11f;
 
     /// <summary>A draft widget that will fill whatever it is put in: the root of a screen or a stage's panel.</summary>
-    public static SceneObject Root(string name) => new SceneObject(name, isWidget: true) { Layer = LayerMask.UiLayer }.Stretched();
+    public static SceneObject Root(string name) =>
+        new SceneObject(name, isWidget: true) { Layer = LayerMask.UiLayer }.Stretched();
 
     public static SceneObject ScreenCanvas(string name, int sortingOrder = 0)
     {
@@ -52,10 +53,17 @@ public static class Widgets
         }
 
         /// <summary>An empty widget, to group others.</summary>
-        public SceneObject Widget(string name, float width = 100, float height = 100) => widget.Child(name, isWidget: true).Sized(width, height);
+        public SceneObject Widget(string name, float width = 100, float height = 100) =>
+            widget.Child(name, isWidget: true).Sized(width, height);
 
         /// <summary>A canvas that stands in the scene; its widgets are laid out in canvas units as usual.</summary>
-        public SceneObject WorldCanvas(string name, float width, float height, float unitsPerPixel = 0.025f, bool alwaysOnTop = false)
+        public SceneObject WorldCanvas(
+            string name,
+            float width,
+            float height,
+            float unitsPerPixel = 0.025f,
+            bool alwaysOnTop = false
+        )
         {
             var canvas = widget.Widget(name, width, height).Scaled(unitsPerPixel);
             canvas.Add(new Canvas { inWorld = true, alwaysOnTop = alwaysOnTop });
@@ -64,19 +72,43 @@ public static class Widgets
 
         /// <summary>A sprite at its natural size, stretched or sliced to any other; without a sprite, a plain colour.</summary>
         public Image Picture(string name, Sprite? sprite, Color? tint = null) =>
-            widget.Widget(name, sprite?.Size.X ?? 100, sprite?.Size.Y ?? 100).Add(new Image { sprite = sprite, color = tint ?? Color.White });
+            widget
+                .Widget(name, sprite?.Size.X ?? 100, sprite?.Size.Y ?? 100)
+                .Add(new Image { sprite = sprite, color = tint ?? Color.White });
 
         /// <summary>A sprite fitted into a square.</summary>
-        public Image Icon(string name, Sprite? sprite, float size) => widget.Widget(name, size, size).Add(new Image { sprite = sprite, preserveAspect = true });
+        public Image Icon(string name, Sprite? sprite, float size) =>
+            widget.Widget(name, size, size).Add(new Image { sprite = sprite, preserveAspect = true });
 
         /// <summary>White bold type with a dark outline, on one line that shrinks to its width.</summary>
         public Text Label(string name, string text, float fontSize = 40, float width = 640) =>
-            widget.Widget(name, width, fontSize * 1.3f)
-                .Add(new Text { text = text, font = Fonts.Main, fontSize = fontSize, wraps = false, outline = TextOutline, outlineColor = Palette.Cocoa });
+            widget
+                .Widget(name, width, fontSize * 1.3f)
+                .Add(
+                    new Text
+                    {
+                        text = text,
+                        font = Fonts.Main,
+                        fontSize = fontSize,
+                        wraps = false,
+                        outline = TextOutline,
+                        outlineColor = Palette.Cocoa,
+                    }
+                );
 
         /// <summary>Dark type for cream panels, which wraps and shrinks to its box.</summary>
         public Text Paragraph(string name, string text, float fontSize, float width, float height) =>
-            widget.Widget(name, width, height).Add(new Text { text = text, font = Fonts.Main, fontSize = fontSize, color = Palette.Cocoa });
+            widget
+                .Widget(name, width, height)
+                .Add(
+                    new Text
+                    {
+                        text = text,
+                        font = Fonts.Main,
+                        fontSize = fontSize,
+                        color = Palette.Cocoa,
+                    }
+                );
 
         /// <summary>A cream panel, which keeps the pointer from what is behind it.</summary>
         public SceneObject Panel(string name, float width, float height) =>
@@ -84,10 +116,21 @@ public static class Widgets
 
         /// <summary>A title on a banner. The banner is the text's parent.</summary>
         public Text Ribbon(string name, string title, Color color, float width = 520) =>
-            widget.Picture(name, Sprites.Ribbon(color)).Sized(width, 112).Object.Label("Title", title, 48, width - 130).At(0, 12);
+            widget
+                .Picture(name, Sprites.Ribbon(color))
+                .Sized(width, 112)
+                .Object.Label("Title", title, 48, width - 130)
+                .At(0, 12);
 
         /// <summary>A fat button: leaf to go on, gold for a reward, tomato to close. Its text is the child "Face/Label".</summary>
-        public Button Button(string name, string label, Color color, float width = 340, float height = 116, Sprite? icon = null)
+        public Button Button(
+            string name,
+            string label,
+            Color color,
+            float width = 340,
+            float height = 116,
+            Sprite? icon = null
+        )
         {
             var button = widget.ButtonOf(name, Sprites.Button(color), width, height);
             var (face, iconRoom) = (button.face!.Object, icon is null ? 0 : height * 0.62f);

@@ -36,7 +36,10 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
         var area = Rasteriser.AreaOf(new(line, text.font!, pixelSize, text.outline));
         Use(assets.Line(line, text.font!, pixelSize, text.outline));
         outline = text.outlineColor;
-        ((IPainter)this).Quad(new(origin + area.Min * fontSize, origin + area.Max * fontSize), new(Vector2.Zero, Vector2.One));
+        ((IPainter)this).Quad(
+            new(origin + area.Min * fontSize, origin + area.Max * fontSize),
+            new(Vector2.Zero, Vector2.One)
+        );
     }
 
     void IPainter.Triangle(UiVertex a, UiVertex b, UiVertex c)
@@ -45,7 +48,8 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
             batch.Add(graphic.Transform.TransformPoint(vertex.Position.WithZ(0)), vertex.Uv, color, outline);
     }
 
-    private static float RoundUp(float value, float step) => MathF.Pow(step, MathF.Ceiling(MathF.Log(MathF.Max(value, 0.02f), step)));
+    private static float RoundUp(float value, float step) =>
+        MathF.Pow(step, MathF.Ceiling(MathF.Log(MathF.Max(value, 0.02f), step)));
 
     private void Visit(SceneObject widget, float alpha, Rect clip)
     {
@@ -56,7 +60,10 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
             if (widget.Components[i].Enabled)
                 Draw(widget.Components[i], alpha);
 
-        var inner = !canvas.inWorld && widget.Get<RectMask>() is { Enabled: true } ? clip.Intersection(widget.Rect.ScreenBounds) : clip;
+        var inner =
+            !canvas.inWorld && widget.Get<RectMask>() is { Enabled: true }
+                ? clip.Intersection(widget.Rect.ScreenBounds)
+                : clip;
         if (inner != clip)
             Clip(inner);
         for (var i = 0; i < widget.Transform.Children.Count; i++)
@@ -111,7 +118,15 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
     }
 
     private void Use(uint texture) =>
-        batch.Use(new(view, texture, graphic.material, canvas is { inWorld: true, alwaysOnTop: false }, graphic.material?.Blend == Blend.Additive));
+        batch.Use(
+            new(
+                view,
+                texture,
+                graphic.material,
+                canvas is { inWorld: true, alwaysOnTop: false },
+                graphic.material?.Blend == Blend.Additive
+            )
+        );
 
     // Scales are taken in coarse steps, so that a widget that pops or pulses is not rasterised anew in every frame.
     private float PixelsPerUnit()
@@ -120,6 +135,9 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
         var perWorldUnit = view.MagnificationAt(graphic.Transform.Position) * viewport.Height;
         return canvas.inWorld
             ? RoundUp(MathF.Max(scale * perWorldUnit * Oversampling, 0.25f), 2)
-            : RoundUp(MathF.Max(1, scale / Canvas.WorldUnitsPerPixel / Oversampling), 2) * Canvas.WorldUnitsPerPixel * perWorldUnit * Oversampling;
+            : RoundUp(MathF.Max(1, scale / Canvas.WorldUnitsPerPixel / Oversampling), 2)
+                * Canvas.WorldUnitsPerPixel
+                * perWorldUnit
+                * Oversampling;
     }
 }

@@ -24,7 +24,15 @@ internal sealed class DrawList
         if (candidate.Get<Canvas>() is { } canvas)
         {
             if (canvas is { inWorld: true, Enabled: true } && layers.Contains(candidate.Layer))
-                Items.Add((canvas, (canvas.alwaysOnTop ? 1000 + canvas.sortingOrder : canvas.sortingOrder, -view.DepthOf(canvas.Transform.Position))));
+                Items.Add(
+                    (
+                        canvas,
+                        (
+                            canvas.alwaysOnTop ? 1000 + canvas.sortingOrder : canvas.sortingOrder,
+                            -view.DepthOf(canvas.Transform.Position)
+                        )
+                    )
+                );
             return;
         }
         if (layers.Contains(candidate.Layer))

@@ -20,7 +20,13 @@ internal sealed unsafe class FlatBatch : IDisposable
         this.assets = assets;
         Rlgl.EnableVertexArray(vertexArray);
         buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Vertex), true);
-        GpuMesh.DescribeVertex(sizeof(Vertex), (3, Rlgl.FLOAT), (2, Rlgl.FLOAT), (4, Rlgl.UNSIGNED_BYTE), (4, Rlgl.UNSIGNED_BYTE));
+        GpuMesh.DescribeVertex(
+            sizeof(Vertex),
+            (3, Rlgl.FLOAT),
+            (2, Rlgl.FLOAT),
+            (4, Rlgl.UNSIGNED_BYTE),
+            (4, Rlgl.UNSIGNED_BYTE)
+        );
     }
 
     public void Use(State wanted)

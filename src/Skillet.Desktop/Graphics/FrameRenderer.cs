@@ -74,7 +74,10 @@ internal sealed class FrameRenderer : IDisposable
     private void Photograph(ModelSprite icon, GpuTexture target)
     {
         var model = icon.Model.SampleObject;
-        var points = model.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).SelectMany(part => (part.mesh?.Positions ?? []).Select(part.Transform.TransformPoint));
+        var points = model
+            .GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Enabled)
+            .SelectMany(part => (part.mesh?.Positions ?? []).Select(part.Transform.TransformPoint));
         var view = View.Around(points, Quaternion.Euler(icon.ViewAngles), before: 1, squareMargin: 1.06f);
         list.Fill([model], view, LayerMask.All);
         DrawInto(target, view, Color.Clear);

@@ -16,12 +16,26 @@ internal static unsafe class Gl
     );
 
     private static readonly delegate* unmanaged<int, void> glClear = (delegate* unmanaged<int, void>)Find("glClear");
-    private static readonly delegate* unmanaged<int, void> glFrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
-    private static readonly delegate* unmanaged<int, int, void> glBlendFunc = (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
-    private static readonly delegate* unmanaged<int, int, int, nint, void> glDrawElements = (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");
-    private static readonly delegate* unmanaged<int, int, int, void> glTexParameteri = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
+    private static readonly delegate* unmanaged<int, void> glFrontFace = (delegate* unmanaged<int, void>)Find(
+        "glFrontFace"
+    );
+    private static readonly delegate* unmanaged<int, int, void> glBlendFunc = (delegate* unmanaged<int, int, void>)Find(
+        "glBlendFunc"
+    );
+    private static readonly delegate* unmanaged<int, int, int, nint, void> glDrawElements = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        nint,
+        void>)Find("glDrawElements");
+    private static readonly delegate* unmanaged<int, int, int, void> glTexParameteri = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find("glTexParameteri");
 
-    public static string Renderer => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(0x1F01)) ?? "";
+    public static string Renderer =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(0x1F01)) ?? "";
 
     public static void Clear(int buffers) => glClear(buffers);
 
@@ -49,7 +63,15 @@ internal static unsafe class Gl
     {
         var pixels = new Color32[area.Width * area.Height];
         fixed (Color32* data = pixels)
-            ((delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels"))(area.X, area.Y, area.Width, area.Height, 0x1908, 0x1401, data);
+            ((delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels"))(
+                area.X,
+                area.Y,
+                area.Width,
+                area.Height,
+                0x1908,
+                0x1401,
+                data
+            );
         return pixels;
     }
 

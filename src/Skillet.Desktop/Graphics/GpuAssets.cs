@@ -27,10 +27,13 @@ internal sealed class GpuAssets : IDisposable
     public int MeshCount => meshes.Count;
     public int TextureCount => textures.Count + sprites.Count + lines.Count;
 
-    public GpuMesh Mesh(Mesh mesh) => meshes.Find(mesh) is { } known && known.Version == mesh.Version ? known : meshes.Put(mesh, new(mesh));
+    public GpuMesh Mesh(Mesh mesh) =>
+        meshes.Find(mesh) is { } known && known.Version == mesh.Version ? known : meshes.Put(mesh, new(mesh));
 
     public ShaderProgram Program(string vertex, string fragment) =>
-        programs.TryGetValue((vertex, fragment), out var known) ? known : programs[(vertex, fragment)] = new(vertex, fragment);
+        programs.TryGetValue((vertex, fragment), out var known)
+            ? known
+            : programs[(vertex, fragment)] = new(vertex, fragment);
 
     /// <param name="density">Pixels wanted for each unit of a sprite's natural size.</param>
     public uint Texture(Texture? texture, float density) =>
@@ -38,7 +41,9 @@ internal sealed class GpuAssets : IDisposable
         {
             PixelTexture pixels => Upload(pixels).Id,
             RenderTexture target => Target(target).Id,
-            Sprite sprite => (sprites.Find((sprite, density)) ?? sprites.Put((sprite, density), Make(sprite, density))).Id,
+            Sprite sprite => (
+                sprites.Find((sprite, density)) ?? sprites.Put((sprite, density), Make(sprite, density))
+            ).Id,
             _ => Rlgl.GetTextureIdDefault(),
         };
 
@@ -85,7 +90,10 @@ internal sealed class GpuAssets : IDisposable
     {
         var copy = textures.Find(source);
         if (copy is null)
-            copy = textures.Put(source, new(source.Width, source.Height, source.Pixels, source.Repeats, source.IsPointFiltered));
+            copy = textures.Put(
+                source,
+                new(source.Width, source.Height, source.Pixels, source.Repeats, source.IsPointFiltered)
+            );
         else if (copy.Version != source.Version)
             copy.Update(source.Pixels);
         copy.Version = source.Version;

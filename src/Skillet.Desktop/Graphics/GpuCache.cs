@@ -30,7 +30,10 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept) : IDisposable
     {
         frame++;
         foreach (var (key, entry) in entries)
-            if ((key is IDestroyable { IsDestroyed: true } || frame - entry.LastUsed > framesKept) && entries.Remove(key))
+            if (
+                (key is IDestroyable { IsDestroyed: true } || frame - entry.LastUsed > framesKept)
+                && entries.Remove(key)
+            )
                 entry.Value.Dispose();
     }
 

@@ -18,7 +18,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         (Version, indexCount) = (mesh.Version, mesh.Triangles.Length);
         var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
         for (var i = 0; i < mesh.Positions.Length; i++)
-            vertices[i] = new(mesh.Positions[i], At(mesh.Uvs, i, default), At(mesh.Colors, i, White), At(mesh.Normals, i, Vector3.UnitY));
+            vertices[i] = new(
+                mesh.Positions[i],
+                At(mesh.Uvs, i, default),
+                At(mesh.Colors, i, White),
+                At(mesh.Normals, i, Vector3.UnitY)
+            );
 
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Vertex* data = vertices)

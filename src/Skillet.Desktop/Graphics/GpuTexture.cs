@@ -13,7 +13,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly bool isPointFiltered;
     private uint framebuffer;
 
-    public GpuTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool repeats = false, bool isPointFiltered = false)
+    public GpuTexture(
+        int width,
+        int height,
+        ReadOnlySpan<Color32> pixels,
+        bool repeats = false,
+        bool isPointFiltered = false
+    )
     {
         (Width, Height, this.isPointFiltered) = (width, height, isPointFiltered);
         fixed (Color32* data = pixels)
@@ -54,8 +60,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (framebuffer != 0)
             return framebuffer;
         framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.FramebufferAttach(framebuffer, Rlgl.LoadTextureDepth(Width, Height, true), FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            Rlgl.LoadTextureDepth(Width, Height, true),
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Renderbuffer,
+            0
+        );
         return framebuffer;
     }
 

@@ -15,7 +15,10 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
         var program = assets.Program("mesh", material.Shader);
         program.Use(view);
         program.Apply(renderer.Properties, material.Properties, assets.ForMaterial);
-        program.Set("uDraw", new Vector4(alpha, renderer.receiveShadows ? 1 : 0, IsOpaque(renderer) ? 1 : 0, Clock.Time));
+        program.Set(
+            "uDraw",
+            new Vector4(alpha, renderer.receiveShadows ? 1 : 0, IsOpaque(renderer) ? 1 : 0, Clock.Time)
+        );
         DrawState.Set(material.Blend, testsDepth: true, material.IsDoubleSided, fades: alpha < 1);
         DrawMesh(renderer, program);
     }
@@ -42,10 +45,17 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
         {
             var life = particle.Age / particle.Lifetime;
             var center = system.local ? system.Transform.TransformPoint(particle.Position) : particle.Position;
-            var streak = (system.local ? system.Transform.TransformVector(particle.Velocity) : particle.Velocity) * system.stretch;
+            var streak =
+                (system.local ? system.Transform.TransformVector(particle.Velocity) : particle.Velocity)
+                * system.stretch;
             var onScreen = new Vector2(Vector3.Dot(streak, right), Vector3.Dot(streak, up));
-            var along = onScreen.Normalized == Vector2.Zero ? Vector2.AtAngle(particle.Angle + 90) : onScreen.Normalized;
+            var along =
+                onScreen.Normalized == Vector2.Zero ? Vector2.AtAngle(particle.Angle + 90) : onScreen.Normalized;
             var size = particle.Size * scale * system.sizeOverLife.Evaluate(life);
+
+            // Drawn a little nearer than it is, a puff does not end in a hard line where it meets a surface.
+            if (!view.IsOrthographic)
+                center += (view.Position - center).Normalized * size / 2;
             var width = (right * along.Y - up * along.X) * size;
             var height = (right * along.X + up * along.Y) * (size + onScreen.Length());
             Color32 shown = particle.Color * tint * Color.White.WithAlpha(alpha * system.alphaOverLife.Evaluate(life));

@@ -40,22 +40,40 @@ internal sealed class Rasteriser : IDisposable
         using var letters = new SKPathBuilder();
         for (var i = 0; i < line.Text.Length; i++)
         {
-            using var font = new SKFont(Typeface(line.Font.FaceFor(line.Text[i]) ?? line.Font), size) { Hinting = SKFontHinting.None };
+            using var font = new SKFont(Typeface(line.Font.FaceFor(line.Text[i]) ?? line.Font), size)
+            {
+                Hinting = SKFontHinting.None,
+            };
             using var glyph = font.GetGlyphPath(font.GetGlyph(line.Text[i]));
             if (glyph is not null)
-                letters.AddPath(glyph, (line.Font.Measure(line.Text.AsSpan(0, i)) - area.Min.X) * size, area.Max.Y * size);
+                letters.AddPath(
+                    glyph,
+                    (line.Font.Measure(line.Text.AsSpan(0, i)) - area.Min.X) * size,
+                    area.Max.Y * size
+                );
         }
 
         using var path = letters.Detach();
-        return Paint(area.Size * size, 1, repeats: false, canvas =>
-        {
-            if (line.Outline > 0)
+        return Paint(
+            area.Size * size,
+            1,
+            repeats: false,
+            canvas =>
             {
-                Stroke(canvas, path, SKColors.Black, (Weight + 2 * line.Outline) * size, line.Outline * OutlineDrop * size);
-                Stroke(canvas, path, SKColors.Black, (Weight + 2 * line.Outline) * size, 0);
+                if (line.Outline > 0)
+                {
+                    Stroke(
+                        canvas,
+                        path,
+                        SKColors.Black,
+                        (Weight + 2 * line.Outline) * size,
+                        line.Outline * OutlineDrop * size
+                    );
+                    Stroke(canvas, path, SKColors.Black, (Weight + 2 * line.Outline) * size, 0);
+                }
+                Stroke(canvas, path, SKColors.White, Weight * size * (line.Outline > 0 ? 1 : 0.5f), 0);
             }
-            Stroke(canvas, path, SKColors.White, Weight * size * (line.Outline > 0 ? 1 : 0.5f), 0);
-        });
+        );
     }
 
     public void Dispose()
@@ -66,7 +84,13 @@ internal sealed class Rasteriser : IDisposable
 
     private static void Stroke(SKCanvas canvas, SKPath path, SKColor color, float width, float drop)
     {
-        using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = color,
+            IsAntialias = true,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.Translate(0, drop);
         canvas.DrawPath(path, paint);
         paint.Style = SKPaintStyle.Stroke;
@@ -87,7 +111,9 @@ internal sealed class Rasteriser : IDisposable
     }
 
     private SKTypeface Typeface(Font font) =>
-        typefaces.TryGetValue(font, out var typeface) ? typeface : typefaces[font] = SKTypeface.FromData(SKData.CreateCopy(font.Data));
+        typefaces.TryGetValue(font, out var typeface)
+            ? typeface
+            : typefaces[font] = SKTypeface.FromData(SKData.CreateCopy(font.Data));
 }
 
 internal readonly record struct TextLine(string Text, Font Font, int PixelSize, float Outline);

@@ -33,10 +33,15 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         foreach (var parts in Declaration().Matches(source).Select(match => match.Groups))
         {
             var (type, name) = (parts[1].Value, parts[2].Value);
-            var numbers = parts[3].Value.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(text => float.Parse(text, CultureInfo.InvariantCulture)).ToArray();
+            var numbers = parts[3]
+                .Value.Split(',', StringSplitOptions.RemoveEmptyEntries)
+                .Select(text => float.Parse(text, CultureInfo.InvariantCulture))
+                .ToArray();
             var initial = numbers.Length == 4 ? new Vector4(numbers) : new Vector4(numbers.FirstOrDefault());
             if (Location(name) >= 0)
-                properties.Add(new(name, type == "float", initial, type == "sampler2D" ? SetSlot(name, nextSlot++) : null));
+                properties.Add(
+                    new(name, type == "float", initial, type == "sampler2D" ? SetSlot(name, nextSlot++) : null)
+                );
         }
     }
 
@@ -60,25 +65,36 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         foreach (var property in properties)
         {
             PropertyValue value = default;
-            var isSet = (overrides?.TryGet(property.Name, out value) ?? false) || (material?.TryGet(property.Name, out value) ?? false);
+            var isSet =
+                (overrides?.TryGet(property.Name, out value) ?? false)
+                || (material?.TryGet(property.Name, out value) ?? false);
             var vector = isSet ? value.Vector : property.Initial;
             if (property.Slot is { } slot)
                 GpuTexture.Bind(resolve(value.Texture), slot);
             else if (vector != property.Applied)
-                Rlgl.SetUniform(Location(property.Name), &vector, (int)(property.IsFloat ? ShaderUniformDataType.Float : ShaderUniformDataType.Vec4), 1);
+                Rlgl.SetUniform(
+                    Location(property.Name),
+                    &vector,
+                    (int)(property.IsFloat ? ShaderUniformDataType.Float : ShaderUniformDataType.Vec4),
+                    1
+                );
             property.Applied = vector;
         }
     }
 
-    public void Set(string name, Vector4 value) => Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec4, 1);
+    public void Set(string name, Vector4 value) =>
+        Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
-    public void Set(string name, Matrix4x4 value) => Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec4, 4);
+    public void Set(string name, Matrix4x4 value) =>
+        Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec4, 4);
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
     private static string Source(string file)
     {
-        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException($"There is no shader {file}.");
+        using var stream =
+            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException($"There is no shader {file}.");
         return Include().Replace(new StreamReader(stream).ReadToEnd(), match => Source(match.Groups[1].Value));
     }
 
@@ -95,7 +111,9 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     }
 
     private int Location(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib.GetShaderLocation(shader, name);
+        locations.TryGetValue(name, out var location)
+            ? location
+            : locations[name] = Raylib.GetShaderLocation(shader, name);
 
     private sealed record Property(string Name, bool IsFloat, Vector4 Initial, int? Slot)
     {

@@ -17,7 +17,13 @@ internal sealed class ShadowMap : IDisposable
         GpuTexture.SetSampling(texture, Rlgl.TEXTURE_FILTER_LINEAR, repeats: false);
         Rlgl.EnableTexture(texture);
         Gl.CompareDepths();
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            texture,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
         Rlgl.EnableFramebuffer(framebuffer);
         Gl.DrawDepthOnly();
         Rlgl.DisableFramebuffer();
@@ -27,8 +33,15 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Draws the map and tells the view of it.</summary>
     public void Draw(Camera camera, View view, List<MeshRenderer> casters, ModelPainter models)
     {
-        var corners = Enumerable.Range(0, 8).Select(i => camera.ViewportToWorld(new(i & 1, (i >> 1) & 1, camera.shadowDistance * (i < 4 ? 0.1f : 1))));
-        view.Light = View.Around(corners, Quaternion.LookRotation(Lighting.Current.Direction), CasterReach, squareMargin: 1.06f);
+        var corners = Enumerable
+            .Range(0, 8)
+            .Select(i => camera.ViewportToWorld(new(i & 1, (i >> 1) & 1, camera.shadowDistance * (i < 4 ? 0.1f : 1))));
+        view.Light = View.Around(
+            corners,
+            Quaternion.LookRotation(Lighting.Current.Direction),
+            CasterReach,
+            squareMargin: 1.06f
+        );
         view.ShadowTexel = 2 * view.Light.HalfSize.X / size;
         DrawState.DrawInto(framebuffer, new(0, 0, size, size));
         DrawState.ClearDepth();

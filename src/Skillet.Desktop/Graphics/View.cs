@@ -9,17 +9,29 @@ internal sealed class View
     public View(Vector3 position, Quaternion rotation, Vector2 halfSize, float near, float far, bool isOrthographic)
     {
         (Position, Rotation, HalfSize, IsOrthographic) = (position, rotation, halfSize, isOrthographic);
-        var projection = Matrix4x4.CreateScale(1 / halfSize.X, 1 / halfSize.Y, (isOrthographic ? 2 : far + near) / (far - near));
+        var projection = Matrix4x4.CreateScale(
+            1 / halfSize.X,
+            1 / halfSize.Y,
+            (isOrthographic ? 2 : far + near) / (far - near)
+        );
         projection.M43 = -(isOrthographic ? far + near : 2 * far * near) / (far - near);
         (projection.M34, projection.M44) = isOrthographic ? (0, 1) : (1, 0);
-        Matrix = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(rotation.Inverted) * projection;
+        Matrix =
+            Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(rotation.Inverted) * projection;
 
         var m = Matrix4x4.Transpose(Matrix);
         sides = [new(m.W + m.X), new(m.W - m.X), new(m.W + m.Y), new(m.W - m.Y), new(m.W + m.Z), new(m.W - m.Z)];
     }
 
     public static View OfScreen { get; } =
-        new(Canvas.Origin, Quaternion.Identity, Canvas.Size * Canvas.WorldUnitsPerPixel / 2, -1500, 1500, isOrthographic: true);
+        new(
+            Canvas.Origin,
+            Quaternion.Identity,
+            Canvas.Size * Canvas.WorldUnitsPerPixel / 2,
+            -1500,
+            1500,
+            isOrthographic: true
+        );
 
     public Vector3 Position { get; }
     public Quaternion Rotation { get; }
@@ -33,20 +45,42 @@ internal sealed class View
     public float ShadowTexel { get; set; }
 
     public static View Of(Camera camera) =>
-        new(camera.Transform.Position, camera.Transform.Rotation, camera.HalfViewAt(1), camera.nearClip, camera.farClip, camera.IsOrthographic);
+        new(
+            camera.Transform.Position,
+            camera.Transform.Rotation,
+            camera.HalfViewAt(1),
+            camera.nearClip,
+            camera.farClip,
+            camera.IsOrthographic
+        );
 
     /// <summary>An orthographic view that just holds the points, and sees some way before them.</summary>
-    public static View Around(IEnumerable<Vector3> points, Quaternion rotation, float before, float? squareMargin = null)
+    public static View Around(
+        IEnumerable<Vector3> points,
+        Quaternion rotation,
+        float before,
+        float? squareMargin = null
+    )
     {
         var box = Bounds.Of([.. points.Select(point => rotation.Inverted * point)]).Grown(0.01f);
-        var half = squareMargin is { } margin ? new Vector2(MathF.Max(box.Extents.X, box.Extents.Y) * margin) : box.Extents.XY;
-        return new(rotation * box.Center, rotation, half, -box.Extents.Z - before, box.Extents.Z + 1, isOrthographic: true);
+        var half = squareMargin is { } margin
+            ? new Vector2(MathF.Max(box.Extents.X, box.Extents.Y) * margin)
+            : box.Extents.XY;
+        return new(
+            rotation * box.Center,
+            rotation,
+            half,
+            -box.Extents.Z - before,
+            box.Extents.Z + 1,
+            isOrthographic: true
+        );
     }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Rotation * Vector3.Forward);
 
     /// <summary>The share of the picture's height that one world unit takes at a point.</summary>
-    public float MagnificationAt(Vector3 point) => 0.5f / (HalfSize.Y * (IsOrthographic ? 1 : MathF.Max(1, DepthOf(point))));
+    public float MagnificationAt(Vector3 point) =>
+        0.5f / (HalfSize.Y * (IsOrthographic ? 1 : MathF.Max(1, DepthOf(point))));
 
     public bool Sees(Bounds box)
     {

@@ -7,7 +7,12 @@ internal readonly record struct Viewport(int X, int Y, int Width, int Height)
     public static Viewport Fit(int width, int height)
     {
         var size = Vector2.Round(Canvas.Size * MathF.Min(width / Canvas.Size.X, height / Canvas.Size.Y));
-        return new((width - (int)size.X) / 2, (height - (int)size.Y) / 2, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        return new(
+            (width - (int)size.X) / 2,
+            (height - (int)size.Y) / 2,
+            Math.Max(1, (int)size.X),
+            Math.Max(1, (int)size.Y)
+        );
     }
 
     public Vector2 ToCanvas(Vector2 pixel) => (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * Canvas.Size;

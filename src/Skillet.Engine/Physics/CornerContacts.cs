@@ -17,12 +17,21 @@ internal sealed class CornerContacts(Jitter2.World world) : INarrowPhaseFilter
 
     public float StepDuration { get; set; }
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
     {
         var isFirstPiece = shapeA.RigidBody!.MotionType == MotionType.Dynamic;
         if (isFirstPiece && shapeB.RigidBody!.MotionType == MotionType.Dynamic)
             return true;
-        var (piece, wall) = isFirstPiece ? ((BodyShape)shapeA, (BodyShape)shapeB) : ((BodyShape)shapeB, (BodyShape)shapeA);
+        var (piece, wall) = isFirstPiece
+            ? ((BodyShape)shapeA, (BodyShape)shapeB)
+            : ((BodyShape)shapeB, (BodyShape)shapeA);
         var surface = isFirstPiece ? Plane.Through(pointB, -normal) : Plane.Through(pointA, normal);
         var reach = Reach(piece, wall, surface.Normal);
         if (reach < LeastTravel || piece.Convex.IsSphere)
@@ -41,18 +50,28 @@ internal sealed class CornerContacts(Jitter2.World world) : INarrowPhaseFilter
             if (!Contains(wall, wallPose.Rotation.Inverted * (foot - surface.Normal * ProbeDepth - wallPose.Position)))
                 continue;
             var (onA, onB) = isFirstPiece ? (corner, foot) : (foot, corner);
-            world.RegisterContact(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody!, onA, onB, normal);
+            world.RegisterContact(
+                shapeA.ShapeId,
+                shapeB.ShapeId,
+                shapeA.RigidBody,
+                shapeB.RigidBody!,
+                onA,
+                onB,
+                normal
+            );
         }
         return true;
     }
 
     private static bool Contains(BodyShape wall, Vector3 localPoint) =>
-        wall.Convex.Bounds.Contains(localPoint) && (wall.Collider is BoxCollider || NarrowPhase.PointTest(wall.Convex, localPoint));
+        wall.Convex.Bounds.Contains(localPoint)
+        && (wall.Collider is BoxCollider || NarrowPhase.PointTest(wall.Convex, localPoint));
 
     // A blow at one corner can swing another at twice the speed of approach.
     private float Reach(BodyShape piece, BodyShape wall, Vector3 normal)
     {
         var approach = MathF.Max(0, Vector3.Dot(wall.RigidBody!.Velocity - piece.RigidBody!.Velocity, normal));
-        return (2 * approach + piece.RigidBody.AngularVelocity.Length() * piece.Convex.Bounds.Extents.Largest) * StepDuration;
+        return (2 * approach + piece.RigidBody.AngularVelocity.Length() * piece.Convex.Bounds.Extents.Largest)
+            * StepDuration;
     }
 }

@@ -19,7 +19,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         this.rules = rules;
         World = new()
         {
-            BroadPhaseFilter = this, SubstepCount = 2,
+            BroadPhaseFilter = this,
+            SubstepCount = 2,
             CcdIterations = 1,
             CcdVelocityThreshold = 4,
         };

@@ -11,7 +11,8 @@ internal static class BenchCommand
     private const int DrawHeight = 960;
     private const int FramesPerDraw = 20;
 
-    private static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public static Command Create()
     {
@@ -24,7 +25,12 @@ internal static class BenchCommand
     private static void Run(string only)
     {
         using var window = HasDisplay ? GameWindow.Open(DrawHeight) : null;
-        foreach (var kind in Discovery.All<BenchScene>().Where(scene => scene.Name.Contains(only)).Select(scene => scene.GetType()))
+        foreach (
+            var kind in Discovery
+                .All<BenchScene>()
+                .Where(scene => scene.Name.Contains(only))
+                .Select(scene => scene.GetType())
+        )
         {
             // The first run lets the just-in-time compiler settle, and is also the one that draws.
             var draws = Play(kind, window).Draws;
@@ -65,5 +71,6 @@ internal static class BenchCommand
         return (scene.Name, steps, bytes, draws);
     }
 
-    private static double Percentile(List<double> times, double share) => Math.Round(times.Order().ElementAt((int)(times.Count * share)), 2);
+    private static double Percentile(List<double> times, double share) =>
+        Math.Round(times.Order().ElementAt((int)(times.Count * share)), 2);
 }

@@ -8,7 +8,9 @@ internal sealed record Exhibit(string Label, Sprite Picture)
         new(label, new ModelSprite(model) { ViewAngles = viewAngles ?? new(25, -20, 0) });
 
     /// <summary>A draft or a live object, as it stands when the sheet is made.</summary>
-    public static Exhibit Of(string label, SceneObject model, Vector3? viewAngles = null) => Of(label, new Template(label, () => model), viewAngles);
+    public static Exhibit Of(string label, SceneObject model, Vector3? viewAngles = null) =>
+        Of(label, new Template(label, () => model), viewAngles);
 
-    public static Exhibit Of(string label, Mesh mesh, Material? material = null) => Of(label, new SceneObject(label).Showing(mesh, material));
+    public static Exhibit Of(string label, Mesh mesh, Material? material = null) =>
+        Of(label, new SceneObject(label).Showing(mesh, material));
 }

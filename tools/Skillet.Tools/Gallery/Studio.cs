@@ -40,7 +40,9 @@ internal sealed class Studio(GameWindow window, Pilot game, string folder)
             canvas.Picture("Paper", null, "#B9D9E8").Stretched();
             foreach (var (i, exhibit) in page.Index())
             {
-                var slot = canvas.Widget("Cell").At(Edge.TopLeft, (i % columns + 0.5f) * cell.X, -(i / columns + 0.5f) * cell.Y);
+                var slot = canvas
+                    .Widget("Cell")
+                    .At(Edge.TopLeft, (i % columns + 0.5f) * cell.X, -(i / columns + 0.5f) * cell.Y);
                 slot.Icon("Picture", exhibit.Picture, cell.X - 12).At(0, LabelHeight / 2 - 4);
                 slot.Paragraph("Label", exhibit.Label, 20, cell.X - 4, LabelHeight).At(0, -cell.X / 2);
             }

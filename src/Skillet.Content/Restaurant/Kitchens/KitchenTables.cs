@@ -20,9 +20,14 @@ public sealed class KitchenTables(KitchenStyle style)
     public Template<Table> Customer => field ??= new("CustomerTable", () => Build("CustomerTable", Counter));
 
     private (Mesh Mesh, Material Material)[] Workplace =>
-        field ??= [.. Furniture(WallDepth), (Wall(), Materials.Textured(style.Wall)), (style.Dressing().Moved(0, 0, WallDepth) + Skirting(), Materials.Glossy)];
+        field ??= [
+            .. Furniture(WallDepth),
+            (Wall(), Materials.Textured(style.Wall)),
+            (style.Dressing().Moved(0, 0, WallDepth) + Skirting(), Materials.Glossy),
+        ];
 
-    private (Mesh Mesh, Material Material)[] Counter => field ??= [.. Furniture(CounterEdge), (Rail(CounterEdge), Materials.Matte)];
+    private (Mesh Mesh, Material Material)[] Counter =>
+        field ??= [.. Furniture(CounterEdge), (Rail(CounterEdge), Materials.Matte)];
 
     private static Table Build(string name, (Mesh Mesh, Material Material)[] parts)
     {
@@ -35,10 +40,17 @@ public sealed class KitchenTables(KitchenStyle style)
     }
 
     private static Mesh Level(float height, float from, float to) =>
-        Shapes.Quad(Width, to - from).Turned(90, 0, 0).Moved(0, height, (from + to) / 2).Mapped(p => p.XZ / KitchenStyle.TileSize);
+        Shapes
+            .Quad(Width, to - from)
+            .Turned(90, 0, 0)
+            .Moved(0, height, (from + to) / 2)
+            .Mapped(p => p.XZ / KitchenStyle.TileSize);
 
     private static Mesh Wall() =>
-        Shapes.Sheet(1, 7, (u, v) => new((u - 0.5f) * Width, v * WallHeight, WallDepth)).Mapped(p => p.XY / KitchenStyle.TileSize).Painted(p => Color.Lerp("#E6E0E6", Color.White, p.Y / 10));
+        Shapes
+            .Sheet(1, 7, (u, v) => new((u - 0.5f) * Width, v * WallHeight, WallDepth))
+            .Mapped(p => p.XY / KitchenStyle.TileSize)
+            .Painted(p => Color.Lerp("#E6E0E6", Color.White, p.Y / 10));
 
     private (Mesh, Material)[] Furniture(float back) =>
         [
@@ -49,15 +61,22 @@ public sealed class KitchenTables(KitchenStyle style)
 
     // Not bevelled at its ends, so that one table's edge runs on into the next's.
     private Mesh Rail(float z) =>
-        Shapes.Extrude(Outlines.RoundedRect(1.8f, TopThickness, 0.7f), Width, bevel: 0).Turned(0, 90, 0).Moved(0, 0.04f - TopThickness / 2, z).Painted(style.Trim);
+        Shapes
+            .Extrude(Outlines.RoundedRect(1.8f, TopThickness, 0.7f), Width, bevel: 0)
+            .Turned(0, 90, 0)
+            .Moved(0, 0.04f - TopThickness / 2, z)
+            .Painted(style.Trim);
 
     private Mesh Skirting() => Rail(WallDepth).Moved(0, 0.9f, 0);
 
     private Mesh Cabinets(float back)
     {
         var (height, front) = (-FloorLevel - TopThickness, FrontEdge + 1);
-        var body = Shapes.RoundedBox(new(Width, height, back - front - 0.6f), 0, 1).Moved(0, FloorLevel + height / 2, (front + back - 0.6f) / 2);
-        var door = Shapes.RoundedBox(new(10.8f, 9.6f, 1), 0.45f, 2).Painted(style.Cabinet)
+        var body = Shapes
+            .RoundedBox(new(Width, height, back - front - 0.6f), 0, 1)
+            .Moved(0, FloorLevel + height / 2, (front + back - 0.6f) / 2);
+        var door =
+            Shapes.RoundedBox(new(10.8f, 9.6f, 1), 0.45f, 2).Painted(style.Cabinet)
             + Shapes.RoundedBox(new(8, 6.6f, 1.3f), 0.3f, 2).Painted(style.Cabinet.Lighter(0.2f))
             + Shapes.Sphere(0.6f, 12).Moved(-4.5f, 3, -1).Painted(style.Handle);
         return body.Painted(style.Cabinet.Darker(0.3f)) + door.Moved(Width / 4, -7.2f, front).Paired();
