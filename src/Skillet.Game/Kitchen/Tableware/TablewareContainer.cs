@@ -30,6 +30,7 @@ public abstract partial class TablewareContainer : Component
     /// <summary>All colliders under the vessel when it was made, inactive ones too.</summary>
     public List<Collider> ContainerColliders { get; private set; } = [];
     public Tray? Tray { get; set; }
+    public virtual EatingStyle EatingStyle => EatingStyle.Bite;
 
     public TablewareContainerState GetState() => state;
 
@@ -53,6 +54,9 @@ public abstract partial class TablewareContainer : Component
 
     /// <summary>Makes the food disappear, as it has been eaten.</summary>
     public virtual void Consume() => objectParentTransform.Object.SetActive(false);
+
+    /// <summary>Lets a vessel of liquid colour the drops that fly while it is drunk.</summary>
+    public virtual void TintEatEffect(ParticleSystem effect) { }
 
     protected override void OnCreate()
     {

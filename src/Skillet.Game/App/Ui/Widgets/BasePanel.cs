@@ -16,7 +16,7 @@ public class BasePanel : Component
         if (immediately)
             showAnimation.SetEndState();
         else
-            Play(showAnimation, fromStart, onShow);
+            showAnimation.Play(fromStart, onShow);
     }
 
     public virtual void Hide(bool immediately = false, bool fromStart = true, Action? callback = null)
@@ -28,16 +28,6 @@ public class BasePanel : Component
             callback?.Invoke();
         }
         else
-            Play(hideAnimation, fromStart, callback);
-    }
-
-    private static void Play(MTweenAnimation animation, bool fromStart, Action? callback)
-    {
-        if (callback is not null)
-            animation.OnSetEndState.AddOnce(callback);
-        if (fromStart)
-            animation.PlayForwardFromStart();
-        else
-            animation.PlayForward();
+            hideAnimation.Play(fromStart, callback);
     }
 }

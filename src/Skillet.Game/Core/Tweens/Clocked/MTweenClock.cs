@@ -37,6 +37,17 @@ public abstract class MTweenClock : Component, IMTween
         PlayForward();
     }
 
+    /// <summary>Plays forward, and calls back once at the end.</summary>
+    public void Play(bool fromStart, Action? onEnd = null)
+    {
+        if (onEnd is not null)
+            OnSetEndState.AddOnce(onEnd);
+        if (fromStart)
+            PlayForwardFromStart();
+        else
+            PlayForward();
+    }
+
     public void PlayBackwardFromEnd()
     {
         SetEndState();

@@ -1,0 +1,26 @@
+namespace Skillet.Restaurants.Customers;
+
+/// <summary>A piece of a figure. It wears the first there is of: its material, its settings' material, its template's.</summary>
+public sealed class CustomerPartData(Template template) : Asset
+{
+    public Template template = template;
+    public Material? material;
+
+    /// <summary>Keeps the template's material whatever else is on offer.</summary>
+    public bool useTemplateMaterial;
+}
+
+public sealed record ClothesInfo<TClothes>(
+    TClothes ClothesType,
+    CustomerPartData BodyPartData,
+    CustomerPartData LeftForearmPartData,
+    CustomerPartData RightForearmPartData
+);
+
+public sealed record CustomerEmotionData(
+    CustomerEmotionType Type,
+    CustomerPartData EyebrowsPartData,
+    CustomerPartData EyesPartData,
+    CustomerPartData MouthPartData,
+    Template<CustomerEmotion> Template
+);
