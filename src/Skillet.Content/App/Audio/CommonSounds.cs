@@ -34,7 +34,7 @@ public static class CommonSounds
 
     /// <summary>Quiet, as dozens may land in a second.</summary>
     public static AudioClip Coin { get; } =
-        Effect(0.4f, 0.42f, mix => mix.Run(Bell, "G6 C7", 0.05f).Add(Clink(3900, 0.08f), volume: 0.4f));
+        Effect(0.4f, 0.42f, mix => mix.Run(Bell, "A6 C7", 0.04f).Add(Clink(3900, 0.08f), volume: 0.4f));
 
     public static AudioClip Gem { get; } =
         Effect(0.6f, 0.42f, mix => mix.Run(Bell, "D6 A6 E7", 0.035f, hold: 0.2f).Room(0.3f));

@@ -15,7 +15,7 @@ public static class CookingSounds
             mix =>
                 mix.Add(Knock(1100, 0.03f), volume: 0.6f)
                     .Add(Thump(150, 0.1f), 0.04f, 0.7f)
-                    .Add(Air(0.4f, 350, 1100), 0.07f, 1.3f)
+                    .Add(Air(0.4f, 350, 1100), 0.07f, 0.55f)
                     .Room(0.1f)
         );
 
@@ -37,7 +37,7 @@ public static class CookingSounds
             0.2f,
             0.8f,
             mix =>
-                mix.Add(Wave.Crackle(0.07f, 900).BandPass(3800, 1800).Fade(0.004f, 0.04f), volume: 1.6f)
+                mix.Add(Wave.Crackle(0.07f, 900).BandPass(3800, 1800).Fade(0.004f, 0.04f), volume: 2.6f)
                     .Add(Knock(330, 0.11f), 0.025f)
                     .Add(Thump(140, 0.08f), 0.025f, 0.5f)
                     .Room(0.08f)
@@ -84,7 +84,7 @@ public static class CookingSounds
             2.5f,
             0.45f,
             mix =>
-                mix.Bed(seconds => Wave.Noise(seconds).BandPass(1100, resonance: 2).LowPass(4000), 0.7f)
+                mix.Bed(seconds => Wave.Noise(seconds).BandPass(1100, resonance: 2).LowPass(4000), 0.35f)
                     .Scatter(140, Droplet, volume: 0.5f)
                     .Room(0.12f)
         );
@@ -94,7 +94,7 @@ public static class CookingSounds
             3,
             0.45f,
             mix =>
-                mix.Bed(seconds => Wave.Noise(seconds).LowPass(350), 1.2f)
+                mix.Bed(seconds => Wave.Noise(seconds).LowPass(350), 0.6f)
                     .Scatter(55, random => Bubble(random.Range(150f, 480f), random.Range(0.05f, 0.12f)), volume: 0.7f)
                     .Room(0.15f)
         );

@@ -42,7 +42,7 @@ public static class Tunes
                 .Accompany(new(Pluck, 0.5f, -0.35f), "A3", "x . x x . x x .")
                 .Beat(Kick(), 0.45f, "X . x .")
                 .Beat(Knock(1100, 0.05f), 0.25f, ". X . X", pan: 0.2f)
-                .Beat(Shaker(), 0.22f, "X x X x X x X x", pan: 0.4f);
+                .Beat(Shaker(), 0.4f, "X x X x X x X x", pan: 0.4f);
 
         const string TwoStep = "1 - - . 5 - - . | 1 - - . 5 - 3 .";
         score.Swing = 0.13f;
@@ -76,7 +76,7 @@ public static class Tunes
             E5 - - - - - A5 - | C6 - - - D6 - C6 - | A5 - F#5 -        | G5 - - -
             """;
 
-        Player bass = new(Bass, 0.6f);
+        Player bass = new(Bass, 0.5f);
         Player marimba = new(Marimba, 0.75f, 0.1f);
         Score Band(string chords) =>
             score
@@ -84,8 +84,8 @@ public static class Tunes
                 .Accompany(bass, "C2", "1 - . 1 5 - . 5 | 1 - . 1 5 . 8 5")
                 .Accompany(new(Keys, 0.3f, -0.35f), "G3", ". . x . . x . . | . . x . . x . x")
                 .Beat(Kick(), 0.5f, "X . . x X . . .")
-                .Beat(Snare(), 0.2f, ". X . X | . X . X | . X . X | . . X . . x X x")
-                .Beat(Hat(), 0.16f, "x X x X x X x X", pan: 0.35f);
+                .Beat(Snare(), 0.34f, ". X . X | . X . X | . X . X | . . X . . x X x")
+                .Beat(Hat(), 0.32f, "x X x X x X x X", pan: 0.35f);
 
         Band(VerseChords).Melody(marimba, Verse);
         Band(ChorusChords)
@@ -98,8 +98,8 @@ public static class Tunes
             .Accompany(bass, "C2", "1 - - - - . 5 .")
             .Accompany(new(Pluck, 0.45f, -0.35f), "F3", "1 5 8 3 5 8 5 3")
             .Beat(Kick(), 0.4f, "X . x .")
-            .Beat(Shaker(), 0.2f, "x X x X x X x X", pan: 0.35f)
-            .Beat(Snare(), 0.2f, ". | . | . | . | . | . | . | . . x . x x X X");
+            .Beat(Shaker(), 0.35f, "x X x X x X x X", pan: 0.35f)
+            .Beat(Snare(), 0.34f, ". | . | . | . | . | . | . | . . x . x x X X");
         score.Mix.Room(0.25f);
     }
 
@@ -124,8 +124,8 @@ public static class Tunes
                 .Accompany(new(Bass, 0.55f), "C2", "1 1 8 1 1 8 5 8")
                 .Accompany(new(Pluck, 0.5f, -0.4f), "A3", "x . . x . . x .")
                 .Beat(Kick(), 0.55f, "X x X x")
-                .Beat(Snare(), 0.3f, ". X . X | . X . X | . X . X | . . . . X . . . x . x x X . X x")
-                .Beat(Hat(), 0.18f, "x . X x x . X x x . X x x . X x", pan: 0.35f)
+                .Beat(Snare(), 0.5f, ". X . X | . X . X | . X . X | . . . . X . . . x . x x X . X x")
+                .Beat(Hat(), 0.36f, "x . X x x . X x x . X x x . X x", pan: 0.35f)
                 .Beat(Cymbal(), 0.2f, OpeningBar, pan: -0.3f);
 
         Band(ThemeChords)

@@ -1,0 +1,110 @@
+using static Skillet.App.GameFeedbacks;
+
+namespace Skillet.Content.App;
+
+/// <summary>What lies over every screen, each on a canvas of its own: the guides, the hints and the exit dialog.</summary>
+public static class OverlayTemplates
+{
+    public static Template<GuiDancePanel> Guides { get; } = new("Guides", BuildGuides);
+    public static Template<HintPanel> Hints { get; } = new("Hints", BuildHints);
+    public static Template<QuitUI> ExitDialog { get; } = new("Exit dialog", BuildExitDialog);
+
+    private static GuiDancePanel BuildGuides()
+    {
+        var root = Widgets.ScreenCanvas("Guides", CanvasOrder.Guides);
+        var bubble = root.Widget("Bubble");
+
+        // The pulse ends at an uneven scale, which the glove's size undoes.
+        var pulse = GuiDancePanel.PointerPulseScale;
+        var glove = Icons.Hand.Size * 0.85f / pulse.XY;
+        var pointer = bubble.Picture("Pointer", Icons.Hand).Object.Pivoted(Icons.Fingertip).At(0, -72);
+        pointer.Sized(glove.X, glove.Y).Scaled(pulse * 1.25f);
+
+        var card = bubble.Picture("Text", Sprites.Panel).Sized(500, 150).Object;
+        var caption = card.Add(
+            new GlossedLabel
+            {
+                label = card.Paragraph("Text", "", 38, 440, 46).At(0, 25),
+                meaningLabel = card.Paragraph("Meaning", "", 30, 440, 36).At(0, -19),
+            }
+        );
+        Motion.Of(bubble).PopIn().Play();
+        return root.Add(
+            new GuiDancePanel
+            {
+                bubble = bubble.Rect,
+                pointer = pointer.Transform,
+                caption = caption,
+            }
+        );
+    }
+
+    private static HintPanel BuildHints()
+    {
+        var root = Widgets.ScreenCanvas("Hints", CanvasOrder.Hints);
+        var card = root.Picture("Image", Sprites.PanelOf(Palette.Tomato, "#B93425")).Sized(520, 156).Object;
+        var hint = card.Add(
+            new GlossedLabel
+            {
+                label = card.Label("Text", "", 38, 460).At(0, 27),
+                meaningLabel = card.Label("Meaning", "", 34, 430).At(0, -21),
+            }
+        );
+        Motion.Of(card).PopIn(0.2f).At(0.88f).Scale(1, 0, 0.12f).Play();
+        return root.Add(
+            new HintPanel { hint = hint, feedback = Feedback.Of(CommonSounds.Refusal).In(AudioCategoryType.UI) }
+        );
+    }
+
+    private static QuitUI BuildExitDialog()
+    {
+        var root = Widgets.ScreenCanvas("Exit dialog", CanvasOrder.ExitDialog);
+        var dialog = root.Widget("QuitUI").Stretched();
+        var shade = dialog.Picture("Shade", null, Palette.Cocoa.WithAlpha(0.7f)).Stretched();
+        shade.blocksPointer = true;
+
+        var card = dialog.Panel("Card", 620, 610).At(0, 150);
+        Localize(card.Ribbon("Title", "", Palette.Sky), "quit_title").Object.Parent!.At(Edge.Top, 0, -14);
+        card.Picture("Picture", OverlaySprites.HungApron).At(0, 124);
+        Localize(card.Paragraph("Question", "", 32, 540, 84), "quit_question").At(0, -38);
+        Motion.Of(shade).FadeIn().On(card).PopIn().Unscaled().Play();
+
+        return root.Add(
+            new QuitUI
+            {
+                quit = dialog,
+                affirm = Choice(card, "quit_affirm", Palette.Tomato, ButtonType.Negative).At(-138, -156),
+                cancel = Choice(card, "quit_cancel", Palette.Leaf, ButtonType.Positive).At(138, -156),
+                userAgreement = Link(card, "quit_user_agreement").At(-138, -245),
+                privacyPolicy = Link(card, "quit_privacy_policy").At(138, -245),
+                moreGames =
+                [
+                    Choice(dialog, "quit_more_games", Palette.Plum, ButtonType.Default).Sized(340, 104).At(0, -530),
+                ],
+                nativeAdArea = dialog.Widget("Yuans", 620, 280).At(0, -310).Rect,
+            }
+        );
+    }
+
+    private static Button Choice(SceneObject parent, string key, Color color, ButtonType sound)
+    {
+        var button = parent.Button(key, "", color, 256, 112);
+        Localize(button.Object.GetInChildren<Text>()!, key);
+        button.OnClick.Bind(() => GameFeedbacks.Instance.PlayButtonFeedback(sound));
+        return button;
+    }
+
+    private static Button Link(SceneObject parent, string key)
+    {
+        var button = parent.ButtonOf(key, null, 256, 52);
+        Localize(button.face!.Object.Paragraph("Label", "", 25, 250, 36), key).color = "#2C82BD";
+        button.OnClick.Bind(() => GameFeedbacks.Instance.PlayButtonFeedback(ButtonType.Default));
+        return button;
+    }
+
+    private static Text Localize(Text text, string key)
+    {
+        text.Object.Add(new UILocalizedText { localizationCode = key });
+        return text;
+    }
+}
