@@ -1,3 +1,7 @@
+using Skillet.Content.Economy;
+using Skillet.Content.Economy.Hubs;
+using static Skillet.Core.ResourceManager;
+
 namespace Skillet.Content.Core;
 
 public static class ResourceContent
@@ -8,8 +12,12 @@ public static class ResourceContent
             ingredients = [],
             ingredientsSprites = [],
             recipeSpriteInfos = [],
-            currencyInfos = [],
-            hubInfos = [],
+            currencyInfos =
+            [
+                new(CurrencyType.Coins, Icons.Coin, CurrencySprites.CoinHeap, CurrencySprites.CoinChest),
+                new(CurrencyType.Gems, Icons.Gem, CurrencySprites.GemHeap, CurrencySprites.GemChest),
+            ],
+            hubInfos = [.. HubSprites.All.Select(hub => new HubInfo(hub.Key, hub.Value, $"hub_name_{hub.Key}"))],
             customerInfos = [],
         };
 }

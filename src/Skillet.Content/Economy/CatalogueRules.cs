@@ -17,6 +17,8 @@ public sealed class CatalogueRules : ContentRules
         CheckIngredients();
         CheckLayout();
         CheckAppliances();
+        foreach (var hub in ResourceManager.Instance.hubInfos)
+            RequireText(hub.MapNameKey, hub.HubType);
     }
 
     private void CheckKeys(IEnumerable<string> keys, string table)

@@ -22,7 +22,7 @@ internal static class ItemLooks
         Template? PiePlate,
         Template? WafflePlate,
         Template? Bowl,
-        Template? Tray,
+        Template<Tray>? Tray,
         Template? Preview = null
     );
 

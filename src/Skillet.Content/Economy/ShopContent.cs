@@ -98,16 +98,17 @@ public static class ShopContent
             bowlShopItem = new() { template = look.Bowl },
             trayShopItem = new() { template = look.Tray },
         };
+        var preview = look.Preview ?? look.Plate;
         foreach (var (index, vessel) in pack.Vessels.Index())
-            Skin(vessel, row with { Key = row.Key + 1 + index }, vessel.template);
-        return Skin(pack, row, look.Preview ?? look.Plate);
+            Skin(vessel, row with { Key = row.Key + 1 + index }, preview);
+        return Skin(pack, row, preview);
     }
 
-    private static T Skin<T>(T item, Catalogue.Skin row, Template? preview)
+    private static T Skin<T>(T item, Catalogue.Skin row, Template preview)
         where T : ShopItemBase
     {
         item.isDefault = row.IsDefault;
-        return Described(item, row.Key, row.Name, preview is null ? null : new ModelSprite(preview), preview);
+        return Described(item, row.Key, row.Name, new ModelSprite(preview), preview);
     }
 
     private static IngredientShopItem Ingredient(Catalogue.Ingredient row)
@@ -131,8 +132,8 @@ public static class ShopContent
             new CoinsShopItem { coinsCount = row.Count, consumable = true },
             row.Key,
             $"{row.Count} coins",
-            null,
-            null
+            CurrencySprites.CoinHeap,
+            CurrencyTemplates.Coins
         );
 
     private static GemsShopItem Gems(Catalogue.Money row) =>
@@ -140,8 +141,8 @@ public static class ShopContent
             new GemsShopItem { gemsCount = row.Count, consumable = true },
             row.Key,
             $"{row.Count} gems",
-            null,
-            null
+            CurrencySprites.GemHeap,
+            CurrencyTemplates.Gems
         );
 
     private static T Described<T>(T item, int key, string name, Sprite? icon, Template? preview)
@@ -150,6 +151,7 @@ public static class ShopContent
         item.contentKey = $"{key}";
         item.shopItemName = name;
         item.openIcon = icon;
+        item.closeIcon = ItemSprites.Mystery;
         item.previewTemplate = preview;
         return item;
     }

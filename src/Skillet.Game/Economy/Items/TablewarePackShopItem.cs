@@ -11,24 +11,29 @@ public sealed class TablewarePackShopItem : ShopItemBase
 
     public override ItemType CurrentItemType => ItemType.TablewarePack;
     public Template? SkewerPlateTemplate => plateShopItem.template;
-    public IReadOnlyList<VesselShopItem> Vessels =>
+    public IReadOnlyList<ShopItemBase> Vessels =>
         [plateShopItem, piePlateShopItem, wafflePlateShopItem, bowlShopItem, trayShopItem];
 }
 
-/// <summary>One piece of a tableware pack.</summary>
-public abstract class VesselShopItem(ItemType type) : ShopItemBase
+/// <summary>A piece of a pack that food is served in.</summary>
+public abstract class DishShopItem(ItemType type) : ShopItemBase
 {
     public Template? template;
 
     public override ItemType CurrentItemType => type;
 }
 
-public sealed class PlateShopItem() : VesselShopItem(ItemType.Plate);
+public sealed class PlateShopItem() : DishShopItem(ItemType.Plate);
 
-public sealed class PiePlateShopItem() : VesselShopItem(ItemType.PiePlate);
+public sealed class PiePlateShopItem() : DishShopItem(ItemType.PiePlate);
 
-public sealed class WafflePlateShopItem() : VesselShopItem(ItemType.WafflePlate);
+public sealed class WafflePlateShopItem() : DishShopItem(ItemType.WafflePlate);
 
-public sealed class BowlShopItem() : VesselShopItem(ItemType.Bowl);
+public sealed class BowlShopItem() : DishShopItem(ItemType.Bowl);
 
-public sealed class TrayShopItem() : VesselShopItem(ItemType.Tray);
+public sealed class TrayShopItem : ShopItemBase
+{
+    public Template<Tray>? template;
+
+    public override ItemType CurrentItemType => ItemType.Tray;
+}

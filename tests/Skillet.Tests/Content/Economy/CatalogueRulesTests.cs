@@ -1,0 +1,27 @@
+using Skillet.Content;
+using Skillet.Content.Economy;
+
+namespace Skillet.Tests.Content.Economy;
+
+public class CatalogueRulesTests
+{
+    [Fact]
+    public void TheCheckNamesEachEntryThatBreaksARule()
+    {
+        using var game = new Pilot();
+        GameContent.Install();
+        var shop = ShopManager.Instance;
+        shop.GetShopItem("50100").consumable = false;
+        shop.GetShopItem("50200").contentKey = "50300";
+        ((UpgradableCostValue)shop.GetCostValue("401")).roundValue = 0;
+
+        Assert.Equal(
+            [
+                "The catalogue: lists 50300 2 times",
+                "Coins 100 coins (50100): must be consumable exactly if it is money",
+                "Price 401: divides by zero",
+            ],
+            new CatalogueRules().FindFaults()
+        );
+    }
+}
