@@ -20,7 +20,7 @@ public sealed partial class Motion
     private SceneObject subject;
     private float cursor;
     private bool isUnscaled;
-    private bool startsHidden;
+    private MTweenState startState;
 
     private Motion(SceneObject home) => this.home = subject = home;
 
@@ -72,7 +72,10 @@ public sealed partial class Motion
     public Motion Unscaled() => With(() => isUnscaled = true);
 
     /// <summary>Takes the begin pose as it is spawned. Otherwise the objects stay as placed until it first plays.</summary>
-    public Motion StartHidden() => With(() => startsHidden = true);
+    public Motion StartHidden() => With(() => startState = MTweenState.BeginState);
+
+    /// <summary>Is at its end as it is spawned, ready to be played backward.</summary>
+    public Motion StartShown() => With(() => startState = MTweenState.EndState);
 
     /// <summary>Builds an animation that plays from its start whenever its object becomes active.</summary>
     public MTweenAnimation Play()
@@ -92,8 +95,8 @@ public sealed partial class Motion
         };
         animation.UpdateDuration();
         home.Add(animation);
-        if (startsHidden)
-            home.Add(new BeginOnCreate { clocked = animation });
+        if (startState != MTweenState.None)
+            home.Add(new JumpOnCreate { clocked = animation, state = startState });
         return animation;
     }
 
@@ -105,8 +108,8 @@ public sealed partial class Motion
             if (AddSwitched(step) is { looping: LoopType.None } tween)
                 animation.tweens.Add(new() { tween = tween, delay = step.Delay });
         home.Add(animation);
-        if (startsHidden)
-            home.Add(new BeginOnCreate { switched = animation });
+        if (startState != MTweenState.None)
+            home.Add(new JumpOnCreate { switched = animation, state = startState });
         return animation;
     }
 
@@ -156,17 +159,26 @@ public sealed partial class Motion
     }
 
     /// <summary>Leaves alone an animation that its owner has already set going.</summary>
-    private sealed class BeginOnCreate : Component
+    private sealed class JumpOnCreate : Component
     {
         public MTweenAnimation? clocked;
         public MBTweenAnimation? switched;
+        public MTweenState state;
 
         protected override void OnCreate()
         {
-            if (clocked is { CurrentState: MTweenState.None })
-                clocked.SetBeginState();
-            if (switched is { IsInBeginState: true })
-                switched.SetBeginStateImmediately();
+            if (clocked is { CurrentState: not MTweenState.None } || switched is { IsInBeginState: false })
+                return;
+            if (state == MTweenState.BeginState)
+            {
+                clocked?.SetBeginState();
+                switched?.SetBeginStateImmediately();
+            }
+            else
+            {
+                clocked?.SetEndState();
+                switched?.SetEndStateImmediately();
+            }
         }
     }
 }
