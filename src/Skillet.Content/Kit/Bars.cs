@@ -13,28 +13,52 @@ public static class Bars
 
     private static readonly Color Groove = "#6B4636";
 
-    private static readonly Sprite Needle = Svg(44, 96, $"""
+    private static readonly Sprite Needle = Svg(
+        44,
+        96,
+        $"""
         <path d="M7,6 H37 L27,24 V72 L37,90 H7 L17,72 V24Z" fill="white" {Ink}/>
-        """);
+        """
+    );
 
-    private static readonly Sprite Dial = Svg(DialSize, DialSize, $"""
+    private static readonly Sprite Dial = Svg(
+        DialSize,
+        DialSize,
+        $"""
         <circle cx="120" cy="124" r="115" fill="{Palette.Cocoa}" opacity=".3"/>
         <circle cx="120" cy="120" r="112" fill="{Palette.Cream}" {Ink}/>
-        {Many(12, i => $"""<path d="M120,64 V72" stroke="{Palette.Biscuit.Darker(0.3f)}" stroke-width="5" stroke-linecap="round" transform="rotate({i * 30} 120 120)"/>""")}
-        """);
+        {Many(
+            12,
+            i =>
+                $"""<path d="M120,64 V72" stroke="{Palette.Biscuit.Darker(0.3f)}" stroke-width="5" stroke-linecap="round" transform="rotate({i * 30} 120 120)"/>"""
+        )}
+        """
+    );
 
-    private static readonly Sprite DialBand = Svg(DialSize, DialSize, """
+    private static readonly Sprite DialBand = Svg(
+        DialSize,
+        DialSize,
+        """
         <circle cx="120" cy="120" r="81" fill="none" stroke="white" stroke-width="38"/>
-        """);
+        """
+    );
 
-    private static readonly Sprite DialRims = Svg(DialSize, DialSize, $"""
+    private static readonly Sprite DialRims = Svg(
+        DialSize,
+        DialSize,
+        $"""
         <g fill="none" stroke="{Palette.Cocoa}" stroke-width="4"><circle cx="120" cy="120" r="100"/><circle cx="120" cy="120" r="62"/></g>
-        """);
+        """
+    );
 
-    private static readonly Sprite DialHand = Svg(DialSize, DialSize, $"""
+    private static readonly Sprite DialHand = Svg(
+        DialSize,
+        DialSize,
+        $"""
         <path d="M120,26 L131,120 H109Z" fill="white" {Ink}/>
         <circle cx="120" cy="120" r="17" fill="{Palette.Tomato}" {Ink}/>
-        """);
+        """
+    );
 
     /// <summary>A coin with its reward below it, which is ticked off when it is reached.</summary>
     public static Template<ProgressBarStage> RewardMark { get; } = new("RewardMark", BuildRewardMark);
@@ -44,7 +68,15 @@ public static class Bars
         public UIProgressBar ProgressBar(string name, Color? color = null, float width = 440, float height = 48)
         {
             var bar = Trough(parent, name, width, height);
-            return bar.Add(new UIProgressBar { progressBar = Juice(bar, color), minFill = 0, maxFill = 1, fillTime = 0.6f });
+            return bar.Add(
+                new UIProgressBar
+                {
+                    progressBar = Juice(bar, color),
+                    minFill = 0,
+                    maxFill = 1,
+                    fillTime = 0.6f,
+                }
+            );
         }
 
         /// <summary>Its marks reach about 75 units below its middle.</summary>
@@ -122,7 +154,10 @@ public static class Bars
     private static SceneObject Trough(SceneObject parent, string name, float width, float height)
     {
         var bar = parent.Widget(name, width, height);
-        bar.Picture("Shadow", Sprites.Pill, Palette.Cocoa.WithAlpha(0.25f)).Stretched().Rect.AnchoredPosition = new(0, -5);
+        bar.Picture("Shadow", Sprites.Pill, Palette.Cocoa.WithAlpha(0.25f)).Stretched().Rect.AnchoredPosition = new(
+            0,
+            -5
+        );
         bar.Picture("Rim", Sprites.Pill, Palette.Cream).Stretched();
         bar.Picture("Groove", Sprites.Pill, Groove).Stretched(new(Rim - 2));
         return bar;
@@ -131,11 +166,16 @@ public static class Bars
     private static Image Juice(SceneObject bar, Color? color)
     {
         var shade = color ?? Palette.Leaf;
-        var sprite = Svg(84, 64, $"""
+        var sprite = Svg(
+            84,
+            64,
+            $"""
             {Gradient("g", shade.Lighter(0.25f), shade.Darker(0.1f))}
             <rect width="84" height="64" rx="32" fill="url(#g)"/>
             <path d="M26,16 H58" stroke="white" stroke-opacity=".5" stroke-width="10" stroke-linecap="round"/>
-            """, new(32));
+            """,
+            new(32)
+        );
         return bar.Picture("Fill", sprite).Stretched(new(Rim + 1));
     }
 
@@ -157,7 +197,14 @@ public static class Bars
     {
         var image = track.Picture(name, sprite, color).Stretched();
         image.fillMethod = method;
-        return image.Object.Add(new UIProgressBar { progressBar = image, minFill = 0, maxFill = 1 });
+        return image.Object.Add(
+            new UIProgressBar
+            {
+                progressBar = image,
+                minFill = 0,
+                maxFill = 1,
+            }
+        );
     }
 
     /// <summary>A mount that points the spindle's x axis at the viewer, so that turning about it goes clockwise.</summary>

@@ -39,7 +39,11 @@ public static class Framing
             var show = from is null ? Motion.Of(widget).PopIn() : Motion.Of(widget).SlideIn(from.Value);
             var hide = from is null ? Motion.Of(widget).PopOut() : Motion.Of(widget).SlideOut(from.Value);
             return widget.Add(
-                new BasePanel { showAnimation = startsShown ? show.StartShown() : show.StartHidden(), hideAnimation = hide }
+                new BasePanel
+                {
+                    showAnimation = startsShown ? show.StartShown() : show.StartHidden(),
+                    hideAnimation = hide,
+                }
             );
         }
 

@@ -1,5 +1,3 @@
-using Skillet.Content.Kit;
-
 namespace Skillet.Content.App.Ui;
 
 /// <summary>What hides the view while the scene is rebuilt. Each fills a full-size widget and returns its animation.</summary>
@@ -14,14 +12,27 @@ internal static class CoverTemplates
         var outer = cover.Picture("Outer", Sprites.Circle, Palette.Gold).Sized(Diagonal, Diagonal);
         var inner = cover.Picture("Inner", CoverSprites.Tablecloth).Sized(Diagonal, Diagonal);
         var (pan, _) = PanWithEgg(cover);
-        var spread = Motion.Of(cover)
-            .On(outer).Scale(0, 1, 0.32f)
-            .On(inner).At(0.08f).Scale(0, 1, 0.32f)
-            .On(pan).At(0.16f).PopIn().Turn(40, 0).Eased(Curve.Overshoot);
-        var shrink = Motion.Of(cover)
-            .On(pan).PopOut(0.22f)
-            .On(inner).Scale(1, 0, 0.32f)
-            .On(outer).At(0.08f).Scale(1, 0, 0.32f);
+        var spread = Motion
+            .Of(cover)
+            .On(outer)
+            .Scale(0, 1, 0.32f)
+            .On(inner)
+            .At(0.08f)
+            .Scale(0, 1, 0.32f)
+            .On(pan)
+            .At(0.16f)
+            .PopIn()
+            .Turn(40, 0)
+            .Eased(Curve.Overshoot);
+        var shrink = Motion
+            .Of(cover)
+            .On(pan)
+            .PopOut(0.22f)
+            .On(inner)
+            .Scale(1, 0, 0.32f)
+            .On(outer)
+            .At(0.08f)
+            .Scale(1, 0, 0.32f);
         return (spread, shrink);
     }
 
@@ -35,10 +46,18 @@ internal static class CoverTemplates
         Motion.Of(badge.Picture("Rays", Sprites.Rays, Palette.Gold).Sized(900, 900)).Spin().Play();
         badge.Picture("Crest", CoverSprites.Crest);
         badge.Label("Title", "", 84).At(0, -270).Localized("transition_boss");
-        return Motion.Of(cover)
-            .On(lower).MoveFrom(new(0, -800, 0), Slam).Eased(Curve.EaseIn)
-            .On(upper).MoveFrom(new(0, 800, 0), Slam).Eased(Curve.EaseIn)
-            .Then().On(badge).PopIn().Wiggle(8, 0.55f);
+        return Motion
+            .Of(cover)
+            .On(lower)
+            .MoveFrom(new(0, -800, 0), Slam)
+            .Eased(Curve.EaseIn)
+            .On(upper)
+            .MoveFrom(new(0, 800, 0), Slam)
+            .Eased(Curve.EaseIn)
+            .Then()
+            .On(badge)
+            .PopIn()
+            .Wiggle(8, 0.55f);
     }
 
     /// <summary>An egg that is tossed in its pan for as long as it takes.</summary>

@@ -1,5 +1,3 @@
-using Skillet.Content.Kit;
-
 namespace Skillet.Content.App.Ui;
 
 public static class GuiTemplates
@@ -41,7 +39,9 @@ public static class GuiTemplates
             new GUIManager
             {
                 screenManager = screens.Add(screenManager),
-                popupManager = popups.Add(new PopupManager { popupInfos = GuiTables.Popups(), popupParent = popups.Transform }),
+                popupManager = popups.Add(
+                    new PopupManager { popupInfos = GuiTables.Popups(), popupParent = popups.Transform }
+                ),
                 guiCamera = CanvasCamera(gui),
                 loadingScreen = loading,
                 loadingAnimation = CoverTemplates.Loading(loading),

@@ -1,5 +1,3 @@
-using Skillet.Content.Kit;
-
 namespace Skillet.Tests.Content.Kit;
 
 public sealed class MotionTests

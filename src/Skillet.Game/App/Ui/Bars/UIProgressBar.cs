@@ -52,7 +52,7 @@ public class UIProgressBar : Component
         progressBar.FillAmount = Maths.MoveTowards(FillAmount, resultFill, FillSpeed * Clock.DeltaTime);
         if (!Maths.Approximately(FillAmount, resultFill))
             return;
-        isFilling = false;
+        (progressBar.FillAmount, isFilling) = (resultFill, false);
         OnFillEnd.Raise(this);
         OnFillEndEvent.Raise(this);
         if (Maths.Approximately(FillAmount, maxFill))

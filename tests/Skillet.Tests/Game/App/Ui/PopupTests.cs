@@ -1,5 +1,3 @@
-using Skillet.Content.Kit;
-
 namespace Skillet.Tests.Game.App.Ui;
 
 public sealed class PopupTests

@@ -1,5 +1,3 @@
-using Skillet.Content.Kit;
-
 namespace Skillet.Tests.Game.App.Ui;
 
 public sealed class ScreenTests
@@ -110,7 +108,9 @@ public sealed class ScreenTests
         Screen Build(ScreenType type, string name)
         {
             var root = new SceneObject(name, isWidget: true);
-            var screen = root.Add(new TellingScreen { currentScreenType = type, tell = hook => heard.Add($"{name} {hook}") });
+            var screen = root.Add(
+                new TellingScreen { currentScreenType = type, tell = hook => heard.Add($"{name} {hook}") }
+            );
             if (isAnimated)
                 (screen.showAnimation, screen.hideAnimation) = (Motion.Of(root).FadeIn(), Motion.Of(root).FadeOut());
             return screen;

@@ -1,5 +1,3 @@
-using Skillet.Content.Kit;
-
 namespace Skillet.Tests.Game.App.Ui;
 
 public sealed class WidgetTests
@@ -150,7 +148,11 @@ public sealed class WidgetTests
                 generalDuration = 1,
                 events =
                 [
-                    .. starts.Select(start => new MultiReleaseInTimeEventDesc.Event { correctTimeDelay = start, correctTimeDuration = 0.2f }),
+                    .. starts.Select(start => new MultiReleaseInTimeEventDesc.Event
+                    {
+                        correctTimeDelay = start,
+                        correctTimeDuration = 0.2f,
+                    }),
                 ],
             }
         );
