@@ -1,5 +1,6 @@
 using Skillet.Content.Economy;
 using Skillet.Content.Economy.Hubs;
+using Skillet.Content.Restaurants.Customers;
 using static Skillet.Core.ResourceManager;
 
 namespace Skillet.Content.Core;
@@ -11,13 +12,16 @@ public static class ResourceContent
         {
             ingredients = [],
             ingredientsSprites = [],
-            recipeSpriteInfos = [],
+            recipeSpriteInfos = [.. DishSprites.All.Select(dish => new RecipeSpriteInfo(dish.Key, dish.Value))],
             currencyInfos =
             [
                 new(CurrencyType.Coins, Icons.Coin, CurrencySprites.CoinHeap, CurrencySprites.CoinChest),
                 new(CurrencyType.Gems, Icons.Gem, CurrencySprites.GemHeap, CurrencySprites.GemChest),
             ],
             hubInfos = [.. HubSprites.All.Select(hub => new HubInfo(hub.Key, hub.Value, $"hub_name_{hub.Key}"))],
-            customerInfos = [],
+            customerInfos =
+            [
+                .. CustomerPortraits.All.Select(portrait => new CustomerInfo(portrait.Key, portrait.Value)),
+            ],
         };
 }

@@ -91,11 +91,5 @@ public abstract class BaseCustomerBuilder<TSettings> : Component, ICustomerBuild
             attach(CreatePart(data));
     }
 
-    private SceneObject CreatePart(CustomerPartData data)
-    {
-        var part = data.template.BuildObject();
-        if (!data.useTemplateMaterial && part.Get<MeshRenderer>() is { } renderer)
-            renderer.material = data.material ?? Settings.material ?? renderer.material;
-        return part;
-    }
+    private SceneObject CreatePart(CustomerPartData data) => data.Create(Settings.material);
 }

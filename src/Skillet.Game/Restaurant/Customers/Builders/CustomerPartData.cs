@@ -8,6 +8,15 @@ public sealed class CustomerPartData(Template template) : Asset
 
     /// <summary>Keeps the template's material whatever else is on offer.</summary>
     public bool useTemplateMaterial;
+
+    /// <summary>A draft of the part.</summary>
+    public SceneObject Create(Material? settingsMaterial)
+    {
+        var part = template.BuildObject();
+        if (!useTemplateMaterial && part.Get<MeshRenderer>() is { } renderer)
+            renderer.material = material ?? settingsMaterial ?? renderer.material;
+        return part;
+    }
 }
 
 public sealed record ClothesInfo<TClothes>(
