@@ -1,3 +1,4 @@
+using Skillet.Content.Restaurants.Kitchens;
 using Skillet.Kitchen.Cleaning;
 
 namespace Skillet.Content.Kitchen.Cleaning;
@@ -8,23 +9,18 @@ public static class CleanStageTemplates
     public static Template<CleanLevelStage> Stage { get; } = new("CleanStage", BuildStage);
 
     public static Template<UICleanLevelStage> Panel { get; } =
-        new("CleanPanel", () => new SceneObject("CleanPanel", isWidget: true).Add(new UICleanLevelStage()));
+        new("CleanPanel", () => Widgets.Root("CleanPanel").Add(new UICleanLevelStage()));
 
     private static CleanLevelStage BuildStage()
     {
         var stage = new SceneObject("CleanStage");
-        var dish = stage.Child("Dish").Transform;
-        dish.LocalPosition = new(12, 0, -2);
-        var view = stage.Child("View").Transform;
-        view.LocalPosition = new(12, 20, -28);
-        view.LookAt(dish.Position + new Vector3(0, 4, 0));
         return stage.Add(
             new CleanLevelStage
             {
-                width = 24,
-                tableParent = stage.Child("Table").Transform,
-                defaultCameraTransform = view,
-                prevTablewareContainerTransform = dish,
+                width = KitchenTables.Width,
+                tableParent = stage.Anchor("Table"),
+                defaultCameraTransform = stage.CameraPose("View", new(12, 4, -2), distance: 31, pitch: 32),
+                prevTablewareContainerTransform = stage.Anchor("Dish", new(12, 0, -2)),
             }
         );
     }

@@ -10,14 +10,9 @@ public static class JoystickTemplates
 
     private static Joystick BuildPlayArea()
     {
-        var area = new SceneObject("Joystick", isWidget: true) { Layer = LayerMask.UiLayer };
-        (area.Rect.AnchorMin, area.Rect.AnchorMax, area.Rect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        var area = Widgets.Root("Joystick");
         area.Add(new Image { color = Color.Clear, blocksPointer = true });
-
-        var background = area.Child("Background", isWidget: true);
-        (background.Rect.AnchoredPosition, background.Rect.Size) = (new(0, -80), new(560));
-        return area.Add(
-            new Joystick { background = background.Rect, handle = background.Child("Handle", isWidget: true).Rect }
-        );
+        var background = area.Widget("Background", 560, 560).At(0, -80);
+        return area.Add(new Joystick { background = background.Rect, handle = background.Widget("Handle").Rect });
     }
 }

@@ -25,6 +25,7 @@ public abstract class UILevelStage : Component
 
     public void Show(bool immediately = false, Action? onFinishCallback = null)
     {
+        hideAnimation?.Stop();
         Play(immediately ? null : showAnimation, onFinishCallback);
         ShowInternal(immediately);
     }
@@ -32,6 +33,7 @@ public abstract class UILevelStage : Component
     public void Hide(bool immediately = false, Action? onFinishCallback = null)
     {
         WhileShown.Clear();
+        showAnimation?.Stop();
         Play(immediately ? null : hideAnimation, onFinishCallback);
         HideInternal(immediately);
     }

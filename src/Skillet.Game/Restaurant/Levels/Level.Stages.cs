@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using R3;
 
 namespace Skillet.Restaurants;
@@ -27,18 +28,22 @@ public sealed partial class Level
     /// <summary>Leaves the current stage and enters the next, if any. Refused while a stage is being entered or left.</summary>
     public void StartNextStage()
     {
-        var next = CurrentLevelStages.ElementAtOrDefault(nextStageIndex);
+        TyrGetLevelStage(nextStageIndex, out var next);
         if (currentStage.Value is not { } current)
             StartStage(next);
         else if (current.CurrentState.CurrentValue == LevelBehaviourState.Started)
             current.FinishStage(next, () => StartStage(next));
     }
 
+    public bool TyrGetLevelStage(int index, [NotNullWhen(true)] out LevelStage? levelStage) =>
+        (levelStage = CurrentLevelStages.ElementAtOrDefault(index)) is not null;
+
     private void StartStage(LevelStage? stage)
     {
         if (stage is null or { IsStarted: true })
             return;
-        stage.StartStage(currentStage.Value, CurrentLevelStages.ElementAtOrDefault(++nextStageIndex));
+        TyrGetLevelStage(++nextStageIndex, out var following);
+        stage.StartStage(currentStage.Value, following);
         currentStage.Value = stage;
         stageSubscription?.Dispose();
         stageSubscription = stage.CurrentState.Subscribe(stageState => OnStageStateChanged(stage, stageState));

@@ -1,4 +1,3 @@
-using Skillet.Content.Kit;
 using Skillet.Tests.Game.Restaurants.Levels;
 
 namespace Skillet.Tests.Game.Kitchen;

@@ -1,3 +1,4 @@
+using Skillet.Content;
 using Skillet.Content.Kitchen;
 using static Skillet.Kitchen.QuickTimeEventType;
 
@@ -52,6 +53,28 @@ public class PromptTests
         game.Step(2);
         Assert.Equal(["fail"], heard);
         Assert.Empty(heardOfStopped);
+    }
+
+    [Fact]
+    public void ACueCountsDownLetsTheTouchThroughAndGoesWithItsPrompt()
+    {
+        using var game = new Pilot();
+        GameContent.Install();
+        var counter = new Counter();
+        var cue = PromptCueTemplates
+            .All.First(kind => kind.Sample.eventType == Tap)
+            .Instantiate(counter.Screen.Transform);
+        var (prompt, heard) = Start(Tap, counter);
+
+        cue.Play(prompt);
+        game.Wait(0.75f);
+        Assert.Equal(0.5f, cue.timeLeft.FillAmount, 0.02f);
+        Assert.Equal(Vector3.One, cue.panel.Transform.LocalScale);
+
+        game.Click(Pilot.ScreenPoint(cue.panel.Transform));
+        game.Wait(0.5f);
+        Assert.Equal(["complete"], heard);
+        Assert.Equal(0, cue.panel.Transform.LocalScale.X);
     }
 
     private static (QuickTimeEvent Prompt, List<string> Heard) Start(QuickTimeEventType type, Counter counter)

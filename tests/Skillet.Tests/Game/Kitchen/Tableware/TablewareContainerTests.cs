@@ -9,13 +9,13 @@ public class TablewareContainerTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    [InlineData(50)]
+    [InlineData(200)]
     public void APourLosesNothingAndEndsOnceEvenIfTheNextStageStartsAtOnce(int count)
     {
         using var game = new Pilot();
-        var (pan, bowl) = (TestVessel.SpawnAt(Vector3.Zero), TestVessel.SpawnAt(new(30, 0, 0), 14, 4));
+        var (pan, bowl) = (TestVessel.SpawnAt(Vector3.Zero, 9, 7), TestVessel.SpawnAt(new(30, 0, 0), 26, 8));
         var food = pan.DropPieces(count);
-        game.Wait(1);
+        game.Wait(3);
         pan.PutCookedObjectsInsideTrigger();
         game.Step(2);
         Assert.Equal(count, pan.CookedObjects.Count);

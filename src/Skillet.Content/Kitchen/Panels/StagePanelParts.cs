@@ -1,0 +1,34 @@
+namespace Skillet.Content.Kitchen;
+
+/// <summary>The parts that stage panels share, each in its usual place on the screen and clear of the work in the middle.</summary>
+public static class StagePanelParts
+{
+    extension(SceneObject panel)
+    {
+        /// <summary>A banner that drops in at the top.</summary>
+        public BasePanel StageTitle(string textKey, Color? color = null)
+        {
+            var title = panel.Widget("Title").At(Edge.Top, 0, -232);
+            title.Ribbon("Ribbon", "", color ?? Palette.Tomato, 460).Localized(textKey);
+            return title.AsPanel(Side.Top);
+        }
+
+        /// <summary>A few words near the bottom, under a glove that shows what they mean.</summary>
+        /// <param name="gesture">One of <see cref="Gestures"/>.</param>
+        public BasePanel StageHint(string textKey, Action<SceneObject> gesture)
+        {
+            var hint = panel.Widget("Hint").At(Edge.Bottom, 0, 240);
+            hint.Label("Words", "", 46).Localized(textKey);
+            gesture(hint.Widget("Gesture").At(0, 200));
+            return hint.AsPanel();
+        }
+
+        /// <summary>The green button at the bottom with which the player calls the work done.</summary>
+        public UIAnimatedButtonWrapper SkipButton(string textKey = "stage_skip")
+        {
+            var button = panel.Button("Skip", "", Palette.Leaf, 300, icon: Icons.Check).At(Edge.Bottom, 0, 110);
+            button.Object.GetInChildren<Text>()!.Localized(textKey);
+            return button.Animated(GameFeedbacks.ButtonType.Positive);
+        }
+    }
+}
