@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Skillet.Content;
 
 /// <summary>The tables, pictures and fonts embedded in this assembly, by their path in the project.</summary>
@@ -21,7 +23,8 @@ public static class ContentFiles
     }
 
     /// <summary>A fresh copy of a JSON table, so that no host sees another's changes.</summary>
-    public static T Table<T>(string path) => Json.ReadTable<T>(Text(path), path);
+    public static T Table<T>(string path, JsonSerializerOptions? format = null) =>
+        Json.ReadTable<T>(Text(path), path, format);
 
     private static Stream Open(string path) =>
         typeof(ContentFiles).Assembly.GetManifestResourceStream(path)

@@ -1,7 +1,10 @@
 using Skillet.Content.App;
-using Skillet.Content.Restaurants.Levels;
 using Skillet.Content.Core;
 using Skillet.Content.Economy;
+using Skillet.Content.Restaurants.Days;
+using Skillet.Content.Restaurants.Levels;
+using Skillet.Content.Restaurants.Ratings;
+using Skillet.Content.Restaurants.Recipes;
 
 namespace Skillet.Content;
 
@@ -15,6 +18,12 @@ public static class GameContent
         Resources.Register(AppContent.Settings);
         Resources.Register(AppContent.Publisher);
         Resources.Register(LevelTemplates.Manager);
+        Resources.Register(RatingContent.Results);
+        Resources.Register(RecipeContent.Book);
+        Resources.Register(RecipeContent.Schedules);
+        Resources.Register(RecipeContent.Prizes);
+        Resources.Register(DayContent.Rewards);
+        Resources.Register(DayContent.Events);
         Resources.Register(ResourceContent.Tables);
         Resources.Register(ShopContent.Shop);
         Resources.Register(ShopContent.Appliances);

@@ -1,3 +1,6 @@
+using Skillet.Content.Restaurants.Recipes;
+using Skillet.Stages.Frying.Pans;
+
 namespace Skillet.Content.App;
 
 /// <summary>The settings, and what the publisher's and the store's services come with.</summary>
@@ -5,7 +8,12 @@ public static class AppContent
 {
     private const string TextsFile = "Texts.json";
 
-    public static GameSettings Settings() => ContentFiles.Table<GameSettings>("App/GameSettings.json");
+    public static GameSettings Settings()
+    {
+        var settings = ContentFiles.Table<GameSettings>("App/GameSettings.json");
+        settings.fryingPanRecipeStage = RecipeStages.Named<FryingPanRecipeStage>("HoldToFry");
+        return settings;
+    }
 
     public static PublisherSdk Publisher() => new() { gameMessages = Messages() };
 

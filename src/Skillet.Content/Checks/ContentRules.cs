@@ -41,6 +41,9 @@ public abstract class ContentRules
             Require(count == 1, entry, $"lists {value} {count} times");
     }
 
+    protected void RequireText(string key, object entry) =>
+        Require(Localization.Get(key) != key, entry, $"has no text for \"{key}\"");
+
     /// <summary>Checks one entry, and counts an exception as a fault of that entry.</summary>
     protected void Try(object entry, Action check)
     {

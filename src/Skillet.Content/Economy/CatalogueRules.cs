@@ -116,7 +116,4 @@ public sealed class CatalogueRules : ContentRules
         foreach (var item in content.contentItems)
             RequireText(item.itemName, item.itemType);
     }
-
-    private void RequireText(string key, object entry) =>
-        Require(Localization.Get(key) != key, entry, $"has no text for \"{key}\"");
 }

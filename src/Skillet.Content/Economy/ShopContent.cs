@@ -1,3 +1,4 @@
+using Skillet.Content.Restaurants.Recipes;
 using Skillet.Kitchen.Fridges;
 
 namespace Skillet.Content.Economy;
@@ -23,6 +24,7 @@ public static class ShopContent
                 .. catalogue.gems.Select(Gems),
             ],
             ingredientsShopItems = ingredients,
+            rewardIngredientsData = RecipeContent.Offers(),
             costValues = ContentFiles.Table<Prices>("Economy/Prices.json").All,
         };
         shop.shopInfo = Layout(catalogue).Resolve(shop);

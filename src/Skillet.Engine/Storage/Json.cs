@@ -49,11 +49,11 @@ public static class Json
     }
 
     /// <exception cref="InvalidDataException">Names the source and the place of the mistake.</exception>
-    public static T ReadTable<T>(string text, string source)
+    public static T ReadTable<T>(string text, string source, JsonSerializerOptions? format = null)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Tables) ?? throw new JsonException("It is null.");
+            return JsonSerializer.Deserialize<T>(text, format ?? Tables) ?? throw new JsonException("It is null.");
         }
         catch (JsonException exception)
         {

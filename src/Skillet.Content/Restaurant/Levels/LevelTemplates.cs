@@ -1,11 +1,18 @@
 using Skillet.Content.Kitchen.Cleaning;
+using Skillet.Content.Restaurants.Ratings;
 
 namespace Skillet.Content.Restaurants.Levels;
 
 public static class LevelTemplates
 {
     public static Template<Level> Kitchen { get; } =
-        new("Level", () => new SceneObject("Level").Add(new Level { levelStageInfos = Stages() }));
+        new(
+            "Level",
+            () =>
+                new SceneObject("Level").Add(
+                    new Level { levelStageInfos = Stages(), ratingController = RatingContent.Controller() }
+                )
+        );
 
     public static LevelManager Manager() => new() { levels = [Kitchen] };
 

@@ -1,5 +1,6 @@
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Frying;
+using Skillet.Stages.Frying.Pans;
 
 namespace Skillet.App;
 
@@ -34,6 +35,7 @@ public sealed class GameSettings : ScriptableSingleton<GameSettings>
 
     /// <summary>A working copy for tuning. The timings in force are those of the frying pan's recipe stage.</summary>
     public PanControllerStrategyInfo? panControllerStrategyInfo;
+    public FryingPanRecipeStage? fryingPanRecipeStage;
 
     // Rewards
     public ResultScreenType resultScreenType;
@@ -68,6 +70,13 @@ public sealed class GameSettings : ScriptableSingleton<GameSettings>
             knifeRageSettings = newKnifeRageSettings;
     }
 
+    /// <summary>Gives the frying pan's recipe stage new timings, unless any are missing.</summary>
+    public void ApplyRemotes(PanControllerStrategyInfo? timings)
+    {
+        if (timings is { IsComplete: true })
+            fryingPanRecipeStage?.panControllerStrategyInfo = timings;
+    }
+
     public void SerializeKnifeRageSettings() => knifeRageSettingsSerializedString = Json.Write(knifeRageSettings);
 
     public void DeserializeKnifeRageSettings()
@@ -77,4 +86,10 @@ public sealed class GameSettings : ScriptableSingleton<GameSettings>
     }
 
     public void SerializePan() => panControllerStrategyInfoSerializedString = Json.Write(panControllerStrategyInfo);
+
+    public void DeserializePan()
+    {
+        if (Json.TryRead(panControllerStrategyInfoSerializedString, out PanControllerStrategyInfo? table))
+            ApplyRemotes(table);
+    }
 }

@@ -38,7 +38,8 @@ public sealed class Matrix2D(Vector2Int size)
         return true;
     }
 
-    private static IEnumerable<Vector2Int> Rectangle(Vector2Int origin, Vector2Int extent) =>
+    /// <summary>The positions that a rectangle covers, row by row.</summary>
+    public static IEnumerable<Vector2Int> Rectangle(Vector2Int origin, Vector2Int extent) =>
         from y in Enumerable.Range(origin.Y, extent.Y)
         from x in Enumerable.Range(origin.X, extent.X)
         select new Vector2Int(x, y);
