@@ -13,6 +13,12 @@ public static class Bars
 
     private static readonly Color Groove = "#6B4636";
 
+    private static readonly Sprite Window = Svg(8, 42, $"""
+        {Gradient("g", Palette.Leaf.Lighter(0.35f), Palette.Leaf)}
+        <rect width="8" height="42" fill="url(#g)"/><rect y="7" width="8" height="6" fill="white" opacity=".45"/>
+        <rect y="36" width="8" height="6" fill="{Palette.Leaf.Darker(0.35f)}"/>
+        """);
+
     private static readonly Sprite Needle = Svg(
         44,
         96,
@@ -100,15 +106,16 @@ public static class Bars
         public IngameProgressBar ReleaseBar(string name, float width = 520)
         {
             var (bar, track) = TimingTrack(parent, name, width);
+            var (show, hide) = bar.ShowAndHide();
             return bar.Add(
                 new IngameProgressBar
                 {
-                    correctSpace = Segment(track, "Correct", Palette.Leaf),
+                    correctSpace = Segment(track, "Correct", Color.White, Window),
                     beforeCorrectSpace = Segment(track, "Before", Groove),
                     progressBarRectTransform = track.Rect,
                     cursor = bar.Picture("Cursor", Needle).Transform,
-                    showAnimation = Motion.Of(bar).PopIn().StartHidden(),
-                    hideAnimation = Motion.Of(bar).PopOut(),
+                    showAnimation = show,
+                    hideAnimation = hide,
                 }
             );
         }
@@ -116,15 +123,16 @@ public static class Bars
         public IngameMultiProgressBar MultiReleaseBar(string name, float width = 520)
         {
             var (bar, track) = TimingTrack(parent, name, width);
+            var (show, hide) = bar.ShowAndHide();
             return bar.Add(
                 new IngameMultiProgressBar
                 {
-                    correctSpaceTemplate = Segment(track, "Correct", Palette.Leaf),
+                    correctSpaceTemplate = Segment(track, "Correct", Color.White, Window),
                     beforeCorrectSpaceTemplate = Segment(track, "Before", Groove),
                     progressBarRectTransform = track.Rect,
                     cursor = bar.Picture("Cursor", Needle).Transform,
-                    showAnimation = Motion.Of(bar).PopIn().StartHidden(),
-                    hideAnimation = Motion.Of(bar).PopOut(),
+                    showAnimation = show,
+                    hideAnimation = hide,
                 }
             );
         }
@@ -133,6 +141,7 @@ public static class Bars
         public IngameRoundProgressBar RoundGauge(string name)
         {
             var gauge = parent.Picture(name, Dial).Object;
+            var (show, hide) = gauge.ShowAndHide();
             gauge.Picture("Late", DialBand, Palette.Tomato);
             UIProgressBar Arc(string arc, Color color) => Segment(gauge, arc, color, DialBand, FillMethod.Clockwise);
 
@@ -144,8 +153,8 @@ public static class Bars
                     beforePerfectSpace = Arc("BeforePerfect", Palette.Leaf),
                     beforeCorrectSpace = Arc("BeforeCorrect", Palette.Biscuit),
                     cursor = Spindle(gauge.Picture("Rims", DialRims).Object),
-                    showAnimation = Motion.Of(gauge).PopIn().StartHidden(),
-                    hideAnimation = Motion.Of(gauge).PopOut(),
+                    showAnimation = show,
+                    hideAnimation = hide,
                 }
             );
         }

@@ -21,14 +21,14 @@ public static class Counters
         var label = body.Label("Value", "0", 36, 124).At(20, 0);
         var image = body.Icon("Icon", icon, 78).At(Edge.Left, 18, 0);
 
-        var show = from is null ? Motion.Of(body).PopIn() : Motion.Of(body).SlideIn(from.Value);
+        var (show, hide) = body.ShowAndHide(from, startsShown);
         var wiring = new UIValueCounter
         {
             valueImage = image,
             valueLabel = label,
             changeValueCurve = Curve.EaseOut,
-            showAnimation = startsShown ? show.StartShown() : show.StartHidden(),
-            hideAnimation = from is null ? Motion.Of(body).PopOut() : Motion.Of(body).SlideOut(from.Value),
+            showAnimation = show,
+            hideAnimation = hide,
             collectAnimation = Motion.Of(image).Bump(1.35f).Wiggle(seconds: 0.45f),
         };
         wiring.OnValueGrow.Bind(Motion.Of(label).Bump(1.18f, 0.12f).Build().PlayForwardFromStart);

@@ -36,15 +36,30 @@ public static class Framing
         /// <summary>A panel that pops, or slides from a side and back.</summary>
         public BasePanel AsPanel(Side? from = null, bool startsShown = false)
         {
+            var (show, hide) = widget.ShowAndHide(from, startsShown);
+            return widget.Add(new BasePanel { showAnimation = show, hideAnimation = hide });
+        }
+
+        /// <summary>The two animations of a panel, both played forward. Hiding what is hidden does not make it flash up.</summary>
+        public (MTweenAnimation Show, MTweenAnimation Hide) ShowAndHide(Side? from = null, bool startsShown = false)
+        {
             var show = from is null ? Motion.Of(widget).PopIn() : Motion.Of(widget).SlideIn(from.Value);
             var hide = from is null ? Motion.Of(widget).PopOut() : Motion.Of(widget).SlideOut(from.Value);
-            return widget.Add(
-                new BasePanel
-                {
-                    showAnimation = startsShown ? show.StartShown() : show.StartHidden(),
-                    hideAnimation = hide,
-                }
-            );
+
+            // A hide starts from the shown pose, so a property that it leaves alone keeps the widget out of sight.
+            var (group, scale) = (widget.Get<AlphaGroup>() ?? widget.Add(new AlphaGroup()), widget.Transform.LocalScale);
+            void SetVisible(bool isVisible)
+            {
+                if (from is null)
+                    group.alpha = isVisible ? 1 : 0;
+                else
+                    widget.Transform.LocalScale = isVisible ? scale : Vector3.Zero;
+            }
+
+            show.Drive(factor => SetVisible(factor > 0), Motion.Instant);
+            var hideAnimation = hide.Build();
+            hideAnimation.OnSetEndState.Bind(() => SetVisible(false));
+            return (startsShown ? show.StartShown() : show.StartHidden(), hideAnimation);
         }
 
         /// <summary>Dims the whole view and keeps the pointer from what lies behind.</summary>

@@ -11,7 +11,7 @@ public static class GuiTemplates
     private static GUIManager BuildRoot()
     {
         var gui = new SceneObject("GUI");
-        var canvas = gui.Attach(Widgets.ScreenCanvas("Canvas"));
+        var canvas = gui.Attach(Widgets.ScreenCanvas("Canvas", CanvasOrder.Screens));
         SceneObject Layer(string name) => canvas.Widget(name).Stretched();
 
         var (screens, popups, shared) = (Layer("Screens"), Layer("Popups"), Layer("Shared"));
@@ -63,7 +63,7 @@ public static class GuiTemplates
             collectDuration = new(1.1f, 1.3f),
             velocity = new(50, 130),
             velocityDamping = new(6, 8),
-            collectVelocityCurve = Curve.Through((0, 0), (0.25f, 0), (0.45f, 0.1f), (0.65f, 0.5f)),
+            collectVelocityCurve = Curve.Through((0, 0), (0.25f, 0), (0.5f, 0.16f), (0.6f, 1)),
             collectFeedback = chink.Varied().AtVolume(0.6f).Vibrating(VibrationType.Light),
         };
 

@@ -194,7 +194,6 @@ public sealed partial class Motion
     /// <summary>Calls back when forward play passes the start of the next steps; a jump does not.</summary>
     public Motion Call(Action action, string eventName = "")
     {
-        const float Instant = 1e-3f;
         MTween Clocked()
         {
             var moment = new TweenEvent

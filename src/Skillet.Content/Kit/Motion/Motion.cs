@@ -13,6 +13,9 @@ namespace Skillet.Content.Kit;
 /// </summary>
 public sealed partial class Motion
 {
+    /// <summary>The length of a step that is over within a frame.</summary>
+    public const float Instant = 1e-3f;
+
     private const float Brisk = 0.3f;
 
     private readonly SceneObject home;

@@ -24,6 +24,28 @@ public sealed class WidgetTests
         Assert.Equal(["shown", "hidden", "hidden at once"], heard);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Side.Top)]
+    public void HidingAHiddenPanelDoesNotFlashItUp(Side? from)
+    {
+        using var game = new Pilot();
+        var card = Gui.Spawn().screenManager.Object.Panel("Card", 600, 1200);
+        var panel = card.AsPanel(from, startsShown: true);
+        static bool IsInSight() => PointerDispatcher.WidgetAt(Canvas.Size / 2) is not null;
+
+        panel.Hide();
+        game.Step(2);
+        Assert.True(IsInSight());
+        game.Wait(1);
+        panel.Hide();
+        game.Step(2);
+        Assert.False(IsInSight());
+        panel.Show();
+        game.Wait(0.2f);
+        Assert.True(IsInSight());
+    }
+
     [Fact]
     public void AnAnimatedButtonTakesClicksOnlyWhileFullyShown()
     {
