@@ -13,11 +13,15 @@ public static class Bars
 
     private static readonly Color Groove = "#6B4636";
 
-    private static readonly Sprite Window = Svg(8, 42, $"""
+    private static readonly Sprite Window = Svg(
+        8,
+        42,
+        $"""
         {Gradient("g", Palette.Leaf.Lighter(0.35f), Palette.Leaf)}
         <rect width="8" height="42" fill="url(#g)"/><rect y="7" width="8" height="6" fill="white" opacity=".45"/>
         <rect y="36" width="8" height="6" fill="{Palette.Leaf.Darker(0.35f)}"/>
-        """);
+        """
+    );
 
     private static readonly Sprite Needle = Svg(
         44,

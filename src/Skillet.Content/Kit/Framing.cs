@@ -47,7 +47,10 @@ public static class Framing
             var hide = from is null ? Motion.Of(widget).PopOut() : Motion.Of(widget).SlideOut(from.Value);
 
             // A hide starts from the shown pose, so a property that it leaves alone keeps the widget out of sight.
-            var (group, scale) = (widget.Get<AlphaGroup>() ?? widget.Add(new AlphaGroup()), widget.Transform.LocalScale);
+            var (group, scale) = (
+                widget.Get<AlphaGroup>() ?? widget.Add(new AlphaGroup()),
+                widget.Transform.LocalScale
+            );
             void SetVisible(bool isVisible)
             {
                 if (from is null)
