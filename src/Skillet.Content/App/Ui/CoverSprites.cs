@@ -4,22 +4,16 @@ namespace Skillet.Content.App.Ui;
 
 public static class CoverSprites
 {
-    /// <summary>A disc of checked cloth.</summary>
-    public static Sprite Tablecloth { get; } =
+    /// <summary>One repeat of a checked cloth.</summary>
+    public static Sprite Gingham { get; } =
         Svg(
-            750,
-            750,
+            180,
+            180,
             $"""
-            <clipPath id="disc"><circle cx="375" cy="375" r="374"/></clipPath>
-            <circle cx="375" cy="375" r="374" fill="{Palette.Tomato}"/>
-            <g clip-path="url(#disc)" fill="{Palette.Cream}" fill-opacity=".16" transform="rotate(-12 375 375)">
-              {Many(
-                9,
-                i =>
-                    $"""<rect x="{i * 90 - 8}" width="45" height="750"/><rect y="{i * 90 - 8}" width="750" height="45"/>"""
-            )}
-            </g>
-            """
+            <rect width="180" height="180" fill="{Palette.Tomato}"/>
+            <g fill="{Palette.Cream}" fill-opacity=".16"><rect x="45" width="90" height="180"/><rect y="45" width="180" height="90"/></g>
+            """,
+            repeats: true
         );
 
     /// <summary>Seen from above, with its bowl in the middle of the picture.</summary>

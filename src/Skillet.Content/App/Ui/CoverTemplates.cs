@@ -9,8 +9,8 @@ internal static class CoverTemplates
     /// <summary>Rings of colour spread from the middle and bring a frying pan; then all shrinks away again.</summary>
     public static (MTweenAnimation In, MTweenAnimation Out) Fade(SceneObject cover)
     {
-        var outer = cover.Picture("Outer", Sprites.Circle, Palette.Gold).Sized(Diagonal, Diagonal);
-        var inner = cover.Picture("Inner", CoverSprites.Tablecloth).Sized(Diagonal, Diagonal);
+        var outer = cover.Widget("Outer", Diagonal, Diagonal).Add(new Disc { color = Palette.Gold });
+        var inner = Tablecloth(cover);
         var (pan, _) = PanWithEgg(cover);
         var spread = Motion
             .Of(cover)
@@ -63,12 +63,15 @@ internal static class CoverTemplates
     /// <summary>An egg that is tossed in its pan for as long as it takes.</summary>
     public static MTweenAnimation Loading(SceneObject cover)
     {
-        cover.Picture("Cloth", CoverSprites.Tablecloth).Sized(Diagonal, Diagonal).blocksPointer = true;
+        Tablecloth(cover).blocksPointer = true;
         var (pan, egg) = PanWithEgg(cover);
         Motion.Of(pan).Sway(7, 0.9f).On(egg).Bump(1.3f, 0.9f).Loop().Spin(3.6f).Play();
         cover.Label("Caption", "", 56).At(0, -300).Localized("transition_loading");
         return Motion.Of(cover).FadeIn();
     }
+
+    private static Disc Tablecloth(SceneObject cover) =>
+        cover.Widget("Cloth", Diagonal, Diagonal).Turned(0, 0, 12).Add(new Disc { pattern = CoverSprites.Gingham });
 
     private static (SceneObject Pan, Image Egg) PanWithEgg(SceneObject cover)
     {
