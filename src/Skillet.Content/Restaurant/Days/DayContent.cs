@@ -16,7 +16,7 @@ public static class DayContent
         );
         foreach (var info in manager.dayEventInfos)
         {
-            info.icon = info.locationMapIcon = DayEventSprites.All[info.dayEventType];
+            info.icon = info.locationMapIcon = DayEventSprites.Of(info.dayEventType);
             info.recipeResultInfos = info.recipeResultTypes.ConvertAll(Presentation);
         }
         return manager;

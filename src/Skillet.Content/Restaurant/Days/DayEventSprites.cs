@@ -2,9 +2,20 @@ namespace Skillet.Content.Restaurants.Days;
 
 public static class DayEventSprites
 {
-    public static IReadOnlyDictionary<DayEventType, Sprite> All { get; } =
-        Enum.GetValues<DayEventType>().Where(type => type != DayEventType.None).ToDictionary(type => type, Emblem);
+    public static Sprite SweetDay { get; } = Emblem(nameof(SweetDay));
+    public static Sprite ExoticTreats { get; } = Emblem(nameof(ExoticTreats));
+    public static Sprite FishDay { get; } = Emblem(nameof(FishDay));
+    public static Sprite TropicThunder { get; } = Emblem(nameof(TropicThunder));
 
-    private static Sprite Emblem(DayEventType type) =>
-        new SvgSprite(ContentFiles.Text($"Restaurant/Days/{type}.svg"), new(128)) { Name = $"{type}" };
+    public static Sprite Of(DayEventType type) =>
+        type switch
+        {
+            DayEventType.SweetDay => SweetDay,
+            DayEventType.ExoticTreats => ExoticTreats,
+            DayEventType.FishDay => FishDay,
+            DayEventType.TropicThunder => TropicThunder,
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+
+    private static SvgSprite Emblem(string name) => Drawing.File($"Restaurant/Days/{name}.svg");
 }
