@@ -60,13 +60,12 @@ public static class OverlayTemplates
     {
         var root = Widgets.ScreenCanvas("Exit dialog", CanvasOrder.ExitDialog);
         var dialog = root.Widget("QuitUI").Stretched();
-        var shade = dialog.Picture("Shade", null, Palette.Cocoa.WithAlpha(0.7f)).Stretched();
-        shade.blocksPointer = true;
+        var shade = dialog.Backdrop();
 
         var card = dialog.Panel("Card", 620, 610).At(0, 150);
-        Localize(card.Ribbon("Title", "", Palette.Sky), "quit_title").Object.Parent!.At(Edge.Top, 0, -14);
+        card.Ribbon("Title", "", Palette.Sky).Localized("quit_title").Object.Parent!.At(Edge.Top, 0, -14);
         card.Picture("Picture", OverlaySprites.HungApron).At(0, 124);
-        Localize(card.Paragraph("Question", "", 32, 540, 84), "quit_question").At(0, -38);
+        card.Paragraph("Question", "", 32, 540, 84).Localized("quit_question").At(0, -38);
         Motion.Of(shade).FadeIn().On(card).PopIn().Unscaled().Play();
 
         return root.Add(
@@ -88,23 +87,17 @@ public static class OverlayTemplates
 
     private static Button Choice(SceneObject parent, string key, Color color, ButtonType sound)
     {
-        var button = parent.Button(key, "", color, 256, 112);
-        Localize(button.Object.GetInChildren<Text>()!, key);
-        button.OnClick.Bind(() => GameFeedbacks.Instance.PlayButtonFeedback(sound));
+        var button = parent.Button(key, "", color, 256, 112).Sounding(sound);
+        button.Object.GetInChildren<Text>()!.Localized(key);
         return button;
     }
 
     private static Button Link(SceneObject parent, string key)
     {
-        var button = parent.ButtonOf(key, null, 256, 52);
-        Localize(button.face!.Object.Paragraph("Label", "", 25, 250, 36), key).color = "#2C82BD";
-        button.OnClick.Bind(() => GameFeedbacks.Instance.PlayButtonFeedback(ButtonType.Default));
+        var button = parent.ButtonOf(key, null, 256, 52).Sounding();
+        var label = button.face!.Object.Paragraph("Label", "", 25, 250, 36);
+        label.color = "#2C82BD";
+        label.Localized(key);
         return button;
-    }
-
-    private static Text Localize(Text text, string key)
-    {
-        text.Object.Add(new UILocalizedText { localizationCode = key });
-        return text;
     }
 }
