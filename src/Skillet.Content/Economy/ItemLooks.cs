@@ -1,3 +1,4 @@
+using Skillet.Content.Restaurants.Kitchens;
 using static Skillet.Economy.ContentItem;
 
 namespace Skillet.Content.Economy;
@@ -9,7 +10,7 @@ internal static class ItemLooks
 
     public static Dictionary<string, TablewareLook> Tableware { get; } = new() { };
 
-    public static Dictionary<string, KitchenLook> Kitchens { get; } = new() { };
+    public static Dictionary<string, KitchenLook> Kitchens { get; } = new() { ["Home"] = new(HomeKitchen.Tables.Common, HomeKitchen.Tables.Customer) };
 
     public static Dictionary<ContentItemType, ApplianceLook> Appliances { get; } = new() { };
 

@@ -1,0 +1,84 @@
+using R3;
+using Skillet.Restaurants.Customers;
+
+namespace Skillet.Kitchen.Fridges;
+
+/// <summary>The order at the top of the screen: the dish, its ingredients ticked off as they land, and the reward bar.</summary>
+public sealed class RibbonRecipe : Component
+{
+    public required Template<RecipeEmojiIngredient> ingredientTemplate;
+    public required Transform ingredientsRoot;
+    public List<Image> recipeResultImages = [];
+    public required MTweenAnimation showAnimation;
+    public required MTweenAnimation hideAnimation;
+    public required StagedProgressBar massProgressBar;
+    public required SceneObject noIngredientsView;
+    public required SceneObject ingredientsView;
+    public float singleIngredientViewWidth = 220;
+    public float additionalViewWidthPerIngredient = 70;
+
+    private readonly List<RecipeEmojiIngredient> ingredients = [];
+
+    public void Init(FridgeLevelStage stage, RecipeResultType recipeResultType, List<RecipeIngredientInfo> recipeIngredientInfos)
+    {
+        ResourceManager.Instance.TryGetRecipeSprite(recipeResultType, out var dish);
+        recipeResultImages.ForEach(image => image.sprite = dish);
+        ShowIngredients(recipeIngredientInfos);
+        showAnimation.SetBeginState();
+        stage.KitchenScalesContainer?.IngredientEvent.Add(TickOff, this);
+
+        massProgressBar.Initialize(stage.IngredientCountInfos.Select(row => new ProgressBarStage.Data(stage.ShareOf(row), row.coinsReward)));
+        stage.IngredientsSpawnController.MassFactor.Subscribe(share => massProgressBar.UpdateFill(share)).AddTo(this);
+    }
+
+    public void Show(Action? callback = null)
+    {
+        Object.SetActive(true);
+        showAnimation.OnSetEndState.AddFinal(() => callback?.Invoke());
+        showAnimation.PlayForwardFromStart();
+        foreach (var icon in ingredients)
+        {
+            icon.ShowIngredient(0, immediately: true);
+            icon.TryShowForbidden(0, immediately: true);
+        }
+    }
+
+    public void Hide(bool fromStart, Action? callback = null)
+    {
+        showAnimation.Stop();
+        hideAnimation.OnSetEndState.AddFinal(() =>
+        {
+            Object.SetActive(false);
+            callback?.Invoke();
+        });
+        if (fromStart)
+            hideAnimation.SetBeginState();
+        hideAnimation.PlayForward();
+    }
+
+    private void ShowIngredients(List<RecipeIngredientInfo> infos)
+    {
+        ingredients.ForEach(icon => icon.Object.Destroy());
+        ingredients.Clear();
+        noIngredientsView.SetActive(infos.Count == 0);
+        ingredientsView.SetActive(infos.Count > 0);
+        foreach (var info in infos)
+        {
+            if (!ResourceManager.Instance.TryGetIngredientSprite(info.type, out var sprite))
+                continue;
+            ingredients.Add(ingredientTemplate.Instantiate(ingredientsRoot));
+            ingredients[^1].Init(info.type, sprite, info.isCorrect);
+        }
+        var width = singleIngredientViewWidth + additionalViewWidthPerIngredient * (ingredients.Count - 1);
+        ingredientsView.Rect.Size = ingredientsView.Rect.Size with { X = width };
+    }
+
+    private void TickOff(IngredientChange change)
+    {
+        var icon = ingredients.Find(candidate => candidate.CurrentIngredientType == change.Type);
+        if (change.IsAdded)
+            icon?.ShowReadyIndicator();
+        else
+            icon?.HideReadyIndicator();
+    }
+}
