@@ -10,7 +10,8 @@ internal static class ItemLooks
 
     public static Dictionary<string, TablewareLook> Tableware { get; } = new() { };
 
-    public static Dictionary<string, KitchenLook> Kitchens { get; } = new() { ["Home"] = new(HomeKitchen.Tables.Common, HomeKitchen.Tables.Customer) };
+    public static Dictionary<string, KitchenLook> Kitchens { get; } =
+        new() { ["Home"] = new(HomeKitchen.Tables.Common, HomeKitchen.Tables.Customer) };
 
     public static Dictionary<ContentItemType, ApplianceLook> Appliances { get; } = new() { };
 

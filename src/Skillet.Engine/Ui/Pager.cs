@@ -63,7 +63,11 @@ public sealed class Pager : Component, IDragHandler
     {
         isDragged = false;
         var travel = Travel(pointer);
-        GoToPage(ClosestPage == CurrentPage && MathF.Abs(travel) > TurningDrag ? CurrentPage + MathF.Sign(travel) : ClosestPage);
+        GoToPage(
+            ClosestPage == CurrentPage && MathF.Abs(travel) > TurningDrag
+                ? CurrentPage + MathF.Sign(travel)
+                : ClosestPage
+        );
     }
 
     protected override void LateUpdate()
@@ -83,7 +87,8 @@ public sealed class Pager : Component, IDragHandler
 
     private int Clamp(int page) => Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
 
-    private float Travel(PointerEvent pointer) => (pointer.PressPosition.X - pointer.Position.X) / Rect.ScreenBounds.Width;
+    private float Travel(PointerEvent pointer) =>
+        (pointer.PressPosition.X - pointer.Position.X) / Rect.ScreenBounds.Width;
 
     private void BeginChange()
     {

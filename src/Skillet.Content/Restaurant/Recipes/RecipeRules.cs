@@ -91,7 +91,7 @@ public sealed class RecipeRules : ContentRules
         RequireText(recipe.recipeName, entry);
         var chain = recipe.stages.ConvertAll(stage => stage.CurrentLevelStageType);
         Require(ServingStages.Contains(chain.LastOrDefault()), entry, "ends with nothing to serve");
-        Require(chain.LastIndexOf(Fridge) <= 0, entry, "has a fridge that does not come first");
+        Require(chain.LastIndexOf(LevelStageType.Fridge) <= 0, entry, "has a fridge that does not come first");
         Require(
             !chain.SkipLast(1).Any(type => type is Clean or BeadSort),
             entry,
@@ -99,7 +99,7 @@ public sealed class RecipeRules : ContentRules
         );
         CheckFair([.. recipe.WantedIngredients()], recipe, entry);
 
-        var stocked = (recipe.FindStage(Fridge) as FridgeRecipeStage)?.fridgeContainerDatas ?? [];
+        var stocked = (recipe.FindStage(LevelStageType.Fridge) as FridgeRecipeStage)?.fridgeContainerDatas ?? [];
         foreach (
             var type in recipe.WantedIngredients().Except(stocked.Select(box => box.fridgeContainerData.ingredientType))
         )
@@ -164,5 +164,5 @@ public sealed class RecipeRules : ContentRules
         );
     }
 
-    private static bool HasFridge(Recipe recipe) => recipe.FindStage(Fridge) is FridgeRecipeStage;
+    private static bool HasFridge(Recipe recipe) => recipe.FindStage(LevelStageType.Fridge) is FridgeRecipeStage;
 }

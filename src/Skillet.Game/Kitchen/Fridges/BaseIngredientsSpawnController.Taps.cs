@@ -16,10 +16,19 @@ public abstract partial class BaseIngredientsSpawnController : IInteractable
     public static Component? TargetAt(Vector2 position)
     {
         var ray = Camera.Main.ScreenPointToRay(position);
-        if (!Physics.Raycast(ray, out var hit, mask: GameLayers.ObstacleLayer | GameLayers.ContainerLayer, triggers: false))
+        if (
+            !Physics.Raycast(
+                ray,
+                out var hit,
+                mask: GameLayers.ObstacleLayer | GameLayers.ContainerLayer,
+                triggers: false
+            )
+        )
             return null;
         var touched = hit.Collider.Object;
-        return touched.GetInParents<Cuttable>() ?? touched.GetInParents<TablewareContainer>() ?? (Component?)touched.GetInParents<FridgeContainer>();
+        return touched.GetInParents<Cuttable>()
+            ?? touched.GetInParents<TablewareContainer>()
+            ?? (Component?)touched.GetInParents<FridgeContainer>();
     }
 
     public void PointerDown(Vector2 position)
@@ -51,7 +60,8 @@ public abstract partial class BaseIngredientsSpawnController : IInteractable
             case TablewareContainer when SpawnedIngredients is [.., var last]:
                 TryReturnIngredientToFridge(last);
                 break;
-            case FridgeContainer box when box.TrySpawnIngredient(IngredientsParent, out var ingredient, out var targetRotation):
+            case FridgeContainer box
+                when box.TrySpawnIngredient(IngredientsParent, out var ingredient, out var targetRotation):
                 StartIngredientSpawnAnimation(ingredient, targetRotation);
                 break;
         }

@@ -54,8 +54,18 @@ public abstract partial class BaseIngredientsSpawnController : Component
     public void StopInteraction() => playerController.RemoveListeners(this);
 
     /// <summary>The start, each waypoint at its height above the straight way, and the end.</summary>
-    protected static Vector3[] GetCurvePoints(Vector3 start, IEnumerable<CurvePointData> intermediatePointDatas, Vector3 end) =>
-        [start, .. intermediatePointDatas.Select(point => Vector3.LerpClamped(start, end, point.PositionFactor).WithY(point.Height)), end];
+    protected static Vector3[] GetCurvePoints(
+        Vector3 start,
+        IEnumerable<CurvePointData> intermediatePointDatas,
+        Vector3 end
+    ) =>
+        [
+            start,
+            .. intermediatePointDatas.Select(point =>
+                Vector3.LerpClamped(start, end, point.PositionFactor).WithY(point.Height)
+            ),
+            end,
+        ];
 
     /// <summary>Calls back in each of the next frames with the share of the time that has passed, ending with 1.</summary>
     protected static IEnumerable<Wait> Over(float seconds, Action<float> pose)
@@ -92,18 +102,28 @@ public abstract partial class BaseIngredientsSpawnController : Component
 
         var scale = piece.LocalScale;
         CreateIngredientEffect(ingredient, downscaleIngredientEffectTemplate);
-        yield return Wait.For(Over(downscaleIngredientDuration, t => piece.LocalScale = Vector3.LerpClamped(scale, default, downscaleIngredientCurve.Evaluate(t))));
+        yield return Wait.For(
+            Over(
+                downscaleIngredientDuration,
+                t => piece.LocalScale = Vector3.LerpClamped(scale, default, downscaleIngredientCurve.Evaluate(t))
+            )
+        );
 
         container.ReturnIngredient(ingredient);
         (scale, piece.LocalScale) = (piece.LocalScale, Vector3.Zero);
         CreateIngredientEffect(ingredient, upscaleIngredientEffectTemplate);
 
         // It may be taken out again while it grows, and then the flight sets its scale.
-        yield return Wait.For(Over(upscaleIngredientDuration, t =>
-        {
-            if (container.GetCuttableData(ingredient) is { IsAvailable: true })
-                piece.LocalScale = Vector3.LerpClamped(default, scale, upscaleIngredientCurve.Evaluate(t));
-        }));
+        yield return Wait.For(
+            Over(
+                upscaleIngredientDuration,
+                t =>
+                {
+                    if (container.GetCuttableData(ingredient) is { IsAvailable: true })
+                        piece.LocalScale = Vector3.LerpClamped(default, scale, upscaleIngredientCurve.Evaluate(t));
+                }
+            )
+        );
     }
 
     private static void CreateIngredientEffect(Cuttable ingredient, Template<ParticleSystem>? effect)

@@ -15,7 +15,8 @@ public abstract class FridgeBase : FridgeShelf
 
     public abstract void Initialize(List<FridgeContainerData> containerDatas, FridgeOpeningType openingType);
 
-    public FridgeContainer? FindIngredientContainer(Cuttable ingredient) => Containers.FirstOrDefault(container => container.IsParentFor(ingredient));
+    public FridgeContainer? FindIngredientContainer(Cuttable ingredient) =>
+        Containers.FirstOrDefault(container => container.IsParentFor(ingredient));
 
     public void Open(Action? callback = null)
     {

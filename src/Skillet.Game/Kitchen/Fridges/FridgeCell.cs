@@ -11,7 +11,10 @@ public sealed class FridgeCell : FridgeShelf
 
     public void Initialize(FridgeData data)
     {
-        viewInfos.Find(info => info.ViewType == data.ViewType)?.ViewTemplate.InstantiateObject(viewParent).Transform.ResetTransform();
+        viewInfos
+            .Find(info => info.ViewType == data.ViewType)
+            ?.ViewTemplate.InstantiateObject(viewParent)
+            .Transform.ResetTransform();
 
         // An empty box that the page asks for stands open; those that only fill the gaps stay shut.
         var emptyCells = CreateIngredientContainers(data.ContainerDatas);

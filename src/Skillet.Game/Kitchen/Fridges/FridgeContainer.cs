@@ -39,16 +39,23 @@ public sealed partial class FridgeContainer : Component
     public float AvgMass => ingredients.Count == 0 ? 0 : TotalMass / ingredients.Count;
 
     /// <summary>A point on the line between two opposite corners: one draw serves all three axes.</summary>
-    public static Vector3 CalculateVector(Vector3 initial, Vector3 offset) => Vector3.Lerp(initial - offset, initial + offset, Rng.Value());
+    public static Vector3 CalculateVector(Vector3 initial, Vector3 offset) =>
+        Vector3.Lerp(initial - offset, initial + offset, Rng.Value());
 
-    public CuttableData? GetCuttableData(Cuttable ingredient) => cuttableDatas.Find(slot => slot.Ingredient == ingredient);
+    public CuttableData? GetCuttableData(Cuttable ingredient) =>
+        cuttableDatas.Find(slot => slot.Ingredient == ingredient);
 
     public bool IsParentFor(Cuttable ingredient) => GetCuttableData(ingredient) is not null;
 
-    public TransformData? GetInitialLocalTransformData(Cuttable ingredient) => GetCuttableData(ingredient)?.InitialLocalTransformData;
+    public TransformData? GetInitialLocalTransformData(Cuttable ingredient) =>
+        GetCuttableData(ingredient)?.InitialLocalTransformData;
 
     /// <summary>Takes out the first piece that is still in the box.</summary>
-    public bool TrySpawnIngredient(Transform parent, [NotNullWhen(true)] out Cuttable? ingredient, out Vector3 targetRotation)
+    public bool TrySpawnIngredient(
+        Transform parent,
+        [NotNullWhen(true)] out Cuttable? ingredient,
+        out Vector3 targetRotation
+    )
     {
         (ingredient, targetRotation) = (cuttableDatas.Find(slot => slot.IsAvailable)?.Ingredient, Vector3.Zero);
         if (ingredient is null)
@@ -63,7 +70,10 @@ public sealed partial class FridgeContainer : Component
     {
         GetCuttableData(ingredient)!.IsAvailable = false;
         ingredient.Transform.SetParent(parent);
-        targetRotation = CalculateVector(overrideTargetRotation ? ingredientTargetRotation : ingredient.Transform.LocalEuler, ingredientTargetRotationOffset);
+        targetRotation = CalculateVector(
+            overrideTargetRotation ? ingredientTargetRotation : ingredient.Transform.LocalEuler,
+            ingredientTargetRotationOffset
+        );
     }
 
     public void ReturnIngredient(Cuttable ingredient)
@@ -122,7 +132,11 @@ public sealed partial class FridgeContainer : Component
         public Cuttable Ingredient { get; } = ingredient;
         public Transform? InitialParent { get; } = ingredient.Transform.Parent;
         public TransformData InitialLocalTransformData { get; } =
-            new(ingredient.Transform.LocalPosition, ingredient.Transform.LocalRotation, ingredient.Transform.LocalScale);
+            new(
+                ingredient.Transform.LocalPosition,
+                ingredient.Transform.LocalRotation,
+                ingredient.Transform.LocalScale
+            );
         public bool IsAvailable { get; set; } = true;
     }
 }

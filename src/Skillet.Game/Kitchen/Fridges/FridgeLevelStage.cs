@@ -32,7 +32,13 @@ public sealed class FridgeLevelStage : LevelStage<IFridgeRecipeStage>
     /// <summary>The mass factor at which a reward row is met.</summary>
     public float ShareOf(IngredientCountInfo row) => (float)row.count / RequiredCount;
 
-    public override void Initialize(Level level, IRecipe recipe, IRecipeStage recipeStage, LevelStage? prev, LevelStage? next)
+    public override void Initialize(
+        Level level,
+        IRecipe recipe,
+        IRecipeStage recipeStage,
+        LevelStage? prev,
+        LevelStage? next
+    )
     {
         base.Initialize(level, recipe, recipeStage, prev, next);
         Rating = rating;
@@ -57,13 +63,17 @@ public sealed class FridgeLevelStage : LevelStage<IFridgeRecipeStage>
     protected override void StartStateInternal(LevelStage? prevStage, Action onFinishCallback)
     {
         IngredientsSpawnController.StartInteraction();
-        IngredientsSpawnController.OnTargetMassReached.AddOnce(() => RequestNextStageAfter(ingredientsContainerTranslateDelay));
+        IngredientsSpawnController.OnTargetMassReached.AddOnce(() =>
+            RequestNextStageAfter(ingredientsContainerTranslateDelay)
+        );
         KitchenScalesContainer?.StartInteract();
         NextFrame(onFinishCallback);
         CurrentFridge.Open();
 
         var least = IngredientCountInfos.Min(ShareOf);
-        IngredientsSpawnController.MassFactor.Subscribe(share => IsMinProgressReached.Value = share >= least).AddTo(WhilePlaying);
+        IngredientsSpawnController
+            .MassFactor.Subscribe(share => IsMinProgressReached.Value = share >= least)
+            .AddTo(WhilePlaying);
 
         // From here on the registry holds just what is out of the fridge.
         CuttablesController.Clear();
@@ -82,7 +92,11 @@ public sealed class FridgeLevelStage : LevelStage<IFridgeRecipeStage>
         KitchenScalesContainer?.Remove();
         KitchenScalesContainer = null;
 
-        Level.CoinsReward += IngredientCountInfos.FindLast(row => ShareOf(row) <= IngredientsSpawnController.MassFactor.Value)?.coinsReward ?? 0;
+        Level.CoinsReward +=
+            IngredientCountInfos
+                .FindLast(row => ShareOf(row) <= IngredientsSpawnController.MassFactor.Value)
+                ?.coinsReward
+            ?? 0;
         CurrentFridge.Close();
         nextStage?.TranslateCamera();
         AfterLastLanding(onFinishCallback);
@@ -99,10 +113,16 @@ public sealed class FridgeLevelStage : LevelStage<IFridgeRecipeStage>
 
     private void StockFridge()
     {
-        if (GameSettings.Instance.useNewFridge && RecipeStage is FridgeRecipeStageNew { fridgeContainersDatas: [_, ..] pages })
+        if (
+            GameSettings.Instance.useNewFridge
+            && RecipeStage is FridgeRecipeStageNew { fridgeContainersDatas: [_, ..] pages }
+        )
         {
             CurrentFridge = fridgeNew;
-            fridgeNew.Initialize([.. EventPages(), .. pages.Select(page => new FridgeData(FridgeViewType.Default, page))]);
+            fridgeNew.Initialize([
+                .. EventPages(),
+                .. pages.Select(page => new FridgeData(FridgeViewType.Default, page)),
+            ]);
         }
         else
         {
@@ -116,13 +136,19 @@ public sealed class FridgeLevelStage : LevelStage<IFridgeRecipeStage>
     private static IEnumerable<FridgeData> EventPages()
     {
         RecipeManager.Instance.CalculateCurrentRecipeData(out _, out var today, out _);
-        if (RecipeBook.Instance.TryGetFridgeEventInfo(today.DayEventType, out var info) && info.fridgeContainerDatas.Count > 0)
+        if (
+            RecipeBook.Instance.TryGetFridgeEventInfo(today.DayEventType, out var info)
+            && info.fridgeContainerDatas.Count > 0
+        )
             yield return new(info.fridgeViewType, info.fridgeContainerDatas);
     }
 
     private void ChooseTarget(LevelStage? next)
     {
-        if (next?.tablewareContainer is not { detectObjectsTriggerHandler: { } detector } vessel || vessel.Object.Get<KitchenScalesContainer>() is not { } scales)
+        if (
+            next?.tablewareContainer is not { detectObjectsTriggerHandler: { } detector } vessel
+            || vessel.Object.Get<KitchenScalesContainer>() is not { } scales
+        )
             throw new InvalidOperationException($"The stage after the fridge, {next?.StageType}, has no scales.");
         KitchenScalesContainer = scales;
         scales.SetRecipe(Recipe, detector);

@@ -41,5 +41,6 @@ public sealed class FridgeNew : FridgeBase
     }
 
     /// <param name="position">0 at the first page, 1 at the last.</param>
-    public void ScrollTo(float position) => containersRoot.LocalPosition = new(-(CreatedCells.Count - 1) * containersDistance * position, 0, 0);
+    public void ScrollTo(float position) =>
+        containersRoot.LocalPosition = new(-(CreatedCells.Count - 1) * containersDistance * position, 0, 0);
 }

@@ -4,7 +4,10 @@ namespace Skillet.Kitchen.Fridges;
 public abstract class FridgeShelf : Component
 {
     public required Transform containersRoot;
-    public required IReadOnlyDictionary<FridgeContainer.FridgeContainerData, Template<FridgeContainer>> containerTemplates;
+    public required IReadOnlyDictionary<
+        FridgeContainer.FridgeContainerData,
+        Template<FridgeContainer>
+    > containerTemplates;
 
     /// <summary>The box that stands on the cells left over.</summary>
     public FridgeContainer.FridgeContainerData emptyContainerData = new(IngredientType.None, new(1, 1));
@@ -16,10 +19,14 @@ public abstract class FridgeShelf : Component
     /// <summary>The boxes on this grid, in the order they were made.</summary>
     public List<FridgeContainer> AllContainers { get; } = [];
 
-    protected virtual Vector2 CellSize => new(containersAreaSizeByX / cellsCountByX, containersAreaSizeByZ / cellsCountByZ);
+    protected virtual Vector2 CellSize =>
+        new(containersAreaSizeByX / cellsCountByX, containersAreaSizeByZ / cellsCountByZ);
 
     public Vector3 GetContainerLocalPosition(int cellIndexByX, int cellIndexByZ) =>
-        (CellSize * new Vector2(cellIndexByX + 0.5f, cellsCountByZ - cellIndexByZ - 0.5f) - new Vector2(containersAreaSizeByX, containersAreaSizeByZ) / 2).AtHeight(0);
+        (
+            CellSize * new Vector2(cellIndexByX + 0.5f, cellsCountByZ - cellIndexByZ - 0.5f)
+            - new Vector2(containersAreaSizeByX, containersAreaSizeByZ) / 2
+        ).AtHeight(0);
 
     /// <summary>Sets the boxes out, skipping those without a template, and gives the cells that stay free.</summary>
     protected List<Vector2Int> CreateIngredientContainers(IEnumerable<FridgeContainerData> containerDatas)

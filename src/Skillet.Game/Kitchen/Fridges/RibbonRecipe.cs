@@ -19,7 +19,11 @@ public sealed class RibbonRecipe : Component
 
     private readonly List<RecipeEmojiIngredient> ingredients = [];
 
-    public void Init(FridgeLevelStage stage, RecipeResultType recipeResultType, List<RecipeIngredientInfo> recipeIngredientInfos)
+    public void Init(
+        FridgeLevelStage stage,
+        RecipeResultType recipeResultType,
+        List<RecipeIngredientInfo> recipeIngredientInfos
+    )
     {
         ResourceManager.Instance.TryGetRecipeSprite(recipeResultType, out var dish);
         recipeResultImages.ForEach(image => image.sprite = dish);
@@ -27,7 +31,9 @@ public sealed class RibbonRecipe : Component
         showAnimation.SetBeginState();
         stage.KitchenScalesContainer?.IngredientEvent.Add(TickOff, this);
 
-        massProgressBar.Initialize(stage.IngredientCountInfos.Select(row => new ProgressBarStage.Data(stage.ShareOf(row), row.coinsReward)));
+        massProgressBar.Initialize(
+            stage.IngredientCountInfos.Select(row => new ProgressBarStage.Data(stage.ShareOf(row), row.coinsReward))
+        );
         stage.IngredientsSpawnController.MassFactor.Subscribe(share => massProgressBar.UpdateFill(share)).AddTo(this);
     }
 

@@ -20,7 +20,8 @@ public sealed class UIFridgeAdditional : Component
         CheckPageButtonsAvailability(0, immediately: true);
     }
 
-    protected override void OnCreate() => pager.OnPageChanged.Add(page => CheckPageButtonsAvailability(page, immediately: false));
+    protected override void OnCreate() =>
+        pager.OnPageChanged.Add(page => CheckPageButtonsAvailability(page, immediately: false));
 
     private static void Offer(UIAnimatedButtonWrapper button, bool isOffered, bool immediately)
     {

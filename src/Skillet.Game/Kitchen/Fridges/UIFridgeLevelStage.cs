@@ -17,8 +17,11 @@ public sealed class UIFridgeLevelStage : UILevelStage<FridgeLevelStage>
     protected override string SkipClickName => "fridge_skip";
 
     protected override void Bind(FridgeLevelStage stage) =>
-        stage.IsMinProgressReached
-            .CombineLatest(stage.IngredientsSpawnController.CanSpawnIngredients, (isEnough, hasRoom) => isEnough && hasRoom)
+        stage
+            .IsMinProgressReached.CombineLatest(
+                stage.IngredientsSpawnController.CanSpawnIngredients,
+                (isEnough, hasRoom) => isEnough && hasRoom
+            )
             .DistinctUntilChanged()
             .Subscribe(maySkip =>
             {
@@ -65,17 +68,27 @@ public sealed class UIFridgeLevelStage : UILevelStage<FridgeLevelStage>
     {
         Reveal(tutorialHand);
         Timers.EveryFrame(PointAtWantedBox, this).AddTo(WhileShown);
-        Listen(BaseIngredientsSpawnController.OnIngredientStartSpawn, () =>
-        {
-            StatisticsManager.Instance.WasFridgeTutorialShown.Value = true;
-            Conceal(tutorialHand);
-        });
+        Listen(
+            BaseIngredientsSpawnController.OnIngredientStartSpawn,
+            () =>
+            {
+                StatisticsManager.Instance.WasFridgeTutorialShown.Value = true;
+                Conceal(tutorialHand);
+            }
+        );
     }
 
     private void PointAtWantedBox()
     {
         var boxes = Stage.CurrentFridge.Containers.Where(box => box.ingredients.Count > 0);
-        if (boxes.OrderByDescending(box => Stage.Recipe.WantedIngredients().Contains(box.IngredientType)).FirstOrDefault() is { } wanted)
-            tutorialHand.Transform.Position = Canvas.ScreenToWorld(Camera.Main.WorldToScreen(wanted.Transform.Position).XY);
+        if (
+            boxes
+                .OrderByDescending(box => Stage.Recipe.WantedIngredients().Contains(box.IngredientType))
+                .FirstOrDefault() is
+            { } wanted
+        )
+            tutorialHand.Transform.Position = Canvas.ScreenToWorld(
+                Camera.Main.WorldToScreen(wanted.Transform.Position).XY
+            );
     }
 }
