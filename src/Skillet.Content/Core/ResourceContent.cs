@@ -1,6 +1,7 @@
 using Skillet.Content.Economy;
 using Skillet.Content.Economy.Hubs;
 using Skillet.Content.Restaurants.Customers;
+using Skillet.Content.Ingredients;
 using static Skillet.Core.ResourceManager;
 
 namespace Skillet.Content.Core;
@@ -10,8 +11,8 @@ public static class ResourceContent
     public static ResourceManager Tables() =>
         new()
         {
-            ingredients = [],
-            ingredientsSprites = [],
+            ingredients = [.. IngredientTemplates.Types.Select(IngredientTemplates.Of)],
+            ingredientsSprites = [.. IngredientTemplates.Types.Select(type => new IngredientSpriteInfo(type, IngredientTemplates.Icon(type)))],
             recipeSpriteInfos = [.. DishSprites.All.Select(dish => new RecipeSpriteInfo(dish.Key, dish.Value))],
             currencyInfos =
             [

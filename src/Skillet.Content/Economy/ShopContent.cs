@@ -1,3 +1,4 @@
+using Skillet.Content.Ingredients;
 using Skillet.Content.Restaurants.Recipes;
 using Skillet.Kitchen.Fridges;
 
@@ -118,6 +119,7 @@ public static class ShopContent
         var item = new IngredientShopItem
         {
             ingredientType = row.Type,
+            template = IngredientTemplates.Of(row.Type),
             isDefault = row.DefaultOrder is not null,
             defaultOrder = row.DefaultOrder ?? 0,
             fridgeContainers =
@@ -126,7 +128,7 @@ public static class ShopContent
             ],
         };
         ResourceManager.Instance.TryGetIngredientSprite(row.Type, out var icon);
-        return Described(item, row.Key, $"{row.Type}", icon, item.template);
+        return Described(item, row.Key, $"{row.Type}", icon, IngredientTemplates.Prop(row.Type));
     }
 
     private static CoinsShopItem Coins(Catalogue.Money row) =>

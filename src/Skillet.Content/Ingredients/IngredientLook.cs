@@ -1,0 +1,27 @@
+namespace Skillet.Content.Ingredients;
+
+/// <summary>The assets made from a model, which all instances and pieces of an ingredient share.</summary>
+internal sealed class IngredientLook
+{
+    public IngredientLook(IngredientType type, IngredientModel model)
+    {
+        (Mesh, Body) = model.BuildMeshes();
+        Mesh.Name = $"{type}";
+        Material = Materials.Food(model.PaintTexture(), model.Gloss);
+        Juice = model.Juice ?? model.Inside.Ground;
+        Splash = new($"{type} juice", BuildSplash);
+    }
+
+    public Mesh Mesh { get; }
+    public Mesh Body { get; }
+    public Material Material { get; }
+    public Color Juice { get; }
+    public Template<ParticleSystem> Splash { get; }
+
+    private ParticleSystem BuildSplash()
+    {
+        var splash = new SceneObject("Draft").Splash("Juice", Juice);
+        splash.Transform.SetParent(null);
+        return splash;
+    }
+}

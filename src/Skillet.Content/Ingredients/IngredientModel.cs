@@ -1,0 +1,65 @@
+using Skillet.Stages.Cutting;
+
+namespace Skillet.Content.Ingredients;
+
+/// <summary>
+/// What an ingredient looks like, outside and in. All its parts are closed shells, which may overlap. They share one
+/// texture with the skin on its left half and the inside on its right.
+/// </summary>
+/// <param name="Body">The part that wears the skin, by its texture coordinates.</param>
+/// <param name="Inside">Shown on every cut face. Its ground is also the colour of the juice.</param>
+internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
+{
+    private const int HalfSize = 192;
+
+    /// <summary>Stalks, leaves and other parts that are coloured by their vertices.</summary>
+    public Mesh? Trimmings { get; init; }
+
+    /// <summary>The colour of a cut through the trimmings, where they stand well clear of the body.</summary>
+    public Color? TrimmingsInside { get; init; }
+
+    /// <summary>A part that shows the inside, for food that comes already opened. See <see cref="Trims.CutFace"/>.</summary>
+    public Mesh? OpenFace { get; init; }
+
+    /// <summary>The Euler angles that lay the model on a board.</summary>
+    public Vector3 Pose { get; init; }
+
+    /// <summary>The strength of its highlight.</summary>
+    public float Gloss { get; init; } = 0.2f;
+
+    /// <summary>What it gives a drink, when that is not the colour of its flesh.</summary>
+    public Color? Juice { get; init; }
+
+    public static Vector2 InsideCenter => new(0.75f, 0.5f);
+    public static Vector2 InsideRadius => new Vector2(0.25f, 0.5f) / (SectionUvMapper.Reach + 0.05f);
+
+    // A margin keeps filtering from mixing the two halves.
+    private static Rect SkinArea => new(new(0.015f, 0.02f), new(0.485f, 0.98f));
+
+    // A corner of the texture that no cut face reaches is left white, for the trimmings.
+    private static Vector2 BlankSpot => new(0.985f, 0.97f);
+
+    /// <summary>The whole ingredient and its body alone, laid down and centred alike.</summary>
+    public (Mesh Whole, Mesh Body) BuildMeshes()
+    {
+        var face = OpenFace?.MappedInto(new(InsideCenter, InsideCenter + InsideRadius));
+        var whole = new[] { Body.MappedInto(SkinArea), Trimmings?.Mapped(_ => BlankSpot), face }
+            .OfType<Mesh>()
+            .Merged()
+            .Turned(Quaternion.Euler(Pose));
+        return (whole.Centered(), Body.Turned(Quaternion.Euler(Pose)).Moved(-whole.Bounds.Center));
+    }
+
+    public PixelTexture PaintTexture()
+    {
+        var inside = TrimmingsInside is { } color ? Inside.Rind(color, 1.33f, 0.1f) : Inside;
+        return PixelTexture.Paint(
+            2 * HalfSize,
+            HalfSize,
+            uv =>
+                uv.X < 0.5f ? Skin.At((uv - SkinArea.Min) / SkinArea.Size)
+                : Vector2.GreaterThanAll(uv, 2 * BlankSpot - Vector2.One) ? Color.White
+                : inside.At((uv - InsideCenter) / InsideRadius)
+        );
+    }
+}

@@ -1,0 +1,121 @@
+using Skillet.Stages.Cutting;
+using Skillet.Stages.Frying;
+
+namespace Skillet.Tests.Game.Stages.Cutting;
+
+public class CuttableTests
+{
+    [Fact]
+    public void PiecesTakeOverTheMassMotionIdentityAndBrowning()
+    {
+        using var game = new Pilot();
+        var food = Solids.Food(new Cuttable { maxCuts = 3 });
+        food.MeshRenderer!.material = new("lit") { [Grillable.GrillPower] = 0f };
+        var grillable = food.Object.Add(new Grillable());
+        game.Ready(food).SetIngredientID(7);
+        grillable.SetGrill(0.6f);
+        (food.CachedRigidbody.Velocity, food.CachedRigidbody.AngularVelocity) = (new(1, 0, 0), new(0, 0, 2));
+
+        var pieces = food.CutAt(0.5f);
+
+        Assert.Equal(
+            [(2, 2, 7), (6, 1, 7)],
+            pieces.Select(piece => (Maths.RoundToInt(piece.CachedRigidbody.mass), piece.maxCuts, piece.IngredientID))
+        );
+        Assert.InRange(Vector3.Distance(new(1, 1.5f, 0), pieces[0].CachedRigidbody.Velocity), 0, 0.2f);
+        Assert.All(pieces, piece => Assert.Equal(0.6f, piece.Object.Require<Grillable>().CurrentGrillPower));
+        game.Step();
+        Assert.Equal(pieces, CuttablesController.Cuttables);
+    }
+
+    [Fact]
+    public void TheCutLandsOnTheWorldPlaneHoweverTheFoodIsPosed()
+    {
+        using var game = new Pilot();
+        var food = Solids.Food(new Cuttable(), position: new(4, 1, 2));
+        (food.Transform.LocalEuler, food.Transform.LocalScale) = (new(20, 50, 10), new(1, 2, 0.5f));
+
+        var piece = game.Ready(food).CutAt(4.2f)[0];
+
+        Assert.Equal(
+            4.2f,
+            piece.MeshRenderer!.mesh!.Positions.Min(point => piece.Transform.TransformPoint(point).X),
+            1e-3f
+        );
+    }
+
+    [Theory]
+    [InlineData(HullType.FastHull)]
+    [InlineData(HullType.LegacyHull)]
+    public void MissesAndThinSlicesLeaveItWholeAndStillCuttable(HullType type)
+    {
+        using var game = new Pilot();
+        var food = game.Ready(Solids.Food(new Cuttable { internalHullType = type, minSize = 0.3f }));
+
+        Assert.Empty(food.CutAt(5));
+        Assert.Empty(food.CutAt(0.8f));
+        var piece = food.CutAt(0)[0];
+        Assert.Empty(food.CutAt(-0.5f));
+        Assert.Empty(piece.CutAt(0.5f));
+        Assert.NotEmpty(piece.CutAt(0.8f, forced: true));
+    }
+
+    [Fact]
+    public void APieceFreesItsMeshButAWholeIngredientLeavesTheSharedOne()
+    {
+        using var game = new Pilot();
+        var food = game.Ready(Solids.Food(new Cuttable()));
+        var pieces = food.CutAt(0);
+        List<bool> listedWhenDeleted = [];
+        Cuttable.OnDeleteEvent.Add(deleted => listedWhenDeleted.Add(CuttablesController.Cuttables.Contains(deleted)));
+
+        pieces[0].Object.Destroy();
+        game.Step();
+
+        Assert.Equal([false, true, false], pieces.Prepend(food).Select(each => each.MeshRenderer!.mesh!.IsDestroyed));
+        Assert.Equal([false, false], listedWhenDeleted);
+    }
+
+    [Fact]
+    public void TheJuiceSplashesAtTheCutAndIsUsedAgain()
+    {
+        using var game = new Pilot();
+        List<ParticleSystem> made = [];
+        ParticleSystem Splash()
+        {
+            made.Add(new SceneObject("Juice").Add(new ParticleSystem { burst = 3 }));
+            return made[^1];
+        }
+
+        var piece = game.Ready(Solids.Food(new Cuttable { cutEffect = new("Juice", Splash) })).CutAt(0.5f)[1];
+        var splash = Assert.Single(made);
+        Assert.Equal(0.5f, splash.Transform.Position.X, 1e-4f);
+        game.WaitUntil(() => !splash.IsRunning);
+        piece.CutAt(0);
+        Assert.True(splash.IsPlaying);
+    }
+
+    [Fact]
+    public void APieSharesOutItsToppingsAndCutsThoseAcrossTheBlade()
+    {
+        using var game = new Pilot();
+        var pie = Solids.Food(new CuttablePie(), Solids.Box(8, 1, 8));
+        foreach (var x in new[] { 0.1f, 3 })
+        {
+            var topping = Solids.Food(new Cuttable(), Solids.Box(1, 1, 1), new(x, 1, 0));
+            (topping.IsPhysical, topping.CachedCollider.Enabled) = (false, false);
+            pie.Object.Attach(topping.Object);
+        }
+
+        var halves = game.Ready(pie).CutAt(0);
+        Assert.Empty(pie.CutAt(2));
+        game.Step(2);
+
+        static IEnumerable<float> Toppings(Cuttable half) =>
+            half.Transform.Children.Select(child => MathF.Round(child.Object.Require<Cuttable>().Volume, 2));
+        Assert.False(pie.Exists());
+        Assert.Equal([1, 0.6f], Toppings(halves[0]));
+        Assert.Equal([0.4f], Toppings(halves[1]));
+        Assert.Equal(5, CuttablesController.Cuttables.Count);
+    }
+}
