@@ -1,7 +1,7 @@
 using Skillet.Content.Economy;
 using Skillet.Content.Economy.Hubs;
-using Skillet.Content.Restaurants.Customers;
 using Skillet.Content.Ingredients;
+using Skillet.Content.Restaurants.Customers;
 using static Skillet.Core.ResourceManager;
 
 namespace Skillet.Content.Core;
@@ -12,7 +12,13 @@ public static class ResourceContent
         new()
         {
             ingredients = [.. IngredientTemplates.Types.Select(IngredientTemplates.Of)],
-            ingredientsSprites = [.. IngredientTemplates.Types.Select(type => new IngredientSpriteInfo(type, IngredientTemplates.Icon(type)))],
+            ingredientsSprites =
+            [
+                .. IngredientTemplates.Types.Select(type => new IngredientSpriteInfo(
+                    type,
+                    IngredientTemplates.Icon(type)
+                )),
+            ],
             recipeSpriteInfos = [.. DishSprites.All.Select(dish => new RecipeSpriteInfo(dish.Key, dish.Value))],
             currencyInfos =
             [
