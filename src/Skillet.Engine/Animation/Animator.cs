@@ -25,8 +25,7 @@ public sealed class Animator : Component
 
     public void Play(string clipName, float fade = 0)
     {
-        Current =
-            clips.Find(clip => clip.Name == clipName) ?? throw new ArgumentException($"{this} has no clip {clipName}.");
+        Current = Find(clipName);
         (time, fadeTime, fadeDuration) = (0, 0, fade);
         foreach (var binding in bindings.Values)
             binding.FadeFrom = binding.Value;
@@ -70,6 +69,14 @@ public sealed class Animator : Component
             if (before <= at && at < after)
                 OnEvent.Raise(text);
         }
+    }
+
+    private Clip Find(string clipName)
+    {
+        foreach (var clip in clips)
+            if (clip.Name == clipName)
+                return clip;
+        throw new ArgumentException($"{this} has no clip {clipName}.");
     }
 
     private void TakeTransition()

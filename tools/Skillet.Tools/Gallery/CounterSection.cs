@@ -7,7 +7,7 @@ using static Skillet.Restaurants.IngredientType;
 
 namespace Skillet.Tools.Gallery;
 
-/// <summary>Customers at the counter as the player sees them: with each bubble, and in each reaction.</summary>
+/// <summary>Customers at the counter as the player sees them: with each bubble, eating and reacting.</summary>
 internal sealed class CounterSection : IGallerySection
 {
     public void Shoot(Studio studio)
@@ -31,7 +31,18 @@ internal sealed class CounterSection : IGallerySection
             looks[4],
             view,
             1.5f,
-            customer => Order(customer, RecipeResultType.Salad, isEvent: false, Tomato, Cucumber, Cheese, Onion)
+            customer =>
+                Order(
+                    customer,
+                    RecipeResultType.Salad,
+                    isEvent: false,
+                    Tomato,
+                    Cucumber,
+                    Cheese,
+                    Carrot,
+                    Mushroom,
+                    Onion
+                )
         );
         Scene(
             "event-order",
@@ -60,6 +71,30 @@ internal sealed class CounterSection : IGallerySection
                     customer.ShowCommentEmoji(reaction);
                 }
             );
+        (EatingStyle, RecipeResultType)[] meals =
+        [
+            (EatingStyle.Bite, RecipeResultType.Salad),
+            (EatingStyle.Drink, RecipeResultType.Drink),
+            (EatingStyle.Lick, RecipeResultType.IceCream),
+            (EatingStyle.Snack, RecipeResultType.Popcorn),
+        ];
+        foreach (var (style, result) in meals)
+        {
+            var dish = DemoDish.Build(style);
+            dish.Object.At(CustomerTemplates.ServingPoint).Spawn();
+            Scene(
+                $"{style}",
+                looks[2 * (int)style],
+                queue.resultCameraTransform,
+                1.12f,
+                customer =>
+                {
+                    customer.Initialize(new Recipe { resultType = result }, isEvent: false);
+                    customer.PlayEatingAnimation(dish);
+                }
+            );
+            dish.Object.Destroy();
+        }
         table.SetActive(false);
         ShootRemarks(studio);
     }

@@ -15,7 +15,7 @@ public static class CustomerClips
     private const string Lids = Neck + "/Head/Skull/Emotions/Face/Lids";
 
     private static readonly Vector3 Rest = Anatomy.LeftHand;
-    private static readonly Vector3 Grip = new(3, 17, -9.8f);
+    private static readonly Vector3 Grip = new(2.2f, 17, -9.8f);
     private static readonly Vector3 OverDish = new(2.2f, 16.6f, -9.5f);
     private static readonly Vector3 AtMouth = new(1.7f, 20.6f, -8);
     private static readonly Vector3 OnBelly = new(2.6f, 15.8f, -5.2f);
@@ -23,9 +23,11 @@ public static class CustomerClips
     private static readonly Vector3 Lean = new(-5, 0, 0);
     private static readonly Vector3 Open = new(1.1f, 1.6f, 1);
     private static readonly Vector3 Shut = new(1.15f, 0.3f, 0.3f);
-    private static readonly Vector3 Squint = new(1, 0.01f, 1);
     private static readonly Vector3 Zero = Vector3.Zero;
     private static readonly Vector3 One = Vector3.One;
+
+    /// <summary>Squashes the eyes and draws them under the skin, which uncovers the shut lids.</summary>
+    public static Vector3 EyesShut => new(1, 0.1f, 0.94f);
 
     public static Clip Idle { get; } =
         new Clip("Idle", 3.2f)
@@ -85,7 +87,7 @@ public static class CustomerClips
             .Hand(LeftHand, [(0, Rest), .. Pulse(0.3f, 1.65f, 3, OverDish, AtMouth), (2, OnBelly), (2.3f, Rest)])
             .Hand(RightHand, [(0, Rest), .. Pulse(0.5f, 1.85f, 3, OverDish, AtMouth), (2.1f, OnBelly), (2.3f, Rest)])
             .Scale(Jaw, [(0, One), .. Pulse(0.25f, 2.05f, 8, Open, Shut), (2.3f, One)])
-            .Scale(Lids, Hold(0.8f, 2.2f, 0.1f, One, Squint));
+            .Scale(Lids, Hold(0.8f, 2.2f, 0.1f, One, EyesShut));
 
     public static Clip Reach { get; } =
         new Clip("Reach", 1)
@@ -94,19 +96,19 @@ public static class CustomerClips
             .Hand(LeftHand, (0, Rest), (1, Grip));
 
     public static Clip Drink { get; } =
-        Holding("Drink", new(3, 21.2f, -10))
+        Holding("Drink", new(2.2f, 21.2f, -10))
             .Turn(LeftHand, (0, Zero), (0.4f, new(25, 0, 0)), (1.3f, new(52, 0, 0)), (1.7f, Zero))
             .Turn(Neck, [(0, Zero), .. Pulse(0.4f, 1.3f, 3, new(11, 0, 0), new(17, 0, 0)), (1.7f, Zero)])
             .Scale(Jaw, Hold(0, 1.7f, 0.3f, One, new(0.6f, 1.1f, 1)));
 
     public static Clip Lick { get; } =
-        Holding("Lick", new(6, 17.8f, -7.8f))
+        Holding("Lick", new(4.8f, 20.2f, -8.2f))
             .Turn(LeftHand, [(0, Zero), .. Pulse(0.35f, 1.35f, 3, new(4, 0, 8), new(16, 0, 22)), (1.7f, Zero)])
             .Turn(Neck, [(0, Zero), .. Pulse(0.35f, 1.35f, 3, new(-12, -14, 0), new(9, -8, 5)), (1.7f, Zero)])
             .Scale(Jaw, [(0, One), .. Pulse(0.3f, 1.4f, 3, Open, One), (1.7f, One)]);
 
     public static Clip Snack { get; } =
-        Holding("Snack", new(7, 17.6f, -8.6f))
+        Holding("Snack", new(6.4f, 18.6f, -8.6f))
             .Turn(LeftHand, Hold(0, 1.7f, 0.35f, Zero, new(4, 0, 12)))
             .Hand(
                 RightHand,
@@ -135,7 +137,7 @@ public static class CustomerClips
             .Move(Figure, (0, StepUp))
             .Turn(Waist, Hold(0, 1.7f, 0.4f, Lean, Zero))
             .Hand(LeftHand, Hold(0, 1.7f, 0.38f, Grip, place))
-            .Scale(Lids, Hold(0.5f, 1.5f, 0.1f, One, Squint));
+            .Scale(Lids, Hold(0.5f, 1.5f, 0.1f, One, EyesShut));
 
     /// <summary>Keys that go to a value, stay there and come back.</summary>
     private static (float, Vector3)[] Hold(float from, float to, float ramp, Vector3 start, Vector3 held) =>

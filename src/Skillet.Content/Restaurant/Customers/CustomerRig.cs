@@ -10,7 +10,7 @@ public static class CustomerRig
     public const float EatingSeconds = 2.4f;
 
     /// <summary>Makes a unit of a bubble about one of the screen, as the customer view shows it.</summary>
-    private const float BubbleScale = 0.041f;
+    private const float BubbleScale = 0.04f;
 
     /// <summary>Degrees by which a head tips back, to meet the eye of the cook.</summary>
     private const float LookUp = 7;
@@ -64,7 +64,11 @@ public static class CustomerRig
 
                 var blinking = Motion
                     .Of(eyes)
-                    .Scale(Vector3.One, new(1, type == CustomerEmotionType.Happy ? 0.7f : 0.01f, 1), 3.4f)
+                    .Scale(
+                        Vector3.One,
+                        type == CustomerEmotionType.Happy ? new(1, 0.7f, 1) : CustomerClips.EyesShut,
+                        3.4f
+                    )
                     .Eased(Blink)
                     .Loop();
                 return face.Add(

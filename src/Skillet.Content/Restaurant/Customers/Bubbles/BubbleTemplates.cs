@@ -6,6 +6,10 @@ namespace Skillet.Content.Restaurants.Customers;
 public static class BubbleTemplates
 {
     private const float IconSize = 84;
+
+    /// <summary>In a bubble icons are a little smaller, so that an order of six fits the screen.</summary>
+    private const float RowScale = 0.88f;
+    private const float IconGap = 3;
     private const float TailHeight = 22;
     private const float OrderHeight = 160;
 
@@ -201,7 +205,7 @@ public static class BubbleTemplates
     {
         var (bubble, body) = Bubble("Order");
         var narrow = Balloon(body, skin, 200, OrderHeight);
-        var wide = Balloon(body, skin, 280, OrderHeight);
+        var wide = Balloon(body, skin, 266, OrderHeight);
         Image Dish(SceneObject balloon, Vector2 edge, float x) => balloon.Icon("Dish", null, 116).At(edge, x, 0);
 
         wide.Picture("Divider", Sprites.Pill, Palette.Biscuit).Sized(5, 84).At(Edge.Left, 152, 0);
@@ -215,7 +219,7 @@ public static class BubbleTemplates
                     ingredientTemplate = Ingredient,
                     ingredientsView = wide.Rect,
                     ingredientsRoot = IconRow(wide, left: 140),
-                    singleIngredientViewWidth = 276,
+                    singleIngredientViewWidth = 266,
                     showAnimation = Opening(body),
                     hideAnimation = Closing(body),
                 }
@@ -243,7 +247,7 @@ public static class BubbleTemplates
     {
         (bubble.firstIngredientShowDelay, bubble.showDelayBetweenIngredients) = (0.2f, 0.1f);
         (bubble.firstForbiddenShowDelay, bubble.showDelayBetweenForbiddens) = (0.5f, 0.1f);
-        bubble.additionalViewWidthPerIngredient = IconSize;
+        bubble.additionalViewWidthPerIngredient = (IconSize + IconGap) * RowScale;
         return bubble;
     }
 
@@ -265,9 +269,9 @@ public static class BubbleTemplates
 
     private static Transform IconRow(SceneObject balloon, float left)
     {
-        var row = balloon.Row("Icons", spacing: 0).Stretched();
+        var row = balloon.Row("Icons", IconGap).Stretched();
         row.Rect.OffsetMin = new(left, left > 0 ? 0 : 8);
-        return row.Transform;
+        return row.Object.Scaled(RowScale).Transform;
     }
 
     private static Motion Opening(SceneObject body) => Motion.Of(body).PopIn(0.35f).StartHidden();

@@ -17,9 +17,10 @@ public static class MaleHairModels
             Style.Bandana => Short(Raven) + Bandana(Denim),
             Style.Beret => Short(Chestnut)
                 + Swoop(Chestnut)
-                + (Turn(Red, 5, 0.6f, 8.2f, 2.2f, 5, 4.2f, 0, 4.5f) + Spike(0.45f, 1.3f, Red).Moved(0, 4.4f, 0)).Worn(
-                    -14
-                ),
+                + (
+                    Ellipsoid(new(7, 2.3f, 7), 24).Moved(0, 2.3f, 0).Painted(Red)
+                    + Spike(0.55f, 1.2f, Red).Moved(0, 4.4f, 0)
+                ).Worn(-14),
             Style.Pirate => Short(Ginger) + Bandana(Red) + BodyModels.Earrings(),
             Style.Tophat => Short(Blonde)
                 + (

@@ -98,7 +98,7 @@ public static class Tailoring
         Ellipsoid(new(1.6f, 0.95f, 0.35f), 10).Turned(0, 0, 28).WornOnTorso(24, 19.7f, 0.3f).Paired().Painted(color);
 
     public static Mesh RollNeck(Color color, float thickness = 0.7f) =>
-        Torus(2.9f, thickness, 18, 7).Scaled(1, 1, 0.9f).Turned(-8, 0, 0).Moved(0, 20.5f, 0).Painted(color);
+        Torus(3.15f, thickness, 18, 7).Scaled(1, 1, 0.9f).Turned(-6, 0, 0).Moved(0, 20.65f, 0).Painted(color);
 
     public static Mesh FurCollar(Color color) =>
         Trinkets.Fur(3.5f, 1.25f, color).Scaled(1, 1, 0.88f).Turned(-10, 0, 0).Moved(0, 20.1f, 0);
