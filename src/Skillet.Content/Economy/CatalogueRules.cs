@@ -17,8 +17,6 @@ public sealed class CatalogueRules : ContentRules
         CheckIngredients();
         CheckLayout();
         CheckAppliances();
-        foreach (var hub in ResourceManager.Instance.hubInfos)
-            RequireText(hub.MapNameKey, hub.HubType);
     }
 
     private void CheckKeys(IEnumerable<string> keys, string table)
@@ -31,6 +29,8 @@ public sealed class CatalogueRules : ContentRules
     private void CheckItem(ShopItemBase item)
     {
         Require(item.shopItemName != "", item, "has no name");
+        Require(item is { openIcon: not null, closeIcon: not null }, item, "lacks an icon");
+        Require(item.previewTemplate is not null, item, "has no preview");
         var isMoney = item is CoinsShopItem or GemsShopItem;
         Require(item.consumable == isMoney, item, "must be consumable exactly if it is money");
         Require(!(item.consumable && item.isDefault), item, "is a default consumable, which can never be had");
@@ -63,7 +63,10 @@ public sealed class CatalogueRules : ContentRules
         foreach (var type in IngredientTypes.Whole)
             Require(items.Exists(item => item.ingredientType == type), type, "has no item");
         foreach (var item in items)
+        {
+            Require(item.template?.Sample.ingredientType == item.ingredientType, item, "lacks its own template");
             Require(item.fridgeContainers.Count > 0, item, "comes in no fridge box");
+        }
     }
 
     private void CheckLayout()

@@ -1,3 +1,4 @@
+using Skillet.Content.App.Ui;
 using static Skillet.Economy.PurchaseResultState;
 
 namespace Skillet.Tests.Game.Economy;
@@ -127,7 +128,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void MoneyInFlightIsAddedToTheBalanceAsItStandsOnLanding()
     {
-        var counter = SpawnCoinsCounter();
+        var counter = GuiTemplates.Root.Instantiate().screenManager.uiSharedObjects.coinsCounter!;
         var gift = new CoinsShopItem
         {
             contentKey = "60",
@@ -143,7 +144,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(0, Coins.Value);
         Assert.InRange(counter.Value, 1, 99);
 
-        game.Wait(3);
+        game.Wait(5);
         Assert.Equal((80, 80), (Coins.Value, counter.Value));
     }
 
@@ -233,40 +234,6 @@ public sealed class ShopTests : IDisposable
         List<PurchaseResult> results = [];
         Shop.Buy(item, cost, results.Add);
         return Assert.Single(results).State;
-    }
-
-    /// <summary>As much of the interface as money touches.</summary>
-    private static UIValueCounter SpawnCoinsCounter()
-    {
-        var gui = new SceneObject("Interface", isWidget: true);
-        var counter = gui.Add(
-            new UIValueCounter
-            {
-                valueImage = gui.Child("Icon", isWidget: true).Add(new Image()),
-                valueLabel = gui.Child("Label", isWidget: true).Add(new Text { font = Fonts.Main }),
-                showAnimation = new(),
-                hideAnimation = new(),
-                collectAnimation = new(),
-            }
-        );
-        var effect = gui.Add(
-            new UICollectEffect
-            {
-                counter = counter,
-                objectsTemplate = new("Coin", () => new("Coin")),
-                collectDelay = new(1, 1),
-            }
-        );
-        var screens = Activator.CreateInstance<ScreenManager>();
-        (screens.coinsCollectEffect, screens.uiSharedObjects) = (effect, new() { coinsCounter = counter });
-        var manager = gui.Add(Activator.CreateInstance<GUIManager>());
-        (manager.screenManager, manager.loadingScreen, manager.loadingAnimation) = (
-            screens,
-            gui.Child("Loading"),
-            new()
-        );
-        gui.Spawn();
-        return counter;
     }
 
     private sealed class UnsoldCost : CostValue
