@@ -17,6 +17,8 @@ public static class GameContent
         Resources.Register(AudioTemplates.ButtonFeedbacks);
         Resources.Register(AppContent.Settings);
         Resources.Register(AppContent.Publisher);
+        Resources.Register(ChannelTemplates.Channel);
+        Resources.Register(SceneLoad.MainScene, MainSceneTemplates.Info);
         Resources.Register(LevelTemplates.Manager);
         Resources.Register(RatingContent.Results);
         Resources.Register(RecipeContent.Book);

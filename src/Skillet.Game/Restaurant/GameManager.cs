@@ -3,6 +3,7 @@ namespace Skillet.Restaurants;
 /// <summary>Starts the round of orders and moves the saved level number along.</summary>
 public sealed class GameManager : SceneSingleton<GameManager>
 {
+    public required Restaurant restaurant;
     public float cutCoeff = 1;
 
     private static readonly HostLocal<float> Coefficient = new(() => 1);
@@ -26,5 +27,48 @@ public sealed class GameManager : SceneSingleton<GameManager>
     {
         base.OnCreate();
         coeff = cutCoeff;
+    }
+
+    protected override void Start()
+    {
+        restaurant.ShowNewCustomer();
+        StockPantryOnce();
+    }
+
+    public void CreateNextLevel() => MoveLevel(+1);
+
+    /// <summary>Does nothing at the first level.</summary>
+    public void CreatePrevLevel()
+    {
+        if (StatisticsManager.Instance.CurrentLevelNumber.Value > 0)
+            MoveLevel(-1);
+    }
+
+    public void CreateCurrent()
+    {
+        Memory.Reclaim();
+        restaurant.ShowNewCustomer();
+    }
+
+    /// <summary>Starts the main scene over, from the save.</summary>
+    public static void ReloadScene() => new SceneLoad(SceneLoad.MainScene).Completed += Memory.Reclaim;
+
+    private static void StockPantryOnce()
+    {
+        if (SerializedIngredientsQueue.TryDeserialize(out var pantry))
+            return;
+        foreach (
+            var item in ShopManager
+                .Instance.ingredientsShopItems.Where(item => item.isDefault)
+                .OrderBy(item => item.defaultOrder)
+        )
+            pantry.Append(item.ingredientType);
+        SerializedIngredientsQueue.Serialize(pantry);
+    }
+
+    private void MoveLevel(int step)
+    {
+        StatisticsManager.Instance.CurrentLevelNumber.Value += step;
+        restaurant.ShowNewCustomer();
     }
 }

@@ -1,9 +1,12 @@
+using Skillet.Content.Screens;
+
 namespace Skillet.Content.App.Ui;
 
 /// <summary>Which template each screen and popup is made from, one line each.</summary>
 public static class GuiTables
 {
-    public static List<ScreenManager.ScreenInfo> Screens() => [];
+    public static List<ScreenManager.ScreenInfo> Screens() =>
+        [new(ScreenType.CustomerScreen, MenuTemplates.Screen), new(ScreenType.GameScreen, GameScreenTemplates.Screen)];
 
     public static List<PopupManager.PopupInfo> Popups() => [];
 }

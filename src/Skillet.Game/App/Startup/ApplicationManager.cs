@@ -29,10 +29,12 @@ public sealed class ApplicationManager : SceneSingleton<ApplicationManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        GameLayers.ApplyCollisionMatrix(Physics);
         foreach (var template in managers)
             loadedManagers.Add(CreateManager(template));
         managers = [];
         timeController = new();
+        ShopManager.Initialize();
         Host.Current.PauseChanged.Add(OnPauseChanged, this);
         Host.Current.Quitting.Add(OnQuitting, this);
     }

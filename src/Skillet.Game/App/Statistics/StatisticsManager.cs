@@ -62,5 +62,19 @@ public sealed class StatisticsManager
         GemsCount.Value -= amount;
     }
 
+    /// <summary>For the debug panel: one gift at once, and another that flies to the counter.</summary>
+    public void AddCoinsButton()
+    {
+        var screens = GUIManager.Instance.screenManager;
+        CoinsCount.Value += DebugGift;
+        screens.uiSharedObjects.coinsCounter?.SetValue(CoinsCount.Value);
+        screens.coinsCollectEffect.Collect(
+            20,
+            DebugGift,
+            screens.coinsCollectEffect.Transform.Position,
+            () => CoinsCount.Value += DebugGift
+        );
+    }
+
     public void AddGemsButton() => GemsCount.Value += DebugGift;
 }

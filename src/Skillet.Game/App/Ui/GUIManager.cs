@@ -22,8 +22,7 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
         Action<Screen>? onShowComplete = null
     )
     {
-        // In the background, so that the screen's animation does not stutter.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Memory.Reclaim();
         Instance.screenManager.ShowScreen(screenType, onShowStart, onShowComplete);
     }
 

@@ -1,0 +1,15 @@
+using Skillet.Content.Kitchen;
+using Skillet.Content.Kitchen.Cleaning;
+
+namespace Skillet.Content.Screens;
+
+public static class StagePanels
+{
+    /// <summary>The panels of the in-game screen.</summary>
+    public static List<Template> All() =>
+        [
+            // One line for each kind of stage.
+            CleanStageTemplates.Panel,
+            DraggingTemplates.Panel,
+        ];
+}

@@ -1,0 +1,166 @@
+using R3;
+using Skillet.Restaurants.Customers;
+using Skillet.Restaurants.Days;
+using Skillet.Screens;
+using static Skillet.App.BackgroundMusicController;
+
+namespace Skillet.Restaurants;
+
+/// <summary>
+/// The round of an order: a customer comes and orders, the dish is cooked and served, and the result screens lead to the
+/// next customer. The round keeps no state but the level and the hub that stand, and the saved level number.
+/// </summary>
+public sealed partial class Restaurant : Component
+{
+    private const int IngredientsPerOffer = 3;
+
+    public required CustomerController customerController;
+    public required CameraController cameraController;
+    public required PlayerController playerController;
+    public required FogController fogController;
+    public required CameraTranslateSettings newCustomerCameraTranslateSettings;
+
+    /// <summary>The camera's pose while new ingredients are on offer.</summary>
+    public required Transform rewardCustomerIngredientsTransform;
+    public required CameraTranslateSettings rewardCustomerIngredientsCameraTranslateSettings;
+
+    public Template<ContentRoom>? contentRoomTemplate;
+    public required Transform contentRoomTransform;
+
+    private IRecipeDaySet currentRecipeSet = null!;
+    private IRecipe currentRecipe = null!;
+
+    /// <summary>Between two orders it is still the kitchen of the one just served.</summary>
+    public ReactiveProperty<Level?> CurrentLevel { get; } = new();
+
+    private static int LevelNumber => StatisticsManager.Instance.CurrentLevelNumber.Value;
+    private static ScreenManager Screens => GUIManager.Instance.screenManager;
+    private static bool IsInDeliveryRoom => Screens.ActualScreen?.currentScreenType == ScreenType.ContentUnlockScreen;
+
+    protected override void OnCreate()
+    {
+        MoveCameraToCustomer(immediately: true);
+        fogController.SetState(FogController.State.Default, immediately: true);
+    }
+
+    protected override void OnDestroy() => fogController.SetState(FogController.State.Default, immediately: true);
+
+    /// <summary>Brings the gift bringer that the order just served calls for, or else the next order.</summary>
+    public void ShowNewCustomer()
+    {
+        var served = CurrentLevel.Value?.CurrentRecipe;
+        if (served is { ShowRewardCustomer: true })
+            ShowRewardCustomer();
+        else if (served is { ShowRewardIngredients: true } && CanOfferIngredients())
+            ShowRewardIngredientsCustomer();
+        else
+            ShowOrderCustomer();
+    }
+
+    public void ShowOrderCustomer()
+    {
+        TakeOrderFromSchedule();
+        DebugPanelOptions.Current.RecipeType = currentRecipe.ResultType.ToString();
+        var wasInDeliveryRoom = IsInDeliveryRoom;
+        var isBossDay = currentRecipeSet.HubType == HubType.Boss;
+        var opensDay = currentRecipeSet.IndexOf(currentRecipe) == 0;
+
+        ShowOrderScreen(isBossDay);
+        if (opensDay)
+            DayProgressController.ClearData();
+        customerController.HideCustomer(immediately: false, () => CallOrderCustomer(isBossDay));
+        MoveCameraToCustomer(immediately: wasInDeliveryRoom);
+        CreateHub(currentRecipeSet.HubType);
+        if (opensDay)
+            HubScene?.UpdateCustomers();
+        if (CurrentLevel.Value is null)
+            CreateLevel(new(LevelNumber, currentRecipe));
+        SwitchMusic(MusicType.Main);
+    }
+
+    public void ShowRewardCustomer()
+    {
+        ShowGiftScreen(ScreenType.RewardCustomer);
+        customerController.ShowRewardCustomer();
+    }
+
+    public void ShowRewardIngredientsCustomer()
+    {
+        ShowGiftScreen(
+            GameSettings.Instance.useNewRewardIngredients
+                ? ScreenType.GetIngredientScreen
+                : ScreenType.RewardIngredientsScreen
+        );
+        MoveCameraToRewardCustomerIngredientTransform(immediately: false);
+        customerController.ShowRewardIngredientsCustomer();
+    }
+
+    public void MoveCameraToCustomer(bool immediately) =>
+        cameraController.TranslateTo(
+            customerController.defaultCameraTransform,
+            newCustomerCameraTranslateSettings,
+            immediately
+        );
+
+    public void MoveCameraToRewardCustomerIngredientTransform(bool immediately) =>
+        cameraController.TranslateTo(
+            rewardCustomerIngredientsTransform,
+            rewardCustomerIngredientsCameraTranslateSettings,
+            immediately
+        );
+
+    public ContentRoom CreateContentRoom()
+    {
+        var template =
+            contentRoomTemplate ?? throw new InvalidOperationException("The restaurant has no delivery room.");
+        var room = template.Instantiate(
+            contentRoomTransform.Position,
+            contentRoomTransform.Rotation,
+            contentRoomTransform
+        );
+        room.Initialize(this);
+        return room;
+    }
+
+    private static bool CanOfferIngredients()
+    {
+        RecipeManager.Instance.CalculateCurrentRecipeData(out _, out var today, out _);
+        return RecipeManager.Instance.useRandomData
+            && ShopManager.Instance.rewardIngredientsData.CheckIngredients(
+                today.DayEventType,
+                today.HubType,
+                IngredientsPerOffer
+            );
+    }
+
+    private void TakeOrderFromSchedule() =>
+        currentRecipe = RecipeManager.Instance.GetCurrentRecipe(out currentRecipeSet, out _);
+
+    private void ShowOrderScreen(bool isBossDay) =>
+        GUIManager.ShowScreen(
+            isBossDay ? ScreenType.ShowdownStart : ScreenType.CustomerScreen,
+            screen => (screen as CustomerScreen)?.SetCanShowEvent(!DayResultScreen.isDayResultScreenShown),
+            _ => PutMenuAwayWhileAtHub()
+        );
+
+    private void ShowGiftScreen(ScreenType type)
+    {
+        var wasInDeliveryRoom = IsInDeliveryRoom;
+        GUIManager.ShowScreen(type);
+        if (wasInDeliveryRoom)
+            MoveCameraToCustomer(immediately: true);
+    }
+
+    private void CallOrderCustomer(bool isBossDay)
+    {
+        if (isBossDay)
+            customerController.CreateBossCustomer();
+        else
+            customerController.ShowNewCustomer();
+        if (isCookingAwaited)
+            StartCooking();
+    }
+
+    private void SwitchMusic(MusicType unlessBossDay) =>
+        BackgroundMusicController.Instance.SwitchMusic(IsAtBossHub ? MusicType.Boss : unlessBossDay);
+}

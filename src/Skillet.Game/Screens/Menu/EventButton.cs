@@ -1,0 +1,46 @@
+using Skillet.Restaurants.Days;
+
+namespace Skillet.Screens;
+
+/// <summary>The popup that presents a day's event. It shows the button again as it closes.</summary>
+public interface IEventPopup
+{
+    void Initialize(DayEventInfo info, EventButton eventButton);
+}
+
+/// <summary>Names the day's event in its colours, and opens its popup.</summary>
+public sealed class EventButton : UIAnimatedButtonWrapper
+{
+    public required Image buttonImage;
+    public required Image buttonImageBack;
+    public required Image buttonIcon;
+
+    private DayEventInfo? dayEventInfo;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OnClick.Add(ShowPopup);
+    }
+
+    public void Initialize(DayEventInfo info)
+    {
+        dayEventInfo = info;
+        label?.text = info.LocalizationName;
+        (buttonImage.color, buttonImageBack.color, buttonIcon.sprite) = (
+            info.headerColor,
+            info.headerColorBack,
+            info.icon
+        );
+    }
+
+    public void ShowPopup()
+    {
+        if (dayEventInfo is null)
+            return;
+        Hide();
+        (GUIManager.ShowPopup(PopupType.Event) as IEventPopup)?.Initialize(dayEventInfo, this);
+    }
+
+    public void HidePopup() => PopupManager.Instance.HidePopup(PopupType.Event);
+}

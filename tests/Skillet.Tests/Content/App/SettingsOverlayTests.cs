@@ -1,0 +1,41 @@
+using Skillet.Content;
+
+namespace Skillet.Tests.Content.App;
+
+public sealed class SettingsOverlayTests : IDisposable
+{
+    private readonly Pilot game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_given_values_replace_the_shipped_ones_and_the_rest_stay()
+    {
+        SkilletGame.Install(
+            new() { Settings = """{ "knifeCutMoveType": "New", "showHubButton": false, "showResultScreen": 1 }""" }
+        );
+
+        var settings = GameSettings.Instance;
+        Assert.Equal(
+            (MoverType.New, false, true),
+            (settings.knifeCutMoveType, settings.showHubButton, settings.showHubAfterDayResult)
+        );
+        Assert.Equal(1, PublisherSdk.Instance.GameConfig.showResultScreen);
+    }
+
+    [Theory]
+    [InlineData("{oops", "not valid JSON")]
+    [InlineData("[1]", "JSON object")]
+    [InlineData("""{"useNewFrigde": true}""", "no setting \"useNewFrigde\"")]
+    [InlineData("""{"useNewFridge": "yes"}""", "\"useNewFridge\" cannot be \"yes\"")]
+    [InlineData("""{"resultScreenType": 7}""", "one of Default, New")]
+    [InlineData("""{"knifeRageSettings": null}""", "cannot be null")]
+    [InlineData("""{"knifeRageSettings": {}}""", "at least one level")]
+    public void A_mistake_is_named_in_one_line(string json, string complaint)
+    {
+        var message = Assert.Throws<InvalidDataException>(() => SkilletGame.Install(new() { Settings = json })).Message;
+
+        Assert.Contains(complaint, message);
+        Assert.DoesNotContain('\n', message);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Skillet.Tests.Game.Economy;
+
+public sealed class HubSceneTests : IDisposable
+{
+    private readonly Pilot game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("", "---")]
+    [InlineData("{broken", "---")]
+    [InlineData(
+        """{"contentsData":[{"contentKey":"gone","contentLevel":3},{"contentKey":"stall","contentLevel":2}]}""",
+        "##-"
+    )]
+    [InlineData("""{"contentsData":[{"contentKey":"stall","contentLevel":5}]}""", "###")]
+    public void A_hub_is_built_as_far_as_the_save_says(string saved, string steps)
+    {
+        game.Host.Store.SetString("hub_scene_yard", saved);
+
+        Assert.Equal(steps, Built(SpawnStall()));
+    }
+
+    [Theory]
+    [InlineData(OpenItemMethodType.HardMoney, "##-")]
+    [InlineData(OpenItemMethodType.RewardedVideo, "---")]
+    public void An_upgrade_is_saved_at_once_but_waits_for_an_advertisement_to_clear(
+        OpenItemMethodType method,
+        string stepsSoon
+    )
+    {
+        var stall = SpawnStall();
+
+        stall.Upgrade(2, method);
+
+        Assert.Equal(
+            """{"contentsData":[{"contentKey":"stall","contentLevel":2}]}""",
+            game.Host.Store.GetString("hub_scene_yard")
+        );
+        game.Wait(0.45f);
+        Assert.Equal(stepsSoon, Built(stall));
+        game.Wait(0.5f);
+        Assert.Equal("##-", Built(stall));
+    }
+
+    private static string Built(HubContent content) =>
+        string.Concat(content.Transform.Children.Select(step => step.LocalScale.X > 0.99f ? '#' : '-'));
+
+    private static HubContent SpawnStall()
+    {
+        var hub = new SceneObject("Hub");
+        var stall = hub.Child("Stall").Add(new HubContent { itemKey = "stall" });
+        for (var i = 0; i < 3; i++)
+            stall.upgradeLevels.Add(new() { upgradeAnimation = Motion.Of(stall.Object.Child("Step")).PopIn() });
+        hub.Add(new HubScene { sceneKey = "yard", hubContents2 = [stall] });
+        hub.Spawn();
+        return stall;
+    }
+}

@@ -1,0 +1,199 @@
+using Skillet.Restaurants.Days;
+using Skillet.Restaurants.Ratings;
+using Skillet.Screens;
+using Skillet.Stages.Decoration;
+
+namespace Skillet.Tests.Game.Restaurants;
+
+public sealed class OrderCycleTests
+{
+    private static Restaurant Restaurant => RealGame.Restaurant;
+    private static int Coins => StatisticsManager.Instance.CoinsCount.Value;
+
+    [Fact]
+    public void An_order_is_cooked_in_a_fresh_kitchen_then_served_paid_and_recorded()
+    {
+        using var game = PlainRestaurant.Open(level: 2);
+        var backdrop = Restaurant.CurrentLevel.Value!;
+
+        var level = game.StartCooking();
+        Assert.True(backdrop.IsDestroyed);
+        level.CoinsReward = 7;
+        game.SkipEveryStage();
+        game.Wait(2);
+
+        var order = DayProgressController.GetDayProgressData().levelResultDatas[2];
+        Assert.Equal(ScreenType.DefaultResultScreen, RealGame.Screen!.currentScreenType);
+        Assert.Equal(level.CurrentRecipe.GetReward(order.customerReactionType) + 7, Coins);
+        Assert.Equal(Coins, order.coinsReward);
+        Assert.Equal(
+            12,
+            level.CurrentLevelStages[^1].tablewareContainer!.Transform.Position.X - PlainRestaurant.DishOffset.X,
+            2
+        );
+        Assert.Equal(
+            ["level_started(3)", $"soft_income({Coins}, 0, level_finish)", "level_completed(3, 0)"],
+            game.Analytics().Where(line => line.StartsWith("level_") || line.StartsWith("soft_"))
+        );
+        Assert.Empty(GUIManager.DisablesInput);
+    }
+
+    [Fact]
+    public void Two_quick_clicks_on_start_begin_one_level_behind_a_locked_transition()
+    {
+        using var game = PlainRestaurant.Open();
+        var start = game.WaitForScreen<CustomerScreen>().CurrentStartButton.button;
+
+        game.Click(start);
+        game.Click(game.Position);
+        game.WaitUntil(() => GUIManager.DisablesInput.Contains(Restaurant));
+        game.WaitForScreen<GameScreen>();
+
+        Assert.Single(game.Analytics(), "level_started(1)");
+        Assert.DoesNotContain(Restaurant, GUIManager.DisablesInput);
+    }
+
+    [Fact]
+    public void A_drink_from_the_machine_starts_without_a_transition()
+    {
+        using var game = PlainRestaurant.Open(prepare: () =>
+            Content.Restaurants.Recipes.Orders.Force(RecipeResultType.Drink, "DrinkMachine", "Clean")
+        );
+        game.Stepped += () =>
+            Assert.False(
+                GUIManager.Instance.screenManager.fadeObject.IsActive || GUIManager.DisablesInput.Contains(Restaurant)
+            );
+
+        Assert.Equal(Level.State.GamePlay, game.StartCooking().CurrentState.CurrentValue);
+    }
+
+    [Fact]
+    public void A_start_asked_for_between_two_customers_waits_for_the_second()
+    {
+        using var game = PlainRestaurant.Open();
+        game.Wait(2);
+
+        GameManager.Instance.CreateNextLevel();
+        Assert.Null(Restaurant.customerController.CurrentCustomer);
+        Restaurant.StartCooking();
+
+        game.WaitForScreen<GameScreen>();
+        Assert.Single(game.Analytics(), "level_started(2)");
+    }
+
+    [Theory]
+    [InlineData(0, null, ScreenType.CustomerScreen)]
+    [InlineData(1, null, ScreenType.GetIngredientScreen)]
+    [InlineData(1, """{"useNewRewardIngredients": false}""", ScreenType.RewardIngredientsScreen)]
+    [InlineData(4, null, ScreenType.RewardCustomer)]
+    public void The_order_just_served_decides_who_comes_next(int level, string? settings, ScreenType next)
+    {
+        using var game = PlainRestaurant.Open(level, settings);
+        Assert.IsType<CustomerScreen>(RealGame.Screen);
+
+        Restaurant.customerController.HideCustomer(immediately: true);
+        GameManager.Instance.CreateNextLevel();
+        game.Wait(3);
+
+        Assert.Equal(next, RealGame.Screen!.currentScreenType);
+        Assert.NotNull(Restaurant.customerController.CurrentCustomer);
+    }
+
+    [Fact]
+    public void A_premium_decoration_makes_the_result_perfect_before_the_customers_whim()
+    {
+        using var game = PlainRestaurant.Open();
+        LevelResultSettings.Instance.levelResultFault = new(-0.1f, -0.1f);
+        var level = game.StartCooking();
+        level.LevelResult = 0.2f;
+        ((FoodDecorationLevelStageRating)level.CurrentLevelStages[^1].Rating!).UsedPremiumDecorations.Add(
+            IngredientType.Tomato
+        );
+
+        game.SkipEveryStage();
+
+        Assert.Equal(0.9f, level.LevelResult, 4);
+    }
+
+    [Fact]
+    public void A_takeaway_leaves_with_the_customer_and_does_not_shift_the_serving_spot()
+    {
+        using var game = PlainRestaurant.Open(isTakeaway: true);
+        var spot = Restaurant.resultTablewareContainerTransform.Position;
+        var box = game.StartCooking().CurrentLevelStages[^1].tablewareContainer!;
+
+        game.SkipEveryStage();
+        game.WaitUntil(() => box.Transform.IsUnder(Restaurant.customerController.CurrentCustomer!.Transform));
+
+        Assert.Equal(spot, Restaurant.resultTablewareContainerTransform.Position);
+    }
+
+    [Fact]
+    public void On_a_boss_day_the_dish_is_paid_for_but_goes_to_the_showdown()
+    {
+        using var game = PlainRestaurant.Open(level: 11);
+        Assert.Equal(ScreenType.ShowdownStart, RealGame.Screen!.currentScreenType);
+
+        Restaurant.StartCooking();
+        game.WaitUntil(() => GUIManager.Instance.screenManager.bossTransitionObject.IsActive);
+        game.SkipEveryStage();
+        game.Wait(2);
+
+        Assert.Equal(1, ((PlainRestaurant.Arena)Restaurant.HubScene!).Showdowns);
+        Assert.IsType<GameScreen>(RealGame.Screen);
+        Assert.True(Restaurant.CurrentLevel.Value!.CurrentLevelStages[^1].tablewareContainer!.Position.X < 0);
+        Assert.Equal(BackgroundMusicController.MusicType.Boss, BackgroundMusicController.Instance.CurrentMusicType);
+        Assert.True(Coins > 0);
+    }
+
+    [Fact]
+    public void A_new_day_clears_the_days_results_and_keeps_a_hub_of_the_same_type()
+    {
+        using var game = PlainRestaurant.Open(level: 2);
+        var hub = Restaurant.HubScene;
+        DayProgressController.SetLevelResultData(2, new() { coinsReward = 5 });
+
+        GameManager.Instance.CreateNextLevel();
+
+        Assert.Empty(DayProgressController.GetDayProgressData().levelResultDatas);
+        Assert.Same(hub, Restaurant.HubScene);
+    }
+
+    [Fact]
+    public void The_first_launch_stocks_the_pantry_in_order_and_the_level_never_goes_below_zero()
+    {
+        using var game = PlainRestaurant.Open();
+
+        GameManager.Instance.CreatePrevLevel();
+
+        Assert.Equal(0, StatisticsManager.Instance.CurrentLevelNumber.Value);
+        Assert.True(SerializedIngredientsQueue.TryDeserialize(out var pantry));
+        Assert.Equal(
+            [IngredientType.Tomato, IngredientType.Cucumber],
+            pantry.queue.Take(2).Select(entry => entry.type)
+        );
+        Assert.Equal(Enumerable.Range(0, pantry.queue.Count), pantry.queue.Select(entry => entry.order));
+    }
+
+    [Fact]
+    public void After_a_days_result_the_menu_and_its_event_wait_until_the_player_is_back_from_the_hub()
+    {
+        using var game = PlainRestaurant.Open(level: 6);
+        GUIManager.ShowScreen(ScreenType.DayResult);
+        game.Wait(1);
+
+        DayResultScreen.isDayResultScreenShown = true;
+        GameManager.Instance.CreateNextLevel();
+        Restaurant.ShowHub();
+        game.WaitUntil(() => PopupManager.Instance.ActivePopups.Count > 0);
+        var menu = game.WaitForScreen<CustomerScreen>();
+        Assert.False(menu.Object.IsActive);
+        Assert.Equal(PopupType.HubNew, Assert.Single(PopupManager.Instance.ActivePopups).type);
+
+        Restaurant.HideHub();
+        game.WaitUntil(() => menu.Object.IsActive);
+        Assert.Equal(PopupType.Event, Assert.Single(PopupManager.Instance.ActivePopups).type);
+        Assert.False(DayResultScreen.isDayResultScreenShown);
+        game.WaitUntil(() => Pilot.CanClick(menu.startButtonEvent.button));
+    }
+}

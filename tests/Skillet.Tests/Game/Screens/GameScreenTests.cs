@@ -1,0 +1,54 @@
+using Skillet.Screens;
+using Skillet.Tests.Game.Restaurants;
+
+namespace Skillet.Tests.Game.Screens;
+
+public sealed class GameScreenTests
+{
+    [Fact]
+    public void A_stages_panel_is_shown_once_for_it_and_hidden_as_it_ends()
+    {
+        using var game = PlainRestaurant.Open();
+        game.Click(game.WaitForScreen<CustomerScreen>().CurrentStartButton.button);
+        var screen = game.WaitForScreen<GameScreen>();
+        var panel = screen.Object.Add(new RecordingPanel());
+        screen.uiLevelStages.Add(panel);
+
+        game.Click(screen.nextButton.button);
+        game.Wait(2);
+
+        var stages = RealGame.Restaurant.CurrentLevel.Value!.CurrentLevelStages;
+        Assert.Equal([stages[0], "show", "hide", stages[1], "show"], panel.Calls);
+    }
+
+    [Fact]
+    public void Praise_that_comes_during_praise_follows_it_once()
+    {
+        using var game = PlainRestaurant.Open();
+        game.StartCooking();
+        var screen = game.WaitForScreen<GameScreen>();
+        var (banner, ended) = (screen.perfectQteAnnouncerController, 0);
+        banner.announcerTween.OnSetEndState.Add(() => ended++);
+
+        screen.ShowPerfectQteMessage(15);
+        Assert.Equal("+15", screen.perfectQteRewardLabel!.text);
+        screen.ShowPerfectQteMessage(0);
+        screen.ShowPerfectQteMessage(0);
+        game.WaitUntil(() => !banner.IsPlaying);
+
+        Assert.Equal(2, ended);
+        Assert.False(screen.perfectQteRewardLabel.IsRunning);
+    }
+
+    private sealed class RecordingPanel : UILevelStage
+    {
+        public List<object> Calls { get; } = [];
+        public override LevelStageType StageType => LevelStageType.None;
+
+        public override void SetLevelStage(LevelStage stage) => Calls.Add(stage);
+
+        protected override void ShowInternal(bool immediately) => Calls.Add("show");
+
+        protected override void HideInternal(bool immediately) => Calls.Add("hide");
+    }
+}

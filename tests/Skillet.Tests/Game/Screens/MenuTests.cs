@@ -1,0 +1,81 @@
+using Skillet.Screens;
+using Skillet.Tests.Game.Restaurants;
+using static Skillet.Screens.LevelsProgressBarItem;
+
+namespace Skillet.Tests.Game.Screens;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData(0, "Order 1", "Day 1", false, false)]
+    [InlineData(2, "Order 3", "Day 1", true, false)]
+    [InlineData(3, "Order 4", "Day 2", true, true)]
+    public void The_menu_counts_from_one_and_opens_up_as_the_player_gets_on(
+        int level,
+        string order,
+        string day,
+        bool hasShop,
+        bool hasHub
+    )
+    {
+        using var game = PlainRestaurant.Open(level);
+        var menu = game.WaitForScreen<CustomerScreen>();
+        game.Wait(1);
+
+        Assert.Equal(order, menu.orderLabel.Object.Require<Text>().text);
+        Assert.Equal(day, menu.dayCustomersProgressBar.dayLabel.Object.Require<Text>().text);
+        Assert.Equal(
+            (hasShop, hasHub),
+            (Pilot.CanClick(menu.shopButtonPanel.button), Pilot.CanClick(menu.hubButtonPanel.button))
+        );
+        Assert.False(Pilot.CanClick(menu.eventButton.button));
+    }
+
+    [Fact]
+    public void After_a_result_the_bar_starts_one_customer_back_and_steps_on()
+    {
+        using var game = PlainRestaurant.Open(
+            level: 1,
+            prepare: () => DayCustomersProgressBar.AnimateCustomersProgression = true
+        );
+        var bar = game.WaitForScreen<CustomerScreen>().dayCustomersProgressBar;
+
+        Assert.Equal([State.ReadyToPass, State.NotReadyToPass, State.NotReadyToPass], bar.Items.Select(StateOf));
+        game.Wait(2);
+        Assert.Equal([State.Passed, State.ReadyToPass, State.NotReadyToPass], bar.Items.Select(StateOf));
+        Assert.False(DayCustomersProgressBar.AnimateCustomersProgression);
+    }
+
+    [Fact]
+    public void Each_day_is_reported_once()
+    {
+        using var game = PlainRestaurant.Open(level: 2);
+
+        GameManager.Instance.CreateCurrent();
+        GameManager.Instance.CreateNextLevel();
+        GameManager.Instance.CreatePrevLevel();
+
+        Assert.Equal(["Day_1()", "Day_2()"], game.ChannelEvents().Where(line => line.StartsWith("Day_")));
+    }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(8, false)]
+    public void An_event_presents_itself_on_its_first_order_and_has_a_button_on_the_others(
+        int level,
+        bool opensByItself
+    )
+    {
+        using var game = PlainRestaurant.Open(level);
+        var menu = game.WaitForScreen<CustomerScreen>();
+        game.Wait(1);
+
+        Assert.Same(menu.startButtonEvent, menu.CurrentStartButton);
+        Assert.Equal(opensByItself, PopupManager.Instance.ActivePopups.Count == 1);
+        Assert.Equal(!opensByItself, Pilot.CanClick(menu.eventButton.button));
+    }
+
+    private static State StateOf(LevelsProgressBarItem mark) =>
+        mark.stateDatas.Find(data => data.ShowAnimation.CurrentState == MTweenState.EndState)?.State
+        ?? State.NotReadyToPass;
+}
