@@ -29,6 +29,9 @@ public static class DebugTemplates
             return button;
         }
 
+        Command("Previous level", Palette.Sky, Icons.Previous, options => options.PreviousLevel()).At(-146, 46);
+        Command("Next level", Palette.Sky, Icons.Next, options => options.NextLevel()).At(146, 46);
+        Command("Add coins", Palette.Gold, Icons.Coin, options => options.AddMoney()).At(-146, -58);
         Command("Add gems", Palette.Gold, Icons.Gem, options => options.AddGems()).At(146, -58);
         Command("Open every shop item", Palette.Leaf, Icons.Lock, options => options.OpenAll(), 572).At(0, -162);
         Motion.Of(card).SlideIn(Side.Bottom).Unscaled().Play();

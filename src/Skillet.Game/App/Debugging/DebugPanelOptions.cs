@@ -24,6 +24,12 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
 
     public void OnPropertyChanged(string name) => PropertyChanged?.Invoke(this, new(name));
 
+    public void NextLevel() => GameManager.Instance.CreateNextLevel();
+
+    public void PreviousLevel() => GameManager.Instance.CreatePrevLevel();
+
+    public void AddMoney() => StatisticsManager.Instance.AddCoinsButton();
+
     public void AddGems() => StatisticsManager.Instance.AddGemsButton();
 
     public void OpenAll()

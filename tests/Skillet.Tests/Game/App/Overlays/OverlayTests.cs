@@ -20,8 +20,10 @@ public sealed class OverlayTests : IDisposable
 
         game.Tap(Key.Escape);
         game.Tap(Key.Escape);
+        Assert.NotNull(World.Find<TipCard>());
         game.Click(dialog.cancel);
         Assert.False(dialog.quit.IsActive || game.Host.IsQuitRequested);
+        Assert.Null(World.Find<TipCard>());
         Assert.Equal([false, true], pushItemShown);
 
         game.Tap(Key.Escape);
@@ -85,7 +87,7 @@ public sealed class OverlayTests : IDisposable
     [Fact]
     public void TheDebugPanelOpensOnlyWhenDebuggingAndRunsItsCommands()
     {
-        DebugTemplates.Switch.Instantiate();
+        SkilletGame.Start(new() { SkipLoader = true });
         game.Tap(Key.RightMouse);
         Assert.Null(World.Find<DebugPanel>());
         game.Tap(Key.RightMouse);
@@ -95,6 +97,10 @@ public sealed class OverlayTests : IDisposable
         DebugPanelOptions.Current.RecipeType = "Salad";
         Assert.Equal("Salad", World.Find<DebugPanel>()!.recipeTypeLabel.text);
 
+        Click("Previous level");
+        Assert.Equal(0, StatisticsManager.Instance.CurrentLevelNumber.Value);
+        Click("Next level");
+        Assert.Equal(1, StatisticsManager.Instance.CurrentLevelNumber.Value);
         Click("Open every shop item");
         Assert.False(ShopManager.Instance.TryGetAll(ItemType.Knife, opened: false, out _));
         Click("Close");
