@@ -152,7 +152,7 @@ public static class CustomerRig
 
                 showAnimation = Motion.Of(presence).PopIn(),
                 hideAnimation = WalkOff(presence),
-                movementToTargetAnimationInfo = new() { duration = new(1, 1), curve = Curve.Smooth },
+                movementToTargetAnimationInfo = new() { duration = new(1.25f, 1.25f), curve = Curve.Smooth },
                 movementInQueueAnimationInfos =
                 [
                     new()

@@ -44,7 +44,7 @@ public static class CustomerTemplates
                         resultCameraTranslateSettings = new() { velocity = 45, angularVelocity = 55 },
                         customerTransform = queue.Anchor("Counter", new(12, -14, 14)),
                         bossCustomerTransform = queue.Anchor("BossSpot", new(12, -14, 44)),
-                        queueStartPositionOffset = new(11, 0, 25),
+                        queueStartPositionOffset = new(14, 0, 40),
                         customerDirector = Director(queue),
                         customersSettings = CustomerLooks.All(),
                     }

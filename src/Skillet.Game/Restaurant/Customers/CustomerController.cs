@@ -119,7 +119,9 @@ public sealed class CustomerController : Component
 
     private void CheckCurrentDayCustomers(IRecipeDaySet recipeSet, IRecipe currentRecipe)
     {
-        var orders = recipeSet.CreateRecipes().Skip(recipeSet.IndexOf(currentRecipe)).ToList();
+        // Fetched one at a time: a generated order seeds the draw of its customer's looks, which so survive a restart.
+        var first = recipeSet.IndexOf(currentRecipe);
+        var orders = Enumerable.Range(first, recipeSet.RecipesCount - first).Select(i => recipeSet.GetRecipe(i)!);
         var expected = orders.Sum(order => 1 + RewardCustomersAfter(order, recipeSet));
         if (recipeSet != currentRecipeSet || customersQueue.Count != expected)
         {
@@ -149,7 +151,7 @@ public sealed class CustomerController : Component
         CurrentCustomer = null;
     }
 
-    private void CreateAllCustomers(IRecipeDaySet recipeSet, List<IRecipe> orders)
+    private void CreateAllCustomers(IRecipeDaySet recipeSet, IEnumerable<IRecipe> orders)
     {
         DayRecipeManager.Instance.TryGetDayEvent(recipeSet.DayEventType, out var dayEvent);
         foreach (var order in orders)

@@ -23,8 +23,8 @@ public static class BubbleSprites
     public static Sprite Forbidden { get; } =
         Icon(
             """
-            <g fill="none"><path d="M21 21 79 79" stroke="#FFF" stroke-width="13"/>
-            <g stroke="#F0533F" stroke-width="8"><circle cx="50" cy="50" r="43"/><path d="M20 20 80 80"/></g></g>
+            <g fill="none"><path d="M21 21 79 79" stroke="#FFF" stroke-width="10"/>
+            <g stroke="#F0533F" stroke-width="7"><circle cx="50" cy="50" r="46"/><path d="M18 18 82 82"/></g></g>
             """
         );
 

@@ -53,7 +53,12 @@ public static class Anatomy
     public static Vector3 OnTorso(float round, float height, float lift = 0)
     {
         var radius = TorsoRadius(height);
-        return new(Maths.Sin(round) * (radius + lift), height, -Maths.Cos(round) * (radius * TorsoDepth + lift));
+        var overShoulder = 1.5f * lift * Maths.SmoothStep(18.5f, NeckHeight, height);
+        return new(
+            Maths.Sin(round) * (radius + lift),
+            height + overShoulder,
+            -Maths.Cos(round) * (radius * TorsoDepth + lift)
+        );
     }
 
     extension(Mesh mesh)

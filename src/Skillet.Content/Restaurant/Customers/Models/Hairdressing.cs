@@ -122,7 +122,7 @@ public static class Hairdressing
                 Trinkets
                     .Spike(1.7f, height - 0.5f * MathF.Abs(i - 1.5f), color)
                     .Gradient(color, color.Lighter(0.4f))
-                    .Turned(i * 25 - 42, 0, 0)
+                    .Turned(i * 25 - 42, 0, 24 * (i % 3 - 1))
                     .Moved(OnSkull(0, 48 + i * 25, 0.92f))
         );
 

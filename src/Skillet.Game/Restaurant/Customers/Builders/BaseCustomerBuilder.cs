@@ -49,15 +49,16 @@ public abstract class BaseCustomerBuilder<TSettings> : Component, ICustomerBuild
             Dress(customer, clothes);
     }
 
+    /// <param name="attach">Where the parts go: on the head or on the body.</param>
     protected void CreateFeature<T>(
-        CustomerHead head,
+        Action<SceneObject> attach,
         T allowed,
         IReadOnlyDictionary<T, CustomerPartData[]> partsByType
     )
         where T : struct, Enum
     {
         if (Draw(allowed) is { } choice && partsByType.TryGetValue(choice, out var parts))
-            CreateParts(parts, head.AddPart);
+            CreateParts(parts, attach);
     }
 
     private static T? Draw<T>(T allowed)

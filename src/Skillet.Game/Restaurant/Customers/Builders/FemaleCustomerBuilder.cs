@@ -11,7 +11,7 @@ public sealed class FemaleCustomerBuilder : BaseCustomerBuilder<FemaleCustomerSe
 
     protected override void CreateSpecialHeadParts(CustomerHead head)
     {
-        CreateFeature(head, Settings.hairstyleType, hairstyleTypeToPartDatas);
-        CreateFeature(head, Settings.earringsType, earringsTypeToPartDatas);
+        CreateFeature(head.AddPart, Settings.hairstyleType, hairstyleTypeToPartDatas);
+        CreateFeature(head.AddPart, Settings.earringsType, earringsTypeToPartDatas);
     }
 }

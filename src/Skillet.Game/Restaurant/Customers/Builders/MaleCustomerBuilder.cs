@@ -13,9 +13,9 @@ public sealed class MaleCustomerBuilder : BaseCustomerBuilder<MaleCustomerSettin
 
     protected override void CreateSpecialHeadParts(CustomerHead head)
     {
-        CreateFeature(head, Settings.hairstyleType, hairstyleTypeToPartDatas);
-        CreateFeature(head, Settings.mustacheType, mustacheTypeToPartDatas);
-        CreateFeature(head, Settings.noseType, noseTypeToPartDatas);
-        CreateFeature(head, Settings.headType, headTypeToPartDatas);
+        CreateFeature(head.AddPart, Settings.hairstyleType, hairstyleTypeToPartDatas);
+        CreateFeature(head.AddPart, Settings.mustacheType, mustacheTypeToPartDatas);
+        CreateFeature(head.AddPart, Settings.noseType, noseTypeToPartDatas);
+        CreateFeature(head.AddPart, Settings.headType, headTypeToPartDatas);
     }
 }
