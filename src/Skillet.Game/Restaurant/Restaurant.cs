@@ -86,8 +86,9 @@ public sealed partial class Restaurant : Component
 
     public void ShowRewardIngredientsCustomer()
     {
-        ShowGiftScreen(
-            GameSettings.Instance.useNewRewardIngredients
+        var usesNewScreen = GameSettings.Instance.useNewRewardIngredients;
+        Log.Debug(usesNewScreen ? "11111111111111" : "2222222222222222222");
+        ShowGiftScreen(usesNewScreen
                 ? ScreenType.GetIngredientScreen
                 : ScreenType.RewardIngredientsScreen
         );

@@ -30,14 +30,15 @@ internal sealed class ShellSection : IGallerySection
         ShotAfter(1.3f, "kitchen-break");
         game.Wait(2);
 
-        StatisticsManager.Instance.CurrentLevelNumber.Value = 4;
+        StatisticsManager.Instance.CurrentLevelNumber.Value = 8;
         GameManager.Instance.restaurant.ShowOrderCustomer();
         EventManager.GetInstance().DispatchEvent(EventManager.OpenNativeAd);
         ShotAfter(1, "tip");
         ChannelSdk.Instance.CloseAd(ChannelSdk.NativeSlot);
-        ShotAfter(4, "later-order");
+        ShotAfter(1.5f, "event-order");
 
         game.Click(((CustomerScreen)Screen!).CurrentStartButton.button);
+        ShotAfter(0.55f, "transition");
         game.WaitUntil(() => Screen is GameScreen);
         game.Wait(1.5f);
         ((GameScreen)Screen!).ShowPerfectQteMessage(25);

@@ -27,7 +27,7 @@ public sealed class KitchenTables(KitchenStyle style)
         ];
 
     private (Mesh Mesh, Material Material)[] Counter =>
-        field ??= [.. Furniture(CounterEdge), (Rail(CounterEdge), Materials.Matte)];
+        field ??= [.. Furniture(CounterEdge), (Rail(CounterEdge) + HatchPosts(), Materials.Matte)];
 
     private static Table Build(string name, (Mesh Mesh, Material Material)[] parts)
     {
@@ -66,6 +66,13 @@ public sealed class KitchenTables(KitchenStyle style)
             .Turned(0, 90, 0)
             .Moved(0, 0.04f - TopThickness / 2, z)
             .Painted(style.Trim);
+
+    // They hide the cut edges of the walls on either side.
+    private Mesh HatchPosts() =>
+        Shapes.RoundedBox(new(1.8f, WallHeight, WallDepth - CounterEdge + 1.5f), 0.6f, 3)
+            .Painted(style.Trim)
+            .Moved(Width / 2 + 0.6f, WallHeight / 2 - 2, (WallDepth + CounterEdge) / 2)
+            .Paired();
 
     private Mesh Skirting() => Rail(WallDepth).Moved(0, 0.9f, 0);
 

@@ -4,14 +4,14 @@ namespace Skillet.Content.Screens;
 
 public static class MenuTemplates
 {
-    private const float DayBarBelowTop = 104;
+    private const float DayBarBelowTop = 112;
 
     public static Template<CustomerScreen> Screen { get; } = new("CustomerScreen", Build);
 
     private static CustomerScreen Build()
     {
         var root = Widgets.Root("CustomerScreen");
-        var order = root.Widget("Order").At(Edge.Bottom, 0, 330);
+        var order = root.Widget("Order").At(Edge.Bottom, 0, 362);
         var orderLabel = order.Ribbon("Banner", "", Palette.Tomato, 420);
         return root.Add(
             new CustomerScreen
@@ -119,7 +119,7 @@ public static class MenuTemplates
 
     private static EventButton EventButton(SceneObject root)
     {
-        var holder = root.Widget("Event").At(Edge.Bottom, 0, 268);
+        var holder = root.Widget("Event").At(Edge.Bottom, 0, 266);
         var button = holder.ButtonOf("Button", null, 400, 80);
         var face = button.face!.Object;
         var lip = face.Picture("Lip", Sprites.Pill).Stretched(new(0, -7, 0, 0));

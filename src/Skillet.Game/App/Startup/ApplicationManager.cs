@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using R3;
 
 namespace Skillet.App;
 
@@ -23,8 +24,10 @@ public sealed class ApplicationManager : SceneSingleton<ApplicationManager>
     public IReadOnlyList<SceneObject> LoadedManagers => loadedManagers;
     public bool IsApplicationPaused { get; private set; }
 
-    /// <summary>Asks the operating system whether an adapter is up; nothing is sent.</summary>
-    public bool IsNetworkAvailable => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>Taken once, when first read, from whether an adapter is up. Nothing is sent.</summary>
+    public ReadOnlyReactiveProperty<NetworkReachability> ApplicationNetworkReachability =>
+        field ??= new ReactiveProperty<NetworkReachability>(NetworkInterface.GetIsNetworkAvailable() ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable);
+    public bool IsNetworkAvailable => ApplicationNetworkReachability.CurrentValue != NetworkReachability.NotReachable;
 
     protected override void OnCreate()
     {

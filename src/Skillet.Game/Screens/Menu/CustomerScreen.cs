@@ -57,6 +57,7 @@ public sealed class CustomerScreen : Screen
     {
         Events.AddEventListener(EventManager.PushItem, ShowPushItem);
         Events.DispatchEvent(EventManager.PushItem, true);
+        Log.Debug("互推事件注册成功");
     }
 
     protected override void OnDisable()
@@ -101,7 +102,13 @@ public sealed class CustomerScreen : Screen
         return DayRecipeManager.Instance.TryGetDayEvent(today.DayEventType, out var dayEvent) ? dayEvent : null;
     }
 
-    private static void ShowPushItem(object? isVisible) => World.Find<PushItem>()?.SetVisible(isVisible is true);
+    private static void ShowPushItem(object? isVisible)
+    {
+        if (World.Find<PushItem>() is not { } item)
+            return;
+        Log.Debug($"主页互推:{isVisible}");
+        item.SetVisible(isVisible is true);
+    }
 
     private void DressFor(DayEventInfo? dayEvent)
     {
@@ -130,7 +137,7 @@ public sealed class CustomerScreen : Screen
 
     private void StartCooking()
     {
-        Log.Debug($"Starting level {LevelNumber}");
+        Log.Debug($"开始游戏{LevelNumber}");
         GuiDancePanel.Instance?.PlayGuiDance(0, 1, false);
         if (LevelNumber == LevelOfSecondGuide)
             GuiDancePanel.Instance?.PlayGuiDance(2, 1, true);

@@ -27,6 +27,7 @@ public sealed class EventButton : UIAnimatedButtonWrapper
     {
         dayEventInfo = info;
         label?.text = info.LocalizationName;
+        Log.Debug($"当前砖石需要的金币{label?.text}");
         (buttonImage.color, buttonImageBack.color, buttonIcon.sprite) = (
             info.headerColor,
             info.headerColorBack,

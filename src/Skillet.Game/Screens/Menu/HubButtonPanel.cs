@@ -35,6 +35,7 @@ public sealed class HubButtonPanel : MenuButtonPanel
 
     protected override void Open()
     {
+        Log.Debug("点击摊位");
         Restaurant.ShowHub();
         OvletManager.Instance.TrackClick("hub", CustomerScreen.AnalyticsName);
     }

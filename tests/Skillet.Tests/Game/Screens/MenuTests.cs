@@ -1,3 +1,4 @@
+using Skillet.Content.Screens;
 using Skillet.Screens;
 using Skillet.Tests.Game.Restaurants;
 using static Skillet.Screens.LevelsProgressBarItem;
@@ -73,6 +74,34 @@ public sealed class MenuTests
         Assert.Same(menu.startButtonEvent, menu.CurrentStartButton);
         Assert.Equal(opensByItself, PopupManager.Instance.ActivePopups.Count == 1);
         Assert.Equal(!opensByItself, Pilot.CanClick(menu.eventButton.button));
+    }
+
+    [Fact]
+    public void The_long_bar_runs_over_the_three_days_before_the_boss()
+    {
+        using var game = PlainRestaurant.Open(level: 4);
+        ContentManager.Instance.contentItems = [];
+        var root = Widgets.Root("Journey");
+        var boss = root.Icon("Boss", null, 80);
+        var bar = root.Add(
+            new LevelsProgressBar
+            {
+                itemTemplate = DayBarTemplates.Mark,
+                contentItemTemplate = DayBarTemplates.Mark.As<LevelsProgressBarContentItem>(),
+                itemsLayoutGroup = root.Row("Marks", 0),
+                showAnimation = Motion.Of(root).FadeIn(),
+                nextBossIconInfo = new(boss.Object, boss),
+            }
+        );
+        root.Spawn();
+
+        bar.Initialize();
+        bar.Show();
+        game.Wait(2);
+
+        Assert.Equal(11, bar.Items.Count);
+        Assert.Equal(5, bar.Items.Select(StateOf).ToList().IndexOf(State.ReadyToPass));
+        Assert.True(boss.IsRunning && boss.sprite is not null);
     }
 
     private static State StateOf(LevelsProgressBarItem mark) =>

@@ -48,8 +48,10 @@ public sealed class DayCustomersProgressBar : OrdersBar
 
     private static void ReportDayOnce(int day)
     {
+        Log.Debug($"当前天数{day}");
         if (CustomPlayerPrefs.GetInt(ReportedDayKey, -1) >= day)
             return;
+        Log.Debug($"当前上报天数{day}");
         ChannelSdk.Instance.SendEvent($"Day_{day + 1}");
         CustomPlayerPrefs.SetInt(ReportedDayKey, day);
     }
