@@ -88,10 +88,7 @@ public sealed partial class Restaurant : Component
     {
         var usesNewScreen = GameSettings.Instance.useNewRewardIngredients;
         Log.Debug(usesNewScreen ? "11111111111111" : "2222222222222222222");
-        ShowGiftScreen(usesNewScreen
-                ? ScreenType.GetIngredientScreen
-                : ScreenType.RewardIngredientsScreen
-        );
+        ShowGiftScreen(usesNewScreen ? ScreenType.GetIngredientScreen : ScreenType.RewardIngredientsScreen);
         MoveCameraToRewardCustomerIngredientTransform(immediately: false);
         customerController.ShowRewardIngredientsCustomer();
     }

@@ -35,7 +35,7 @@ internal sealed class ShellSection : IGallerySection
         EventManager.GetInstance().DispatchEvent(EventManager.OpenNativeAd);
         ShotAfter(1, "tip");
         ChannelSdk.Instance.CloseAd(ChannelSdk.NativeSlot);
-        ShotAfter(1.5f, "event-order");
+        ShotAfter(3, "event-order");
 
         game.Click(((CustomerScreen)Screen!).CurrentStartButton.button);
         ShotAfter(0.55f, "transition");

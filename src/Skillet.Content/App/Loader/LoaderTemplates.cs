@@ -11,7 +11,7 @@ public static class LoaderTemplates
         var canvas = Widgets.ScreenCanvas("Loader");
         canvas.Picture("Backdrop", Art("Backdrop")).Stretched();
         Motion.Of(canvas.Icon("Rays", Sprites.Rays, 1250).At(0, 190).Object).Fade(0.4f, 0.4f).Spin(40).Play();
-        TossingPan(canvas.Widget("Toss").At(-20, 125));
+        TossingPan(canvas.Widget("Toss").At(-34, 125));
         Logo(canvas);
         canvas.Label("Motto", Localization.Get("loader_motto"), 38).At(0, -250);
         return canvas.Add(new LoadingScreen { slider = Slider(canvas) });

@@ -23,7 +23,13 @@ public static class HubTemplates
         {
             // Fog is worked out at the vertices, so a wide surface needs many.
             var hub = new SceneObject($"{type}Hub");
-            hub.Model("Ground", Shapes.Sheet(30, 30, (u, v) => new Vector3(u - 0.5f, v - 0.5f, 0) * 1200).Turned(90, 0, 0).Painted(color))
+            hub.Model(
+                    "Ground",
+                    Shapes
+                        .Sheet(30, 30, (u, v) => new Vector3(u - 0.5f, v - 0.5f, 0) * 1200)
+                        .Turned(90, 0, 0)
+                        .Painted(color)
+                )
                 .At(Middle + Vector3.Down * 0.1f);
             return hub.Add(new HubScene { hubType = type, sceneKey = type.ToString().ToLowerInvariant() });
         }

@@ -69,7 +69,8 @@ public sealed class KitchenTables(KitchenStyle style)
 
     // They hide the cut edges of the walls on either side.
     private Mesh HatchPosts() =>
-        Shapes.RoundedBox(new(1.8f, WallHeight, WallDepth - CounterEdge + 1.5f), 0.6f, 3)
+        Shapes
+            .RoundedBox(new(1.8f, WallHeight, WallDepth - CounterEdge + 1.5f), 0.6f, 3)
             .Painted(style.Trim)
             .Moved(Width / 2 + 0.6f, WallHeight / 2 - 2, (WallDepth + CounterEdge) / 2)
             .Paired();

@@ -26,7 +26,11 @@ public sealed class ApplicationManager : SceneSingleton<ApplicationManager>
 
     /// <summary>Taken once, when first read, from whether an adapter is up. Nothing is sent.</summary>
     public ReadOnlyReactiveProperty<NetworkReachability> ApplicationNetworkReachability =>
-        field ??= new ReactiveProperty<NetworkReachability>(NetworkInterface.GetIsNetworkAvailable() ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable);
+        field ??= new ReactiveProperty<NetworkReachability>(
+            NetworkInterface.GetIsNetworkAvailable()
+                ? NetworkReachability.ReachableViaLocalAreaNetwork
+                : NetworkReachability.NotReachable
+        );
     public bool IsNetworkAvailable => ApplicationNetworkReachability.CurrentValue != NetworkReachability.NotReachable;
 
     protected override void OnCreate()
