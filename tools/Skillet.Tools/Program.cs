@@ -2,11 +2,12 @@ using System.CommandLine;
 using Skillet.Desktop;
 using Skillet.Tools.Bench;
 using Skillet.Tools.Gallery;
+using Skillet.Tools.Play;
 using Skillet.Tools.Trial;
 
 var root = new RootCommand("Tools for making Skillet.")
 {
-    GalleryCommand.Create(),
+    PlayCommand.Create(), GalleryCommand.Create(),
     BenchCommand.Create(),
     TrialCommand.Create(),
 };

@@ -11,6 +11,15 @@ public static class Effects
     private static readonly Curve Swell = Curve.Through((0, 0.35f), (1, 1));
     private static readonly Curve Wisp = Curve.Through((0, 0), (0.2f, 1), (1, 0));
 
+    /// <summary>An effect as a template of its own, for a pool: <c>Effects.Template("Poof", place => place.Puff("Poof"))</c>.</summary>
+    public static Template<ParticleSystem> Template(string name, Func<SceneObject, ParticleSystem> build) =>
+        new(name, () =>
+        {
+            var effect = build(new(name));
+            effect.Transform.SetParent(null);
+            return effect;
+        });
+
     extension(SceneObject parent)
     {
         /// <summary>One burst of drops that fly up and fall.</summary>

@@ -8,6 +8,16 @@ public static class Widgets
 {
     private const float TextOutline = 0.11f;
 
+    /// <summary>One of a <see cref="Pager"/>'s dots.</summary>
+    public static Template PageDot { get; } =
+        new("PageDot", () =>
+        {
+            var dot = new SceneObject("Dot", isWidget: true).Sized(24, 24);
+            dot.Add(new Image { sprite = Sprites.Circle, color = Palette.Cocoa.WithAlpha(0.55f) });
+            dot.Picture("Current", Sprites.Circle, Palette.Gold).Stretched(new(3));
+            return dot;
+        });
+
     /// <summary>A draft widget that will fill whatever it is put in: the root of a screen or a stage's panel.</summary>
     public static SceneObject Root(string name) =>
         new SceneObject(name, isWidget: true) { Layer = LayerMask.UiLayer }.Stretched();
@@ -51,6 +61,9 @@ public static class Widgets
             widget.Rect.SetOffsets(margins.Min, -margins.Max);
             return widget;
         }
+
+        /// <summary>Takes the pointer all over its rectangle, without showing anything.</summary>
+        public SceneObject BlockingPointer() => widget.Add(new Image { color = Color.Clear, blocksPointer = true }).Object;
 
         /// <summary>An empty widget, to group others.</summary>
         public SceneObject Widget(string name, float width = 100, float height = 100) =>
@@ -150,8 +163,7 @@ public static class Widgets
         /// <summary>A button of any look. Put its contents under its face, so that they squash with it.</summary>
         public Button ButtonOf(string name, Sprite? sprite, float width, float height)
         {
-            var root = widget.Widget(name, width, height);
-            root.Add(new Image { color = Color.Clear, blocksPointer = true });
+            var root = widget.Widget(name, width, height).BlockingPointer();
             var face = root.Picture("Face", sprite, sprite is null ? Color.Clear : Color.White).Stretched();
             return root.Add(new Button { face = face.Transform });
         }

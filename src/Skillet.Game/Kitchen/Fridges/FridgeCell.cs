@@ -16,7 +16,7 @@ public sealed class FridgeCell : FridgeShelf
             ?.ViewTemplate.InstantiateObject(viewParent)
             .Transform.ResetTransform();
 
-        // An empty box that the page asks for stands open; those that only fill the gaps stay shut.
+        // An empty box that the page asks for is shut; those that only fill the gaps stand open.
         var emptyCells = CreateIngredientContainers(data.ContainerDatas);
         foreach (var container in AllContainers.FindAll(container => container.IngredientType == IngredientType.None))
             NextFrame(() => container.PlayCoverAnimation(isForward: true, immediately: true));

@@ -22,6 +22,8 @@ public sealed partial class FridgeContainer : Component
     /// <summary>The premium look of type New. A tween under it takes it away.</summary>
     public SceneObject? premiumRoot;
     public SceneObject? premiumEffect;
+
+    /// <summary>Played forward, it shuts the box.</summary>
     public MTweenAnimation? coverAnimation;
 
     private List<CuttableData> cuttableDatas = [];

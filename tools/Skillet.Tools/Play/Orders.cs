@@ -1,6 +1,6 @@
 using Skillet.Content.Restaurants.Recipes;
 
-namespace Skillet.Tests.Content.Restaurants.Recipes;
+namespace Skillet.Tools.Play;
 
 /// <summary>Decides what the next customer orders. Use it once the content is installed and before the game starts.</summary>
 public static class Orders

@@ -1,0 +1,27 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Skillet.Tools.Play;
+
+/// <summary>How one order went.</summary>
+/// <param name="Seconds">Of game time, from the end of the order before to the serving of this one.</param>
+public sealed record OrderReport(int Level, RecipeResultType Dish, List<LevelStageType> Stages, double Result, CustomerReactionType Reaction, int Coins, double Seconds)
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
+
+    public static OrderReport Of(Level level, float seconds)
+    {
+        level.CurrentRecipe.GetResult(level.LevelResult, out var reaction, out _);
+        return new(
+            StatisticsManager.Instance.CurrentLevelNumber.Value,
+            level.CurrentRecipe.ResultType,
+            [.. level.CurrentLevelStages.Select(stage => stage.StageType)],
+            Math.Round(level.LevelResult, 2),
+            reaction,
+            level.CoinsReward,
+            Math.Round(seconds, 1)
+        );
+    }
+
+    public override string ToString() => JsonSerializer.Serialize(this, Format);
+}
