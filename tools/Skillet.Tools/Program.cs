@@ -7,7 +7,8 @@ using Skillet.Tools.Trial;
 
 var root = new RootCommand("Tools for making Skillet.")
 {
-    PlayCommand.Create(), GalleryCommand.Create(),
+    PlayCommand.Create(),
+    GalleryCommand.Create(),
     BenchCommand.Create(),
     TrialCommand.Create(),
 };

@@ -13,12 +13,15 @@ public static class Effects
 
     /// <summary>An effect as a template of its own, for a pool: <c>Effects.Template("Poof", place => place.Puff("Poof"))</c>.</summary>
     public static Template<ParticleSystem> Template(string name, Func<SceneObject, ParticleSystem> build) =>
-        new(name, () =>
-        {
-            var effect = build(new(name));
-            effect.Transform.SetParent(null);
-            return effect;
-        });
+        new(
+            name,
+            () =>
+            {
+                var effect = build(new(name));
+                effect.Transform.SetParent(null);
+                return effect;
+            }
+        );
 
     extension(SceneObject parent)
     {

@@ -10,13 +10,16 @@ public static class Widgets
 
     /// <summary>One of a <see cref="Pager"/>'s dots.</summary>
     public static Template PageDot { get; } =
-        new("PageDot", () =>
-        {
-            var dot = new SceneObject("Dot", isWidget: true).Sized(24, 24);
-            dot.Add(new Image { sprite = Sprites.Circle, color = Palette.Cocoa.WithAlpha(0.55f) });
-            dot.Picture("Current", Sprites.Circle, Palette.Gold).Stretched(new(3));
-            return dot;
-        });
+        new(
+            "PageDot",
+            () =>
+            {
+                var dot = new SceneObject("Dot", isWidget: true).Sized(24, 24);
+                dot.Add(new Image { sprite = Sprites.Circle, color = Palette.Cocoa.WithAlpha(0.55f) });
+                dot.Picture("Current", Sprites.Circle, Palette.Gold).Stretched(new(3));
+                return dot;
+            }
+        );
 
     /// <summary>A draft widget that will fill whatever it is put in: the root of a screen or a stage's panel.</summary>
     public static SceneObject Root(string name) =>
@@ -63,7 +66,8 @@ public static class Widgets
         }
 
         /// <summary>Takes the pointer all over its rectangle, without showing anything.</summary>
-        public SceneObject BlockingPointer() => widget.Add(new Image { color = Color.Clear, blocksPointer = true }).Object;
+        public SceneObject BlockingPointer() =>
+            widget.Add(new Image { color = Color.Clear, blocksPointer = true }).Object;
 
         /// <summary>An empty widget, to group others.</summary>
         public SceneObject Widget(string name, float width = 100, float height = 100) =>

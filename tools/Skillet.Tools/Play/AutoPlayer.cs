@@ -13,7 +13,9 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
     private const float LongestOrder = 600;
     private const float SecondsToSettle = 0.9f;
 
-    private static readonly Dictionary<Type, Type> PlayerTypes = Discovery.All<Player>().ToDictionary(player => player.Subject, player => player.GetType());
+    private static readonly Dictionary<Type, Type> PlayerTypes = Discovery
+        .All<Player>()
+        .ToDictionary(player => player.Subject, player => player.GetType());
 
     private readonly ConditionalWeakTable<Component, Player> players = [];
     private Mischief mischief = null!;
@@ -45,7 +47,10 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
     public List<OrderReport> PlayOrders(int count)
     {
         var wanted = Reports.Count + count;
-        PlayUntil(() => Reports.Count >= wanted && front is Screen { currentScreenType: ScreenType.CustomerScreen or ScreenType.ShowdownStart });
+        PlayUntil(() =>
+            Reports.Count >= wanted
+            && front is Screen { currentScreenType: ScreenType.CustomerScreen or ScreenType.ShowdownStart }
+        );
         return Reports[^count..];
     }
 
@@ -79,7 +84,10 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
         catch (Exception exception)
         {
             Shot("failure");
-            throw new InvalidOperationException($"At level {StatisticsManager.Instance.CurrentLevelNumber.Value}, in {NameOf(front)}: {exception.Message}", exception);
+            throw new InvalidOperationException(
+                $"At level {StatisticsManager.Instance.CurrentLevelNumber.Value}, in {NameOf(front)}: {exception.Message}",
+                exception
+            );
         }
         finally
         {
@@ -87,18 +95,27 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
         }
     }
 
-    internal void Shot(string name) => options.Shoot?.Invoke($"{++shots:000}-L{StatisticsManager.Instance.CurrentLevelNumber.Value}-{name}");
+    internal void Shot(string name) =>
+        options.Shoot?.Invoke($"{++shots:000}-L{StatisticsManager.Instance.CurrentLevelNumber.Value}-{name}");
 
-    private static string NameOf(Component? subject) => (subject as LevelStage)?.StageType.ToString() ?? subject?.GetType().Name ?? "nothing";
+    private static string NameOf(Component? subject) =>
+        (subject as LevelStage)?.StageType.ToString() ?? subject?.GetType().Name ?? "nothing";
 
     private static Component? InFront()
     {
         // Cards and pages lie on canvases of their own; any of those that takes the pointer covers the rest.
-        if (PointerDispatcher.WidgetAt(Canvas.Size / 2)?.Object.GetInParents<Canvas>() is { sortingOrder: >= CanvasOrder.ExitDialog } overlay)
+        if (
+            PointerDispatcher.WidgetAt(Canvas.Size / 2)?.Object.GetInParents<Canvas>() is
+            { sortingOrder: >= CanvasOrder.ExitDialog } overlay
+        )
             return (Component?)overlay.Object.GetInChildren<KitchenBreakCard>() ?? overlay;
         if (PopupManager.InstanceIfExist?.ActivePopups is [.., var popup])
             return popup;
-        return CurrentScreen is GameScreen && CurrentStage is { CurrentState.CurrentValue: LevelBehaviourState.Started } stage ? stage : CurrentScreen;
+        return
+            CurrentScreen is GameScreen
+            && CurrentStage is { CurrentState.CurrentValue: LevelBehaviourState.Started } stage
+            ? stage
+            : CurrentScreen;
     }
 
     private void TakeTurn()
@@ -116,7 +133,7 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
         mayInterrupt = true;
         try
         {
-            players.GetValue(subject, Hire).Play(subject);
+            players.GetValue(subject, Hire).Act(subject);
         }
         catch (Interruption)
         {
@@ -185,7 +202,9 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
         if (progress != lastProgress.StageProgress)
             lastProgress = (Clock.UnscaledTime, progress);
         if (Clock.UnscaledTime - lastProgress.Time > LongestStall)
-            throw new TimeoutException($"No progress for {LongestStall} s. Input is locked by: {string.Join(", ", GUIManager.DisablesInput)}");
+            throw new TimeoutException(
+                $"No progress for {LongestStall} s. Input is locked by: {string.Join(", ", GUIManager.DisablesInput)}"
+            );
         if (Clock.UnscaledTime - orderStart > LongestOrder)
             throw new TimeoutException($"No dish was served for {LongestOrder} s.");
     }

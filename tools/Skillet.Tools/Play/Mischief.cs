@@ -11,12 +11,14 @@ internal sealed class Mischief(Pilot game, PlayStyle style, RandomStream random)
     private float due;
     private float givesUp;
 
-    public bool IsDue => Clock.UnscaledTime >= due && style switch
-    {
-        PlayStyle.Skip => Pilot.CanClick(AutoPlayer.NextButton),
-        PlayStyle.Monkey => Clock.UnscaledTime < givesUp,
-        _ => false,
-    };
+    public bool IsDue =>
+        Clock.UnscaledTime >= due
+        && style switch
+        {
+            PlayStyle.Skip => Pilot.CanClick(AutoPlayer.NextButton),
+            PlayStyle.Monkey => Clock.UnscaledTime < givesUp,
+            _ => false,
+        };
 
     public void StartOver()
     {
@@ -43,7 +45,11 @@ internal sealed class Mischief(Pilot game, PlayStyle style, RandomStream random)
                 game.Drag(point, Anywhere() * 1.4f - Canvas.Size * 0.2f, random.Range(0, 0.5f));
                 break;
             default:
-                DoubleClick(World.FindAll<Button>().FindAll(Pilot.CanClick) is [_, ..] buttons && random.Chance(0.5f) ? Pilot.ScreenPoint(random.Pick(buttons).Transform) : point);
+                DoubleClick(
+                    World.FindAll<Button>().FindAll(Pilot.CanClick) is [_, ..] buttons && random.Chance(0.5f)
+                        ? Pilot.ScreenPoint(random.Pick(buttons).Transform)
+                        : point
+                );
                 break;
         }
     }

@@ -5,9 +5,20 @@ namespace Skillet.Tools.Play;
 
 /// <summary>How one order went.</summary>
 /// <param name="Seconds">Of game time, from the end of the order before to the serving of this one.</param>
-public sealed record OrderReport(int Level, RecipeResultType Dish, List<LevelStageType> Stages, double Result, CustomerReactionType Reaction, int Coins, double Seconds)
+public sealed record OrderReport(
+    int Level,
+    RecipeResultType Dish,
+    List<LevelStageType> Stages,
+    double Result,
+    CustomerReactionType Reaction,
+    int Coins,
+    double Seconds
+)
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        Converters = { new JsonStringEnumConverter() },
+    };
 
     public static OrderReport Of(Level level, float seconds)
     {

@@ -9,17 +9,43 @@ internal static class PlayCommand
     private const int ShotHeight = 960;
 
     private static readonly Option<int?> From = new("--from") { Description = "The level number to start at, from 0." };
-    private static readonly Option<RecipeResultType?> Dish = new("--dish") { Description = "Make every order this dish." };
-    private static readonly Option<int> Count = new("--orders") { Description = "How many orders to play.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<RecipeResultType?> Dish = new("--dish")
+    {
+        Description = "Make every order this dish.",
+    };
+    private static readonly Option<int> Count = new("--orders")
+    {
+        Description = "How many orders to play.",
+        DefaultValueFactory = _ => 1,
+    };
     private static readonly Option<PlayStyle> Style = new("--style");
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private static readonly Option<string> DataDir = new("--data-dir") { Description = "Where the save is. Without it, nothing is saved." };
-    private static readonly Option<FileInfo> Settings = new Option<FileInfo>("--settings") { Description = "Settings to lay over the shipped ones." }.AcceptExistingOnly();
-    private static readonly Option<string> Shots = new("--shots") { Description = "Save a picture of every stage and screen here." };
+    private static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "Where the save is. Without it, nothing is saved.",
+    };
+    private static readonly Option<FileInfo> Settings = new Option<FileInfo>("--settings")
+    {
+        Description = "Settings to lay over the shipped ones.",
+    }.AcceptExistingOnly();
+    private static readonly Option<string> Shots = new("--shots")
+    {
+        Description = "Save a picture of every stage and screen here.",
+    };
 
     public static Command Create()
     {
-        var command = new Command("play", "Let the automatic player cook.") { From, Dish, Count, Style, Seed, DataDir, Settings, Shots };
+        var command = new Command("play", "Let the automatic player cook.")
+        {
+            From,
+            Dish,
+            Count,
+            Style,
+            Seed,
+            DataDir,
+            Settings,
+            Shots,
+        };
         command.SetAction(parsed =>
         {
             try
@@ -40,25 +66,32 @@ internal static class PlayCommand
     {
         var folder = parsed.GetValue(Shots);
         using var window = folder is null ? null : GameWindow.Open(ShotHeight);
-        using var game = new Pilot(new()
-        {
-            SavePath = parsed.GetValue(DataDir) is { } dataDir ? Path.Combine(dataDir, "save.json") : null,
-            ShuffleSeed = parsed.GetValue(Seed),
-        });
+        using var game = new Pilot(
+            new()
+            {
+                SavePath = parsed.GetValue(DataDir) is { } dataDir ? Path.Combine(dataDir, "save.json") : null,
+                ShuffleSeed = parsed.GetValue(Seed),
+            }
+        );
 
-        SkilletGame.Install(new() { Settings = parsed.GetValue(Settings) is { } file ? File.ReadAllText(file.FullName) : null });
+        SkilletGame.Install(
+            new() { Settings = parsed.GetValue(Settings) is { } file ? File.ReadAllText(file.FullName) : null }
+        );
         if (parsed.GetValue(Dish) is { } dish)
             Orders.Force(dish);
         if (parsed.GetValue(From) is { } level)
             StatisticsManager.Instance.CurrentLevelNumber.Value = level;
         SkilletGame.OpenScene(skipLoader: true);
 
-        var player = new AutoPlayer(game, new()
-        {
-            Style = parsed.GetValue(Style),
-            Seed = parsed.GetValue(Seed),
-            Shoot = window is null ? null : name => window.Capture().Save(Path.Combine(folder!, name + ".png")),
-        });
+        var player = new AutoPlayer(
+            game,
+            new()
+            {
+                Style = parsed.GetValue(Style),
+                Seed = parsed.GetValue(Seed),
+                Shoot = window is null ? null : name => window.Capture().Save(Path.Combine(folder!, name + ".png")),
+            }
+        );
         player.Served += report => Console.WriteLine(report);
         player.PlayOrders(parsed.GetValue(Count));
     }

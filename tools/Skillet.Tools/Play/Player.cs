@@ -17,7 +17,7 @@ public abstract class Player
     /// <summary>The player's own whims, apart from the game's draws.</summary>
     protected RandomStream Random => Run.Random;
 
-    internal abstract void Play(Component subject);
+    internal abstract void Act(Component subject);
 
     /// <summary>Saves a picture of this moment, if pictures were asked for.</summary>
     protected void Shot(string name) => Run.Shot(name);
@@ -40,7 +40,7 @@ public abstract class Player<T> : Player
 {
     internal sealed override Type Subject => typeof(T);
 
-    internal sealed override void Play(Component subject) => Play((T)subject);
+    internal sealed override void Act(Component subject) => Play((T)subject);
 
     /// <summary>
     /// Does the next sensible thing, or all there is to do. It is broken off in mid-gesture as soon as something else comes to

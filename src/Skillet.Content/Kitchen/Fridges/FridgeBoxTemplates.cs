@@ -16,7 +16,9 @@ public static class FridgeBoxTemplates
     private static readonly Vector2[] Triangle = [new(0, -0.9f), new(-1, 0.9f), new(1, 0.9f)];
 
     public static IReadOnlyDictionary<FridgeContainer.FridgeContainerData, Template<FridgeContainer>> All { get; } =
-        IngredientTypes.Whole.Prepend(IngredientType.None).ToDictionary(Identity, type => new Template<FridgeContainer>($"{type}Box", () => Build(type)));
+        IngredientTypes
+            .Whole.Prepend(IngredientType.None)
+            .ToDictionary(Identity, type => new Template<FridgeContainer>($"{type}Box", () => Build(type)));
 
     public static Template<FridgeContainer> Of(IngredientType type) => All[Identity(type)];
 
@@ -25,23 +27,29 @@ public static class FridgeBoxTemplates
     private static FridgeContainer Build(IngredientType type)
     {
         var box = new SceneObject($"{type}Box").Showing(Box, Materials.Glossy);
-        box.SolidBox("Touch", new(0, BoxHeight / 2, 0), new(Cell, BoxHeight, Cell)).Object.OnLayer(GameLayers.IndexOf(GameLayers.Container));
+        box.SolidBox("Touch", new(0, BoxHeight / 2, 0), new(Cell, BoxHeight, Cell))
+            .Object.OnLayer(GameLayers.IndexOf(GameLayers.Container));
         var lid = box.Model("Lid", Lid, Materials.Glossy);
         Glitter(box.Model(FridgeContainer.PlainPremiumRoot, PremiumRim, Materials.Metal).Hidden());
 
         var premium = box.Child("PremiumRoot").Hidden();
         var rim = premium.Model("Rim", PremiumRim, Materials.Metal);
         Motion.Of(rim).PopOut().Build();
-        return box.Add(new FridgeContainer
-        {
-            fridgeContainerData = Identity(type),
-            ingredients = type == IngredientType.None ? [] : [.. Enumerable.Range(0, PiecesInBox).Select(i => Piece(box, type, i))],
-            overrideTargetRotation = true,
-            ingredientTargetRotationOffset = new(0, 35, 0),
-            premiumRoot = premium,
-            premiumEffect = Glitter(premium),
-            coverAnimation = Motion.Of(lid).PopIn(0.2f).DropIn(4, 0.45f).StartHidden(),
-        });
+        return box.Add(
+            new FridgeContainer
+            {
+                fridgeContainerData = Identity(type),
+                ingredients =
+                    type == IngredientType.None
+                        ? []
+                        : [.. Enumerable.Range(0, PiecesInBox).Select(i => Piece(box, type, i))],
+                overrideTargetRotation = true,
+                ingredientTargetRotationOffset = new(0, 35, 0),
+                premiumRoot = premium,
+                premiumEffect = Glitter(premium),
+                coverAnimation = Motion.Of(lid).PopIn(0.2f).DropIn(4, 0.45f).StartHidden(),
+            }
+        );
     }
 
     private static SceneObject Glitter(SceneObject parent)
@@ -58,11 +66,16 @@ public static class FridgeBoxTemplates
         var shape = piece.MeshRenderer!.mesh!.Bounds;
         var inRow = MathF.Min(1.15f, MathF.Min(Room / shape.Size.X, Room / 2.6f / shape.Size.Z));
         var inTriangle = MathF.Min(1.15f, Room / 1.8f / MathF.Max(shape.Size.X, shape.Size.Z));
-        var (scale, place, turn) = inRow > inTriangle
-            ? (inRow, new Vector2((index % 2 - 0.5f) * 0.3f, (index - 1) * Room / 3.1f), (index - 1) * 7f)
-            : (inTriangle, Triangle[index] * Room / 4, (index - 1) * 35f);
+        var (scale, place, turn) =
+            inRow > inTriangle
+                ? (inRow, new Vector2((index % 2 - 0.5f) * 0.3f, (index - 1) * Room / 3.1f), (index - 1) * 7f)
+                : (inTriangle, Triangle[index] * Room / 4, (index - 1) * 35f);
 
-        box.Attach(piece.Object).At(place.AtHeight(BoxFloor + 0.4f - shape.Min.Y * scale)).Turned(0, turn, 0).Scaled(scale).OnLayer(GameLayers.IndexOf(GameLayers.Obstacle));
+        box.Attach(piece.Object)
+            .At(place.AtHeight(BoxFloor + 0.4f - shape.Min.Y * scale))
+            .Turned(0, turn, 0)
+            .Scaled(scale)
+            .OnLayer(GameLayers.IndexOf(GameLayers.Obstacle));
         piece.IsPhysical = false;
         return piece;
     }

@@ -16,16 +16,29 @@ public static class FridgeModels
 
     private static readonly Color Frost = "#DDF3FF";
 
-    public static Mesh Box => field ??= Tub(new(BoxWidth, BoxHeight, BoxWidth), wall: 0.32f, corner: 1.1f).Repainted((p, normal, _) => normal.Y > 0.9f && p.Y < 1 ? Frost : Color.White);
+    public static Mesh Box =>
+        field ??= Tub(new(BoxWidth, BoxHeight, BoxWidth), wall: 0.32f, corner: 1.1f)
+            .Repainted((p, normal, _) => normal.Y > 0.9f && p.Y < 1 ? Frost : Color.White);
 
     public static Mesh Lid =>
-        field ??= (Slab(BoxWidth + 0.3f, BoxWidth + 0.3f, 0.7f, 1.2f).Painted(Palette.Sky) + Snowflake.Turned(90, 0, 0).Moved(0, 0.7f, 0)).Moved(0, BoxHeight - 0.2f, 0);
+        field ??= (
+            Slab(BoxWidth + 0.3f, BoxWidth + 0.3f, 0.7f, 1.2f).Painted(Palette.Sky)
+            + Snowflake.Turned(90, 0, 0).Moved(0, 0.7f, 0)
+        ).Moved(0, BoxHeight - 0.2f, 0);
 
     /// <summary>A golden band about a box's rim, for one that is a prize.</summary>
-    public static Mesh PremiumRim => field ??= Band(new(BoxWidth + 0.5f, 0.8f, BoxWidth + 0.5f), wall: 0.7f, corner: 1.3f).Moved(0, BoxHeight - 0.6f, 0).Painted(Palette.Gold);
+    public static Mesh PremiumRim =>
+        field ??= Band(new(BoxWidth + 0.5f, 0.8f, BoxWidth + 0.5f), wall: 0.7f, corner: 1.3f)
+            .Moved(0, BoxHeight - 0.6f, 0)
+            .Painted(Palette.Gold);
 
     private static Mesh Snowflake =>
-        field ??= (Shapes.Capsule(default, new(1.3f, 0, 0), 0.14f, 6) + Shapes.Tube(0.11f, new(1.15f, 0, 0.36f), new(0.8f, 0, 0), new(1.15f, 0, -0.36f))).Around(6).Turned(90, 0, 0);
+        field ??= (
+            Shapes.Capsule(default, new(1.3f, 0, 0), 0.14f, 6)
+            + Shapes.Tube(0.11f, new(1.15f, 0, 0.36f), new(0.8f, 0, 0), new(1.15f, 0, -0.36f))
+        )
+            .Around(6)
+            .Turned(90, 0, 0);
 
     public static Mesh Drawer(FridgeViewType view, int rows)
     {
@@ -43,40 +56,81 @@ public static class FridgeModels
             .Moved(0, -BoxFloor, 0)
             .Repainted((p, _, _) => Color.Lerp(floor, wall, p.Y / 2));
 
-    private static Mesh Front(Color color) => Shapes.RoundedBox(new(DrawerWidth + 0.2f, 6, 1.3f), 0.55f).Moved(0, 1.2f, -0.4f).Painted(color);
+    private static Mesh Front(Color color) =>
+        Shapes.RoundedBox(new(DrawerWidth + 0.2f, 6, 1.3f), 0.55f).Moved(0, 1.2f, -0.4f).Painted(color);
 
     private static Mesh Handle(Color color) =>
-        Shapes.Tube(0.42f, new(-6, 2.9f, -0.8f), new(-5.4f, 2.9f, -2.2f), new(0, 2.9f, -2.4f), new(5.4f, 2.9f, -2.2f), new(6, 2.9f, -0.8f)).Painted(color);
+        Shapes
+            .Tube(
+                0.42f,
+                new(-6, 2.9f, -0.8f),
+                new(-5.4f, 2.9f, -2.2f),
+                new(0, 2.9f, -2.4f),
+                new(5.4f, 2.9f, -2.2f),
+                new(6, 2.9f, -0.8f)
+            )
+            .Painted(color);
 
-    private static Mesh Cooler(float depth) => (Front(Palette.Sky) + Handle(Color.White) + Snowflake.Moved(8.4f, 1.2f, -1.1f).Paired()).Moved(0, 0, -depth / 2);
+    private static Mesh Cooler(float depth) =>
+        (Front(Palette.Sky) + Handle(Color.White) + Snowflake.Moved(8.4f, 1.2f, -1.1f).Paired()).Moved(
+            0,
+            0,
+            -depth / 2
+        );
 
     private static Mesh Bamboo(float depth)
     {
-        var cane = Shapes.Cylinder(0.62f, 6, 0.25f, 10).Painted("#BBD15A") + Shapes.Torus(0.6f, 0.12f, 10, 5).Row(2, new(0, 2.6f, 0)).Painted("#7FA83C");
-        var flower = Shapes.Ellipsoid(new(0.95f, 0.22f, 0.6f), 10).Moved(0.85f, 0, 0).Around(5).Painted(Palette.Pink) + Shapes.Sphere(0.42f, 10).Painted(Palette.Gold);
+        var cane =
+            Shapes.Cylinder(0.62f, 6, 0.25f, 10).Painted("#BBD15A")
+            + Shapes.Torus(0.6f, 0.12f, 10, 5).Row(2, new(0, 2.6f, 0)).Painted("#7FA83C");
+        var flower =
+            Shapes.Ellipsoid(new(0.95f, 0.22f, 0.6f), 10).Moved(0.85f, 0, 0).Around(5).Painted(Palette.Pink)
+            + Shapes.Sphere(0.42f, 10).Painted(Palette.Gold);
         var leaf = Shapes.Ellipsoid(new(1.7f, 0.12f, 0.6f), 10).Moved(-1.8f, -0.2f, 0).Painted(Palette.Leaf);
-        return (cane.Row(18, new(1.2f, 0, 0)).Moved(0, 1.2f, -0.4f) + Handle(Palette.Wood) + (flower + leaf + leaf.Turned(0, -50, 0)).Moved(8.6f, 4.6f, -0.8f).Paired()).Moved(0, 0, -depth / 2);
+        return (
+            cane.Row(18, new(1.2f, 0, 0)).Moved(0, 1.2f, -0.4f)
+            + Handle(Palette.Wood)
+            + (flower + leaf + leaf.Turned(0, -50, 0)).Moved(8.6f, 4.6f, -0.8f).Paired()
+        ).Moved(0, 0, -depth / 2);
     }
 
     private static Mesh Chest(float depth)
     {
-        var strap = Shapes.RoundedBox(new(1.3f, 6.3f, 1.7f), 0.3f, 2).Moved(0, 1.2f, -0.4f).Painted(Palette.Iron) + Shapes.Sphere(0.3f, 8).Row(3, new(0, 2, 0)).Moved(0, 1.2f, -1.25f).Painted(Palette.Gold);
-        var clasp = Shapes.RoundedBox(new(2.8f, 2.8f, 1.9f), 0.5f, 2).Painted(Palette.Gold) + Shapes.Capsule(new(0, 0.3f, -0.8f), new(0, -0.5f, -0.8f), 0.3f, 8).Painted(Palette.Cocoa);
+        var strap =
+            Shapes.RoundedBox(new(1.3f, 6.3f, 1.7f), 0.3f, 2).Moved(0, 1.2f, -0.4f).Painted(Palette.Iron)
+            + Shapes.Sphere(0.3f, 8).Row(3, new(0, 2, 0)).Moved(0, 1.2f, -1.25f).Painted(Palette.Gold);
+        var clasp =
+            Shapes.RoundedBox(new(2.8f, 2.8f, 1.9f), 0.5f, 2).Painted(Palette.Gold)
+            + Shapes.Capsule(new(0, 0.3f, -0.8f), new(0, -0.5f, -0.8f), 0.3f, 8).Painted(Palette.Cocoa);
         var rope = Shapes.Torus(1.3f, 0.3f, 16, 6).Turned(50, 0, 0).Moved(4.6f, 2.2f, -1.7f).Painted(Palette.Biscuit);
-        return (Front("#A8683A") + (strap.Moved(8.6f, 0, 0) + rope).Paired() + clasp.Moved(0, 3, -0.5f)).Moved(0, 0, -depth / 2);
+        return (Front("#A8683A") + (strap.Moved(8.6f, 0, 0) + rope).Paired() + clasp.Moved(0, 3, -0.5f)).Moved(
+            0,
+            0,
+            -depth / 2
+        );
     }
 
     private static Mesh Slab(float width, float depth, float height, float corner) =>
         Shapes.Extrude(Outlines.RoundedRect(width, depth, corner), height, 0.2f).Turned(90, 0, 0).Grounded();
 
-    private static Mesh Tub(Vector3 size, float wall, float corner) => Band(size, wall, corner) + Slab(size.X - wall, size.Z - wall, BoxFloor, corner);
+    private static Mesh Tub(Vector3 size, float wall, float corner) =>
+        Band(size, wall, corner) + Slab(size.X - wall, size.Z - wall, BoxFloor, corner);
 
     /// <summary>A wall with a round top, about a rounded rectangle.</summary>
     private static Mesh Band(Vector3 size, float wall, float corner)
     {
         var section = Outlines.Rounded(Outlines.Points(0, 0, 0, size.Y, wall, size.Y, wall, 0), wall / 2, steps: 2);
-        var rings = section.ConvertAll(point => Outlines.RoundedRect(size.X - 2 * point.X, size.Z - 2 * point.X, corner - point.X / 2));
+        var rings = section.ConvertAll(point =>
+            Outlines.RoundedRect(size.X - 2 * point.X, size.Z - 2 * point.X, corner - point.X / 2)
+        );
         var (sides, steps) = (rings[0].Count, section.Count - 1);
-        return Shapes.Sheet(sides, steps, (u, v) => rings[Maths.RoundToInt(v * steps)][Maths.RoundToInt(u * sides) % sides].AtHeight(section[Maths.RoundToInt(v * steps)].Y));
+        return Shapes.Sheet(
+            sides,
+            steps,
+            (u, v) =>
+                rings[Maths.RoundToInt(v * steps)]
+                    [Maths.RoundToInt(u * sides) % sides]
+                    .AtHeight(section[Maths.RoundToInt(v * steps)].Y)
+        );
     }
 }

@@ -11,7 +11,14 @@ public static class FridgePanelTemplates
 
     // The panel hands each page the joystick as it makes it.
     private static Template<PassDrag> Page { get; } =
-        new("FridgePage", () => new SceneObject("Page", isWidget: true).Stretched().BlockingPointer().Add(new PassDrag { passToJoystick = null! }));
+        new(
+            "FridgePage",
+            () =>
+                new SceneObject("Page", isWidget: true)
+                    .Stretched()
+                    .BlockingPointer()
+                    .Add(new PassDrag { passToJoystick = null! })
+        );
 
     private static UIFridgeLevelStage BuildPanel()
     {
@@ -23,15 +30,17 @@ public static class FridgePanelTemplates
 
         var announcer = root.Label("Announcer", "", 72).At(0, 60);
         announcer.Localized("fridge_done");
-        return root.Add(new UIFridgeLevelStage
-        {
-            fridgeAdditional = pages,
-            ribbonRecipe = Ribbon(root.Widget("Ribbon").At(Edge.Top, 0, -96)),
-            tutorialHand = hand.AsPanel(),
-            title = Caption(root),
-            announcerHideAnimation = Motion.Of(announcer).PopIn().Then(0.3f).FadeOut(),
-            nextStageButton = root.SkipButton().At(Edge.Bottom, 0, 76),
-        });
+        return root.Add(
+            new UIFridgeLevelStage
+            {
+                fridgeAdditional = pages,
+                ribbonRecipe = Ribbon(root.Widget("Ribbon").At(Edge.Top, 0, -96)),
+                tutorialHand = hand.AsPanel(),
+                title = Caption(root),
+                announcerHideAnimation = Motion.Of(announcer).PopIn().Then(0.3f).FadeOut(),
+                nextStageButton = root.SkipButton().At(Edge.Bottom, 0, 76),
+            }
+        );
     }
 
     private static BasePanel Caption(SceneObject root)
@@ -47,36 +56,46 @@ public static class FridgePanelTemplates
         var plain = ribbon.Panel("AnyIngredients", 170, 148);
         var row = order.Row("Ingredients", IconPitch - 84).Stretched(new(150, 0, 24, 0));
         var (show, hide) = ribbon.ShowAndHide(Side.Top);
-        return ribbon.Add(new RibbonRecipe
-        {
-            ingredientTemplate = BubbleTemplates.Ingredient,
-            ingredientsRoot = row.Transform,
-            recipeResultImages = [order.Icon("Dish", null, 104).At(Edge.Left, 88, 4), plain.Icon("Dish", null, 104).At(0, 4)],
-            ingredientsView = order,
-            noIngredientsView = plain,
-            singleIngredientViewWidth = 270,
-            additionalViewWidthPerIngredient = IconPitch,
-            massProgressBar = ribbon.StagedBar("Mass", width: 420, height: 40).At(0, -100),
-            showAnimation = show,
-            hideAnimation = hide,
-        });
+        return ribbon.Add(
+            new RibbonRecipe
+            {
+                ingredientTemplate = BubbleTemplates.Ingredient,
+                ingredientsRoot = row.Transform,
+                recipeResultImages =
+                [
+                    order.Icon("Dish", null, 104).At(Edge.Left, 88, 4),
+                    plain.Icon("Dish", null, 104).At(0, 4),
+                ],
+                ingredientsView = order,
+                noIngredientsView = plain,
+                singleIngredientViewWidth = 270,
+                additionalViewWidthPerIngredient = IconPitch,
+                massProgressBar = ribbon.StagedBar("Mass", width: 420, height: 40).At(0, -100),
+                showAnimation = show,
+                hideAnimation = hide,
+            }
+        );
     }
 
     private static UIFridgeAdditional PageView(SceneObject view)
     {
-        var pager = view.Add(new Pager
-        {
-            content = view.Widget("Content").Stretched().Rect,
-            dots = view.Row("Dots", 14).At(Edge.Bottom, 0, 190).Transform,
-        });
-        return view.Add(new UIFridgeAdditional
-        {
-            pager = pager,
-            pageTemplate = Page,
-            paginationToggleTemplate = Widgets.PageDot,
-            previousPageButton = PageButton(view, Icons.Previous, -280, pager.PreviousPage),
-            nextPageButton = PageButton(view, Icons.Next, 280, pager.NextPage),
-        });
+        var pager = view.Add(
+            new Pager
+            {
+                content = view.Widget("Content").Stretched().Rect,
+                dots = view.Row("Dots", 14).At(Edge.Bottom, 0, 190).Transform,
+            }
+        );
+        return view.Add(
+            new UIFridgeAdditional
+            {
+                pager = pager,
+                pageTemplate = Page,
+                paginationToggleTemplate = Widgets.PageDot,
+                previousPageButton = PageButton(view, Icons.Previous, -280, pager.PreviousPage),
+                nextPageButton = PageButton(view, Icons.Next, 280, pager.NextPage),
+            }
+        );
     }
 
     private static UIAnimatedButtonWrapper PageButton(SceneObject view, Sprite arrow, float x, Action turn)

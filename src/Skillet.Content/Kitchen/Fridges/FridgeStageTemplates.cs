@@ -26,7 +26,8 @@ public static class FridgeStageTemplates
 
     private static Template<FridgeCell> Page { get; } = new("FridgePage", BuildPage);
 
-    private static Template<ParticleSystem> Poof { get; } = Effects.Template("IngredientPoof", place => place.Puff("Poof"));
+    private static Template<ParticleSystem> Poof { get; } =
+        Effects.Template("IngredientPoof", place => place.Puff("Poof"));
 
     /// <summary>Sets what all ways of taking food out have in common.</summary>
     public static T Tuned<T>(this T controller)
@@ -44,90 +45,149 @@ public static class FridgeStageTemplates
         var frame = new StageFrame("FridgeStage");
         var views = new Dictionary<FridgeOpeningType, Transform>
         {
-            [FridgeOpeningType.OneRow] = frame.Middle.CameraPose("OneRowView", new(0, 0, -4.5f), distance: 52, pitch: 56),
-            [FridgeOpeningType.TwoRows] = frame.Middle.CameraPose("TwoRowsView", new(0, 0, -8.5f), distance: 54, pitch: 60),
-            [FridgeOpeningType.ThreeRows] = frame.Middle.CameraPose("ThreeRowsView", new(0, 0, -11.5f), distance: 58, pitch: 64),
+            [FridgeOpeningType.OneRow] = frame.Middle.CameraPose(
+                "OneRowView",
+                new(0, 0, -4.5f),
+                distance: 52,
+                pitch: 56
+            ),
+            [FridgeOpeningType.TwoRows] = frame.Middle.CameraPose(
+                "TwoRowsView",
+                new(0, 0, -8.5f),
+                distance: 54,
+                pitch: 60
+            ),
+            [FridgeOpeningType.ThreeRows] = frame.Middle.CameraPose(
+                "ThreeRowsView",
+                new(0, 0, -11.5f),
+                distance: 58,
+                pitch: 64
+            ),
         };
         views[FridgeOpeningType.None] = views[FridgeOpeningType.ThreeRows];
-        return frame.Root.Add(new FridgeLevelStage
-        {
-            width = 0,
-            defaultCameraTransform = views[FridgeOpeningType.ThreeRows],
-            fridgeOpeningTypeToCameraTransform = views,
-            fridge = Classic(frame.Middle.Child("Fridge").At(0, DrawerLevel, Mouth + Rows * Cell / 2)),
-            fridgeNew = Paged(frame.Middle.Child("FridgeNew").At(0, DrawerLevel, Mouth + PageRows * Cell * 1.5f)),
-            ingredientsSpawnController = frame.Root.Add(new IngredientsSpawnController
+        return frame.Root.Add(
+            new FridgeLevelStage
             {
-                ingredientSpawnAnimations = [new(0.55f, new(15, 0.15f), new(8, 0.97f)), new(0.6f, new(18, 0.25f), new(8.5f, 1))],
-                objectsDrag = 0.6f,
-                objectsAngularDrag = 6,
-            }.Tuned()),
-        });
+                width = 0,
+                defaultCameraTransform = views[FridgeOpeningType.ThreeRows],
+                fridgeOpeningTypeToCameraTransform = views,
+                fridge = Classic(frame.Middle.Child("Fridge").At(0, DrawerLevel, Mouth + Rows * Cell / 2)),
+                fridgeNew = Paged(frame.Middle.Child("FridgeNew").At(0, DrawerLevel, Mouth + PageRows * Cell * 1.5f)),
+                ingredientsSpawnController = frame.Root.Add(
+                    new IngredientsSpawnController
+                    {
+                        ingredientSpawnAnimations =
+                        [
+                            new(0.55f, new(15, 0.15f), new(8, 0.97f)),
+                            new(0.6f, new(18, 0.25f), new(8.5f, 1)),
+                        ],
+                        objectsDrag = 0.6f,
+                        objectsAngularDrag = 6,
+                    }.Tuned()
+                ),
+            }
+        );
     }
 
     private static Fridge Classic(SceneObject fridge)
     {
         var drawer = fridge.Model("Drawer", DrawerOf(FridgeViewType.Default, Rows), Materials.Glossy);
         var (open, close) = Slides(drawer, Rows);
-        return fridge.Add(Chilled(new Fridge
-        {
-            containersRoot = drawer.Child("Boxes").Hidden().Transform,
-            containerTemplates = FridgeBoxTemplates.All,
-            openAnimation = open,
-            closeAnimation = close,
-            openAnimationPosition = (MTweenPosition)open.tweensInfos[0].tween!,
-            closeAnimationPosition = (MTweenPosition)close.tweensInfos[0].tween!,
-            openingTypeToEndPosition = new() { [FridgeOpeningType.OneRow] = Out(1), [FridgeOpeningType.TwoRows] = Out(2), [FridgeOpeningType.ThreeRows] = Out(3) },
-        }, Rows));
+        return fridge.Add(
+            Chilled(
+                new Fridge
+                {
+                    containersRoot = drawer.Child("Boxes").Hidden().Transform,
+                    containerTemplates = FridgeBoxTemplates.All,
+                    openAnimation = open,
+                    closeAnimation = close,
+                    openAnimationPosition = (MTweenPosition)open.tweensInfos[0].tween!,
+                    closeAnimationPosition = (MTweenPosition)close.tweensInfos[0].tween!,
+                    openingTypeToEndPosition = new()
+                    {
+                        [FridgeOpeningType.OneRow] = Out(1),
+                        [FridgeOpeningType.TwoRows] = Out(2),
+                        [FridgeOpeningType.ThreeRows] = Out(3),
+                    },
+                },
+                Rows
+            )
+        );
     }
 
     private static FridgeNew Paged(SceneObject fridge)
     {
         var drawers = fridge.Child("Drawers");
         var (open, close) = Slides(drawers, PageRows);
-        return fridge.Add(Chilled(new FridgeNew
-        {
-            containersRoot = drawers.Child("Pages").Hidden().Transform,
-            containerTemplates = FridgeBoxTemplates.All,
-            fridgeCellTemplate = Page,
-            containersDistance = 22.4f,
-            openAnimation = open,
-            closeAnimation = close,
-        }, PageRows));
+        return fridge.Add(
+            Chilled(
+                new FridgeNew
+                {
+                    containersRoot = drawers.Child("Pages").Hidden().Transform,
+                    containerTemplates = FridgeBoxTemplates.All,
+                    fridgeCellTemplate = Page,
+                    containersDistance = 22.4f,
+                    openAnimation = open,
+                    closeAnimation = close,
+                },
+                PageRows
+            )
+        );
     }
 
     private static FridgeCell BuildPage()
     {
         var page = new SceneObject("FridgePage");
-        return page.Add(Gridded(new FridgeCell
-        {
-            containersRoot = page.Child("Boxes").Transform,
-            containerTemplates = FridgeBoxTemplates.All,
-            viewParent = page.Child("View").Transform,
-            viewInfos = [.. Enum.GetValues<FridgeViewType>().Select(view => new FridgeCell.ViewInfo(view, PageView(view)))],
-        }, PageRows));
+        return page.Add(
+            Gridded(
+                new FridgeCell
+                {
+                    containersRoot = page.Child("Boxes").Transform,
+                    containerTemplates = FridgeBoxTemplates.All,
+                    viewParent = page.Child("View").Transform,
+                    viewInfos =
+                    [
+                        .. Enum.GetValues<FridgeViewType>()
+                            .Select(view => new FridgeCell.ViewInfo(view, PageView(view))),
+                    ],
+                },
+                PageRows
+            )
+        );
     }
 
-    private static Template PageView(FridgeViewType view) => new($"{view}Drawer", () => new SceneObject("Drawer").Showing(DrawerOf(view, PageRows), Materials.Glossy));
+    private static Template PageView(FridgeViewType view) =>
+        new($"{view}Drawer", () => new SceneObject("Drawer").Showing(DrawerOf(view, PageRows), Materials.Glossy));
 
-    private static Mesh DrawerOf(FridgeViewType view, int rows) => Drawers.GetOrAdd((view, rows), _ => Drawer(view, rows));
+    private static Mesh DrawerOf(FridgeViewType view, int rows) =>
+        Drawers.GetOrAdd((view, rows), _ => Drawer(view, rows));
 
     private static Vector3 Out(int rows) => Vector3.Back * (rows * Cell + Clearance);
 
     private static (MTweenAnimation Open, MTweenAnimation Close) Slides(SceneObject drawer, int rows) =>
-        (Motion.Of(drawer).MoveBy(Out(rows), SlideSeconds).Eased(Curve.EaseOut), Motion.Of(drawer).MoveFrom(Out(rows), SlideSeconds));
+        (
+            Motion.Of(drawer).MoveBy(Out(rows), SlideSeconds).Eased(Curve.EaseOut),
+            Motion.Of(drawer).MoveFrom(Out(rows), SlideSeconds)
+        );
 
     private static T Chilled<T>(T fridge, int rows)
         where T : FridgeBase
     {
-        (fridge.openFeedback, fridge.closeFeedback) = (CookingSounds.DoorOpen, Feedback.Of(CookingSounds.DoorClose).Delayed(SlideSeconds * 0.7f));
+        (fridge.openFeedback, fridge.closeFeedback) = (
+            CookingSounds.DoorOpen,
+            Feedback.Of(CookingSounds.DoorClose).Delayed(SlideSeconds * 0.7f)
+        );
         return Gridded(fridge, rows);
     }
 
     private static T Gridded<T>(T shelf, int rows)
         where T : FridgeShelf
     {
-        (shelf.containersAreaSizeByX, shelf.containersAreaSizeByZ, shelf.cellsCountByZ) = (shelf.cellsCountByX * Cell, rows * Cell, rows);
+        (shelf.containersAreaSizeByX, shelf.containersAreaSizeByZ, shelf.cellsCountByZ) = (
+            shelf.cellsCountByX * Cell,
+            rows * Cell,
+            rows
+        );
         return shelf;
     }
 }

@@ -1,4 +1,5 @@
 using Skillet.Content.Kitchen.Cleaning;
+using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Ratings;
 
 namespace Skillet.Content.Restaurants.Levels;
@@ -16,6 +17,10 @@ public static class LevelTemplates
 
     public static LevelManager Manager() => new() { levels = [Kitchen] };
 
-    // One line for each kind of stage.
-    private static List<Level.LevelStageInfo> Stages() => [new(LevelStageType.Clean, CleanStageTemplates.Stage)];
+    private static List<Level.LevelStageInfo> Stages() =>
+        [
+            // One line for each kind of stage.
+            new(LevelStageType.Clean, CleanStageTemplates.Stage),
+            new(LevelStageType.Fridge, FridgeStageTemplates.Stage),
+        ];
 }

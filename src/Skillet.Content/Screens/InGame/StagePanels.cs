@@ -1,5 +1,6 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Kitchen.Cleaning;
+using Skillet.Content.Kitchen.Fridges;
 
 namespace Skillet.Content.Screens;
 
@@ -11,5 +12,6 @@ public static class StagePanels
             // One line for each kind of stage.
             CleanStageTemplates.Panel,
             DraggingTemplates.Panel,
+            FridgePanelTemplates.Panel,
         ];
 }

@@ -12,8 +12,13 @@ internal sealed class FridgePlayer : StagePlayer<FridgeLevelStage>
         Game.Wait(hasLooked ? 0.25f : 1);
         hasLooked = true;
         var panel = Panel<UIFridgeLevelStage>();
-        var stocked = stage.CurrentFridge.Containers.Where(box => Taken(box) < box.ingredients.Count && IsInReach(stage, box)).ToList();
-        if (!stage.IngredientsSpawnController.CanSpawnIngredients.Value || (IsSloppy && Random.Chance(0.25f) && TryClick(panel.nextStageButton)))
+        var stocked = stage
+            .CurrentFridge.Containers.Where(box => Taken(box) < box.ingredients.Count && IsInReach(stage, box))
+            .ToList();
+        if (
+            !stage.IngredientsSpawnController.CanSpawnIngredients.Value
+            || (IsSloppy && Random.Chance(0.25f) && TryClick(panel.nextStageButton))
+        )
             return;
 
         var box = IsSloppy ? Random.Pick(stocked) : Best(stage, stocked);
@@ -27,7 +32,8 @@ internal sealed class FridgePlayer : StagePlayer<FridgeLevelStage>
             TurnPage(point.X < 0 ? 1 : -1);
     }
 
-    private static int Taken(FridgeContainer box) => box.ingredients.Count(piece => !box.GetCuttableData(piece)!.IsAvailable);
+    private static int Taken(FridgeContainer box) =>
+        box.ingredients.Count(piece => !box.GetCuttableData(piece)!.IsAvailable);
 
     // Rows that the drawer does not bring out stay under the worktop.
     private static bool IsInReach(FridgeLevelStage stage, FridgeContainer box) =>
@@ -36,11 +42,23 @@ internal sealed class FridgePlayer : StagePlayer<FridgeLevelStage>
     private static FridgeContainer? Best(FridgeLevelStage stage, List<FridgeContainer> stocked)
     {
         var wanted = stage.Recipe.WantedIngredients().ToList();
-        var chosen = wanted.Union(stage.CurrentFridge.Containers.Where(box => Taken(box) > 0).Select(box => box.IngredientType)).ToList();
-        var unsuitable = stage.Recipe.Stages.SelectMany(step => RecipeBook.Instance.TryGetUnsuitableIngredientInfo(step.CurrentLevelStageType, out var info) ? info.ingredients : []);
+        var chosen = wanted
+            .Union(stage.CurrentFridge.Containers.Where(box => Taken(box) > 0).Select(box => box.IngredientType))
+            .ToList();
+        var unsuitable = stage.Recipe.Stages.SelectMany(step =>
+            RecipeBook.Instance.TryGetUnsuitableIngredientInfo(step.CurrentLevelStageType, out var info)
+                ? info.ingredients
+                : []
+        );
         var unwelcome = stage.Recipe.ForbiddenIngredients().Concat(unsuitable).Except(wanted).ToList();
         return stocked
-            .Where(box => wanted.Contains(box.IngredientType) || (!unwelcome.Contains(box.IngredientType) && RecipeBook.Instance.FindIncompatiblePairs(chosen.Union([box.IngredientType])).Count == 0))
+            .Where(box =>
+                wanted.Contains(box.IngredientType)
+                || (
+                    !unwelcome.Contains(box.IngredientType)
+                    && RecipeBook.Instance.FindIncompatiblePairs(chosen.Union([box.IngredientType])).Count == 0
+                )
+            )
             .OrderByDescending(box => wanted.Contains(box.IngredientType))
             .ThenBy(Taken)
             .FirstOrDefault();
