@@ -6,7 +6,14 @@ namespace Skillet.Content.App.Ui;
 public static class GuiTables
 {
     public static List<ScreenManager.ScreenInfo> Screens() =>
-        [new(ScreenType.CustomerScreen, MenuTemplates.Screen), new(ScreenType.GameScreen, GameScreenTemplates.Screen)];
+        [
+            // One line for each screen.
+            new(ScreenType.CustomerScreen, MenuTemplates.Screen),
+            new(ScreenType.GameScreen, GameScreenTemplates.Screen),
+        ];
 
-    public static List<PopupManager.PopupInfo> Popups() => [];
+    public static List<PopupManager.PopupInfo> Popups() =>
+        [
+            // One line for each popup.
+        ];
 }

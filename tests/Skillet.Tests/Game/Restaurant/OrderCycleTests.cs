@@ -57,7 +57,7 @@ public sealed class OrderCycleTests
     public void A_drink_from_the_machine_starts_without_a_transition()
     {
         using var game = PlainRestaurant.Open(prepare: () =>
-            Content.Restaurants.Recipes.Orders.Force(RecipeResultType.Drink, "DrinkMachine", "Clean")
+            Orders.Force(RecipeResultType.Drink, "DrinkMachine", "Clean")
         );
         game.Stepped += () =>
             Assert.False(
