@@ -3,11 +3,17 @@ namespace Skillet.Content.Ingredients;
 /// <summary>The assets made from a model, which all instances and pieces of an ingredient share.</summary>
 internal sealed class IngredientLook
 {
+    // Lighter and warmer than the room's shade, which turns pale flesh grey.
+    private static readonly Color Shade = "#D9C4BA";
+
     public IngredientLook(IngredientType type, IngredientModel model)
     {
         (Mesh, Body) = model.BuildMeshes();
         Mesh.Name = $"{type}";
-        Material = Materials.Food(model.PaintTexture(), model.Gloss);
+        Material = Materials
+            .Food(model.PaintTexture(), model.Gloss)
+            .With("_ShadeColor", Shade)
+            .With("_ShadowColor", Shade);
         Juice = model.Juice ?? model.Inside.Ground;
         Splash = new($"{type} juice", BuildSplash);
     }

@@ -70,6 +70,21 @@ public static class IngredientTemplates
         Pumpkin,
     ];
 
+    // These fill their icons better from corner to corner.
+    private static readonly IngredientType[] Slender =
+    [
+        IngredientType.Banana,
+        IngredientType.Eggplant,
+        IngredientType.Carrot,
+        IngredientType.Sausage,
+        IngredientType.Fish,
+        IngredientType.Leek,
+        IngredientType.Cucumber,
+        IngredientType.Asparagus,
+        IngredientType.Radish,
+        IngredientType.PineApple,
+    ];
+
     private static readonly Dictionary<IngredientType, Entry> Entries = Models
         .Select(model => new Entry(Enum.Parse<IngredientType>(model.Method.Name), model))
         .ToDictionary(entry => entry.Type);
@@ -137,7 +152,11 @@ public static class IngredientTemplates
             Type = type;
             Template = new(type.ToString(), () => Build(type, look.Value));
             Prop = new(type.ToString(), () => Dress(type, look.Value));
-            Icon = new ModelSprite(Prop) { Name = type.ToString(), ViewAngles = new(38, -10, 0) };
+            Icon = new ModelSprite(Prop)
+            {
+                Name = type.ToString(),
+                ViewAngles = new(38, -10, Slender.Contains(type) ? -35 : 0),
+            };
         }
 
         public IngredientType Type { get; }

@@ -45,7 +45,7 @@ internal static class FruitModels
     public static IngredientModel Peach() =>
         new(
             Cleft(Bulb("0 -1, .52 -.9, .98 -.42, 1.08 .15, .86 .72, .42 .95, 0 .8", 24), 0.15f),
-            Skin("#FFBE6A").Fade("#FF8A66", 0.2f, 0.62f).Blotches("#F9625EB0", 6, 3).Flank("#DE4650", 0.75f, 0.022f),
+            Skin("#FFBE6A").Fade("#FF8A66", 0.2f, 0.62f).Blotches("#F9625EB0", 6, 3).Flank("#E8505490", 0.75f, 0.014f),
             Flesh("#FFBC4A")
                 .Core("#F2703F", 0.42f, 0.16f)
                 .Spokes("#E85A3870", 18, 0.03f, 0.55f)
@@ -55,12 +55,14 @@ internal static class FruitModels
         )
         {
             Trimmings = Sprig(0.72f) + Leaf(1, 0.55f).Turned(0, 165, -48).Moved(0, 0.88f, 0),
+            Pose = new(0, -22, -14),
+            Gloss = Dull,
         };
 
     public static IngredientModel Plum() =>
         new(
             Cleft(Bulb("0 -1, .42 -.86, .78 -.4, .86 .15, .68 .7, .32 .92, 0 .82", 24), 0.13f),
-            Skin("#6236A8").Blotches("#8F74D6A0", 6, 3).Fade("#8A2F86", 0.65f, 1).Flank("#361A68", 0.75f, 0.022f),
+            Skin("#6236A8").Blotches("#8F74D6A0", 6, 3).Fade("#8A2F86", 0.65f, 1).Flank("#361A6890", 0.75f, 0.014f),
             Flesh("#F9B83E")
                 .Rind("#E0603F", 0.86f, 0.18f)
                 .Core("#D9802E", 0.34f, 0.06f)
@@ -69,6 +71,7 @@ internal static class FruitModels
         )
         {
             Trimmings = Sprig(0.75f),
+            Pose = new(0, -22, -20),
             Juice = "#A23C8E",
         };
 
@@ -90,7 +93,7 @@ internal static class FruitModels
             Citrus("#FBE556", "#FFF6A6", "#FFD91F", 8)
         )
         {
-            Trimmings = Leaf(0.95f, 0.55f, 50).Turned(0, 140, -70).Moved(0, 1.18f, 0),
+            Trimmings = Leaf(0.95f, 0.55f, 50).Turned(0, 200, -65).Moved(0, 1.1f, 0),
             Pose = Lying,
         };
 
@@ -124,7 +127,7 @@ internal static class FruitModels
         )
         {
             Trimmings =
-                Studs(Bead(0.31f).Gradient("#150A26", "#5A3490"), 34, new(0.56f, 0.76f, 0.56f), -1, 0.92f)
+                Studs(Bead(0.31f).Gradient("#0C0618", "#3F2266"), 34, new(0.56f, 0.76f, 0.56f), -1, 0.92f)
                 + Leaf(0.7f, 0.36f, 40).Whorl(5, 50, 0, 0.85f),
             Pose = new(0, 0, -40),
         };

@@ -9,11 +9,11 @@ internal static class GreensModels
 {
     public static IngredientModel Salad() =>
         new(
-            Ruff(0.72f, 1.15f, 0) + Ruff(1.1f, 0.85f, 36) + Ruff(1.45f, 0.35f, 10),
+            Ruff(0.72f, 1.15f, 0) + Ruff(1.1f, 0.85f, 45) + Ruff(1.45f, 0.35f, 10),
             Skin("#E2F5A0")
                 .Fade("#86D53E", 0.1f, 0.45f)
-                .Stripes("#E6F7B0D0", 5, 0.06f)
-                .Stripes("#C4EC8090", 15, 0.09f, 0.2f)
+                .Stripes("#E6F7B0D0", 4, 0.06f)
+                .Stripes("#C4EC8090", 16, 0.09f, 0.2f)
                 .Fade("#4FB830", 0.42f, 0.58f)
                 .Fade("#B4E660", 0.6f, 0.8f),
             Flesh("#9EDE52").Core("#EEF8B4", 0.4f, 0.35f).Rings("#5FBA36", 5, 0.22f, 0.09f)
@@ -55,7 +55,8 @@ internal static class GreensModels
                 + Shapes.Capsule(new(0.12f, -0.6f, 0), new(0.66f, 0.1f, 0), 0.19f, 5).Around(5)
             ).Gradient("#C8E896", "#7CC456"),
             TrimmingsInside = "#D2EDA4",
-            Pose = new(0, 0, -40),
+            Pose = new(28, 0, -35),
+            Gloss = Dull,
         };
     }
 
@@ -78,7 +79,7 @@ internal static class GreensModels
     public static IngredientModel Asparagus()
     {
         var spear = Bulb("0 -1.8, .27 -1.78, .27 -1.4, .25 -.4, .22 .6, .22 1, .33 1.32, .22 1.7, 0 1.98", 8, 1);
-        var ribbon = Shapes.Cylinder(0.62f, 0.3f, 0.06f, 10).Painted("#E8483C").Moved(0, -0.7f, 0);
+        var ribbon = Shapes.Cylinder(0.62f, 0.3f, 0.06f, 10).Painted("#E6CE86").Moved(0, -0.7f, 0);
         return new(
             Shaping.Many(
                 3,
@@ -121,7 +122,7 @@ internal static class GreensModels
                     new(radius * 0.6f, height - 0.45f),
                     new(0, height - 0.3f),
                 ],
-                30
+                32
             )
             .Deformed(
                 point =>
@@ -130,8 +131,8 @@ internal static class GreensModels
                         MathF.Atan2(point.Z, point.X),
                         Maths.SmoothStep(0.6f, 0.95f, point.XZ.Length() / radius)
                     );
-                    return (point.XZ * (1 + 0.1f * rim * MathF.Cos(10 * angle))).AtHeight(
-                        point.Y + 0.17f * rim * MathF.Cos(5 * angle)
+                    return (point.XZ * (1 + 0.08f * rim * MathF.Cos(8 * angle))).AtHeight(
+                        point.Y + 0.16f * rim * MathF.Sin(4 * angle)
                     );
                 },
                 100

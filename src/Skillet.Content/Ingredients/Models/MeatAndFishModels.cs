@@ -41,7 +41,16 @@ internal static class MeatAndFishModels
         return new(
             Slab(Edge, 0.8f),
             OnSlab(
-                Flesh("#D4343E").Marbled("#F7B4AC", 3, 0.09f).Rind("#B82834", 0.76f, 0.1f).Rind("#FFEBD8", 0.82f),
+                Flesh("#D4343E")
+                    .Marbled("#F7B4AC", 3.4f, 0.14f)
+                    .Rind("#B82834", 0.76f, 0.1f)
+                    .Coat(
+                        "#FFEBD8",
+                        at =>
+                            Picture.Within(
+                                0.8f + 0.4f * Maths.SmoothStep(0.1f, -0.6f, at.Y + 0.5f * at.X) - at.Length()
+                            )
+                    ),
                 Edge
             ),
             Flesh("#DC4048").Marbled("#FAC4BA", 2.6f, 0.12f).Rind("#FFEBD8", 1.25f, 0.05f)
@@ -81,7 +90,7 @@ internal static class MeatAndFishModels
                     .Spokes("#FFE6D4", 1, 0.05f)
                     .Core("#FFF6EA", 0.13f)
                     .Rind("#FFD6BC", 0.88f)
-                    .Rind("#7F93A8", 0.92f),
+                    .Rind("#9DB2C6", 0.92f),
                 Edge
             ),
             Flesh("#FF8454")
@@ -91,7 +100,7 @@ internal static class MeatAndFishModels
                 )
         )
         {
-            Pose = new(90, -35, 0),
+            Pose = new(90, 20, 0),
         };
     }
 
@@ -104,11 +113,11 @@ internal static class MeatAndFishModels
             + Bead(0.115f).Painted("#1E2230").Moved(0.03f, 0.02f, 0);
         var tail = (Fin(1.15f, 0.6f).Turned(142, 0, 0) + Fin(1.15f, 0.6f).Turned(-142, 0, 0)).Moved(0, -1.1f, 0);
         var fins =
-            Fin(1.15f, 0.65f).Turned(140, 0, 0).Moved(0, 0.6f, 0.55f)
+            Fin(1.15f, 0.65f).Turned(140, 0, 0).Moved(0, 0.6f, 0.72f)
             + Fin(0.75f, 0.4f).Turned(-140, 0, 0).Moved(0, -0.15f, -0.6f)
             + Fin(0.7f, 0.4f).Turned(-165, 0, -14).Moved(0.44f, 0.5f, -0.15f).Paired();
         return new(
-            Bulb("0 -1.4, .22 -1.25, .5 -.7, .82 0, .84 .65, .55 1.3, .2 1.62, 0 1.68", 16).Scaled(0.58f, 1, 1),
+            Bulb("0 -1.4, .22 -1.25, .5 -.7, .82 0, .84 .65, .55 1.3, .2 1.62, 0 1.68", 16).Scaled(0.62f, 1, 1.12f),
             Skin("#7CC4EC")
                 .Flank("#2F78C0", 0.25f, 0.26f)
                 .Flank("#F2F8FA", 0.75f, 0.24f)
@@ -131,7 +140,7 @@ internal static class MeatAndFishModels
                 .Rind("#5A9ED6", 0.93f)
         )
         {
-            Trimmings = tail + fins + eye.Moved(0.31f, 1.08f, 0.14f).Paired(),
+            Trimmings = tail + fins + eye.Moved(0.35f, 1.08f, 0.14f).Paired(),
             Pose = Lying,
         };
     }
@@ -190,7 +199,8 @@ internal static class MeatAndFishModels
             .Sweep(reach, t => float.Lerp(0.32f, 0.11f, t), 5)
             .Repainted((_, normal, _) => Color.Lerp("#DE5C8E", "#FFD2CE", 0.25f - normal.Y));
         var eye =
-            Shapes.Sphere(0.21f, 8).Painted(Color.White) + Bead(0.115f).Painted("#2A1C2C").Moved(0, 0.03f, -0.13f);
+            Shapes.Sphere(0.25f, 8).Painted(Color.White)
+            + Shapes.Sphere(0.15f, 8).Painted("#2A1C2C").Moved(-0.01f, 0.07f, -0.13f);
         return new(
             Bulb("0 -.62, .62 -.5, .7 -.1, .92 .5, .74 1.12, 0 1.42", 14),
             Skin("#DE5C8E")
@@ -202,7 +212,7 @@ internal static class MeatAndFishModels
             Flesh("#FFF2F0").Core("#F8DCDC", 0.35f, 0.2f).Rind("#DE5C8E", 0.92f).Rind("#FAD2D6", 1.2f, 0.05f)
         )
         {
-            Trimmings = arm.Around(8).Turned(0, 22, 0) + eye.Moved(0.32f, 0.28f, -0.7f).Paired(),
+            Trimmings = arm.Around(8).Turned(0, 22, 0) + eye.Moved(0.33f, 0.5f, -0.76f).Paired(),
             Juice = "#EE9CB8",
         };
     }

@@ -48,9 +48,9 @@ internal static class PantryModels
             Juice = "#FFD866",
         };
 
-    public static IngredientModel Choco() => ChocolateBar("#6B3A22", "#E23A3A");
+    public static IngredientModel Choco() => ChocolateBar("#7A4428", "#552C18");
 
-    public static IngredientModel ChocoWhite() => ChocolateBar("#FAE9C4", "#3E9EE6");
+    public static IngredientModel ChocoWhite() => ChocolateBar("#FFF0CE", "#E8CE9C");
 
     /// <summary>A baked pie with a lattice top, as wide as its dish.</summary>
     public static IngredientModel Pie() =>
@@ -72,31 +72,21 @@ internal static class PantryModels
                 .Rind("#F5CE88", 1)
         );
 
-    private static IngredientModel ChocolateBar(Color chocolate, Color wrapper)
+    private static IngredientModel ChocolateBar(Color chocolate, Color groove)
     {
         var square = Shapes
-            .Lathe(Profile("0 0, .56 0, .42 .2, 0 .2"), 4)
+            .Lathe(Profile("0 0, .53 0, .42 .22, .3 .22, .27 .18, 0 .18"), 4)
             .Turned(0, 45, 0)
             .Faceted()
-            .Painted(chocolate.Lighter(0.07f));
-        var foil = Shapes
-            .RoundedBox(new(0.3f, 0.74f, 1.92f), 0.08f, 1)
-            .Painted("#E6EAF0")
-            .Turned(0, 5, 0)
-            .Moved(0.3f, 0.06f, 0);
-        var sleeve =
-            Shapes.RoundedBox(new(1.3f, 0.7f, 1.88f), 0.1f, 2).Painted(wrapper)
-            + Shapes.Cylinder(0.4f, 0.73f, 0, 14).Painted("#FFC33C");
+            .Painted(chocolate);
         return new(
-            Shapes.RoundedBox(new(3.1f, 0.42f, 1.76f), 0.06f, 2),
-            Skin(chocolate.Darker(0.15f)),
-            Flesh(chocolate.Lighter(0.05f)).Specks(Color.Lerp(chocolate, "#C98E4E", 0.6f), 3.5f, 0.4f, 1.5f)
+            Shapes.RoundedBox(new(3.3f, 0.46f, 1.7f), 0.06f, 2),
+            Skin(groove),
+            Flesh(chocolate).Specks(Color.Lerp(chocolate, "#C98E4E", 0.6f), 3.5f, 0.4f, 1.5f)
         )
         {
-            Trimmings =
-                square.Row(2, new(0.84f, 0, 0)).Row(2, new(0, 0, 0.84f)).Moved(-0.68f, 0.2f, 0)
-                + foil
-                + sleeve.Moved(1, 0.06f, 0),
+            Trimmings = square.Row(4, new(0.8f, 0, 0)).Row(2, new(0, 0, 0.8f)).Moved(0, 0.22f, 0),
+            Pose = new(0, -18, 0),
         };
     }
 }

@@ -6,6 +6,9 @@ internal static class Trims
     public static readonly Color LeafGreen = "#4DB43C";
     public static readonly Color Twig = "#7A4B26";
 
+    /// <summary>The gloss of fuzzy, earthy and dry skins.</summary>
+    public const float Dull = 0.05f;
+
     /// <summary>The pose of something long, with its top to the right.</summary>
     public static readonly Vector3 Lying = new(0, 0, -90);
 

@@ -20,7 +20,7 @@ internal static class TropicalFruitModels
         );
         return new(
             Shapes.Sweep(
-                Outlines.Arc(default, 1.95f, 212, 338, 18).ConvertAll(point => point.AtHeight(0)),
+                Outlines.Arc(default, 1.85f, 202, 338, 18).ConvertAll(point => point.AtHeight(0)),
                 girth.Evaluate,
                 10
             ),
@@ -98,7 +98,8 @@ internal static class TropicalFruitModels
         )
         {
             OpenFace = CutFace(0.9f, 0.46f),
-            Pose = new(-42, -20, 0),
+            Pose = new(-22, -35, 0),
+            Gloss = Dull,
         };
 
     public static IngredientModel Coconut() =>
@@ -106,14 +107,15 @@ internal static class TropicalFruitModels
             HalfBulb("0 -1.2, .58 -1.04, 1.06 -.55, 1.22 0, 1.13 .48"),
             Skin("#73462A").Blotches("#9E6E42", 70, 5).Blotches("#4E2C18C0", 56, 4, 2),
             Flesh("#FFFDF6")
-                .Core("#D9D8D2", 0.62f)
-                .Coat("#F0F4F4", at => Picture.Within((at - new Vector2(0.05f, -0.08f)).Length() - 0.5f, 0.05f))
+                .Core("#D8CDBE", 0.62f)
+                .Coat("#F5F0E6", at => Picture.Within((at - new Vector2(0.05f, -0.08f)).Length() - 0.5f, 0.05f))
                 .Rind("#B98858", 0.85f)
                 .Rind("#5E3820", 0.89f)
         )
         {
             OpenFace = CutFace(1.13f, 0.49f),
-            Pose = new(-32, -20, 0),
+            Pose = new(-14, -35, 0),
+            Gloss = Dull,
         };
 
     public static IngredientModel Papaya()
@@ -129,7 +131,8 @@ internal static class TropicalFruitModels
             Flesh("#FF7F32")
                 .Rind("#FFAE42", 0.82f, 0.14f)
                 .Core("#E0561E", 0.48f, 0.03f)
-                .Specks("#2C211F", 7, 0.9f, 0.38f)
+                .Seeds("#2C211F", 12, 0.33f, 0.16f, 0.15f)
+                .Seeds("#2C211F", 6, 0.16f, 0.16f, 0.14f)
                 .Rind("#7DB836", 0.94f)
         )
         {
@@ -170,7 +173,7 @@ internal static class TropicalFruitModels
                 .Rind("#E5D23A", 1.15f, 0.2f)
         )
         {
-            Pose = new(0, -25, -90),
+            Pose = new(0, 118, -90),
         };
 
     public static IngredientModel Kiwano()

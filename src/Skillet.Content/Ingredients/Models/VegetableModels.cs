@@ -63,9 +63,9 @@ internal static class VegetableModels
             Juice = "#8E5AB8",
         };
 
-    public static IngredientModel BellPepperRed() => BellPepper("#E82A26", "#FF6A52");
+    public static IngredientModel BellPepperRed() => BellPepper("#E82A26", "#FF6A52", "#B0181C");
 
-    public static IngredientModel BellPepperYellow() => BellPepper("#FFC61C", "#FFE26A");
+    public static IngredientModel BellPepperYellow() => BellPepper("#FFC61C", "#FFE26A", "#E8920E");
 
     public static IngredientModel Pumpkin() =>
         new(
@@ -133,6 +133,7 @@ internal static class VegetableModels
         )
         {
             Pose = Lying,
+            Gloss = Dull,
         };
 
     public static IngredientModel Onion() =>
@@ -149,9 +150,9 @@ internal static class VegetableModels
     public static IngredientModel Garlic() =>
         new(
             Bulb("0 -.62, .55 -.72, .98 -.3, .9 .22, .45 .6, .17 .9, .15 1.3, 0 1.32", 28).Ribbed(7, 0.22f),
-            Skin("#FFF9F0").Grooves("#C9A6C4", 7).Stripes("#D9BCD280", 28, 0.12f).Fade("#EADAB4", 0.68f, 0.9f),
+            Skin("#FFF9F0").Grooves("#D2B4C4", 7).Stripes("#D9BCD280", 28, 0.12f).Fade("#EADAB4", 0.68f, 0.9f),
             Flesh("#FFF4D2")
-                .Core("#D8BCC4", 0.9f)
+                .Core("#E8D2C4", 0.9f)
                 .Seeds("#FFF4D2", 7, 0.58f, 0.66f, 0.46f)
                 .Seeds("#D5E39A", 7, 0.58f, 0.12f, 0.08f)
                 .Core("#F0E2BC", 0.18f)
@@ -168,23 +169,24 @@ internal static class VegetableModels
                 .Fade("#8E6848", 0.4f, 0.44f)
                 .Fade("#F0DCB8", 0.52f, 0.55f)
                 .Fade("#C4854A", 0.56f, 0.62f)
-                .Fade("#9A5A2E", 0.66f, 1),
+                .Fade("#A86434", 0.66f, 1),
             Flesh("#FBF0DA").Core("#EFDDBC", 0.4f, 0.3f).Rind("#D9B484", 1.05f, 0.12f)
         )
         {
-            Pose = new(0, 0, -12),
+            Pose = new(32, 0, -15),
+            Gloss = Dull,
             Juice = "#D2B088",
         };
 
-    private static IngredientModel BellPepper(Color color, Color pale) =>
+    private static IngredientModel BellPepper(Color color, Color pale, Color hollow) =>
         new(
             Bulb("0 -.78, .45 -1.12, .84 -.85, 1.02 -.1, 1.14 .6, .88 1.04, .42 1.02, 0 .78", 24)
                 .Ribbed(4, 0.22f)
                 .Turned(0, 35, 0),
-            Skin(color).Grooves(color.Darker(0.32f), 4),
+            Skin(color).Grooves(hollow.WithAlpha(0.7f), 4),
             Flesh(color)
                 .Core(pale, 0.8f)
-                .Seeds(color.Darker(0.42f), 4, 0.44f, 0.6f, 0.62f)
+                .Seeds(hollow, 4, 0.44f, 0.6f, 0.62f)
                 .Core("#FFF0C2", 0.2f)
                 .Seeds("#FFF8DC", 9, 0.28f, 0.13f, 0.09f)
         )

@@ -47,7 +47,7 @@ public sealed class SectionUvMapper : UvMapper
         var middle = first / area;
         var spread = second / area - Products(middle);
         var root = MathF.Sqrt(spread.X * spread.Y - spread.Z * spread.Z);
-        if (!(root > 1e-6f))
+        if (!(MathF.Abs(area) > 1e-5f && spread.X > 0 && root > 1e-6f))
             return null;
 
         // The inverse square root of the spread, halved because a disc's points spread by half its radius.

@@ -41,10 +41,10 @@ internal sealed class Corner
     }
 
     /// <summary>Whether a point lies in, or on the edge of, the triangle of this convex corner and its neighbours.</summary>
-    public bool EarCovers(Vector2 point) =>
-        Area(Next.Position, Previous.Position, point) >= 0
-        && Area(Previous.Position, Position, point) >= 0
-        && Area(Position, Next.Position, point) >= 0;
+    public bool EarCovers(Vector2 point, double slack) =>
+        Area(Next.Position, Previous.Position, point) >= -slack
+        && Area(Previous.Position, Position, point) >= -slack
+        && Area(Position, Next.Position, point) >= -slack;
 
     public bool RingSurrounds(Vector2 point)
     {

@@ -93,9 +93,9 @@ internal sealed class Slice
         HalfOf(next).AddTriangle(kept[next], kept[last], q.IndexIn(!tipIsAbove));
         HalfOf(next).AddTriangle(kept[next], q.IndexIn(!tipIsAbove), p.IndexIn(!tipIsAbove));
         if (tipIsAbove)
-            outline.Add(p.Position, q.Position);
+            outline.Add(p.End, q.End);
         else
-            outline.Add(q.Position, p.Position);
+            outline.Add(q.End, p.End);
     }
 
     // Always measured from the upper end, so both sides of a seam get the very same position and the outline closes.
@@ -109,9 +109,10 @@ internal sealed class Slice
         if (isKnown)
             return crossing;
         var t = heights[upper] / (heights[upper] - heights[lower]);
-        var position = source.Positions[upper] + (source.Positions[lower] - source.Positions[upper]) * t;
+        var (from, to) = (source.Positions[upper], source.Positions[lower]);
+        var position = from + (to - from) * t;
         return crossing = new(
-            position,
+            new(position, from, to),
             above.AddBetween(upper, lower, t, position),
             below.AddBetween(upper, lower, t, position)
         );
@@ -139,7 +140,7 @@ internal sealed class Slice
         return half.Positions.Length == 0 ? 0 : most - least;
     }
 
-    private readonly record struct Crossing(Vector3 Position, int Above, int Below)
+    private readonly record struct Crossing(CutOutline.End End, int Above, int Below)
     {
         public int IndexIn(bool upperHalf) => upperHalf ? Above : Below;
     }

@@ -45,12 +45,12 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
             .FirstOrDefault()
             .outline;
 
-    private static bool IsEar(Corner tip)
+    private bool IsEar(Corner tip)
     {
         if (tip.Turn <= 0)
             return false;
         for (var other = tip.Next.Next; other != tip.Previous; other = other.Next)
-            if (tip.EarCovers(other.Position) && !IsCornerOfEar(other.Position))
+            if (tip.EarCovers(other.Position, flatness) && !IsCornerOfEar(other.Position))
                 return false;
         return true;
 
@@ -123,7 +123,7 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
         var from = tip.Previous;
         (Corner Hole, Corner Corner)? found = null;
         foreach (var hole in holes)
-        foreach (var corner in hole.Ring().Where(corner => tip.EarCovers(corner.Position)))
+        foreach (var corner in hole.Ring().Where(corner => tip.EarCovers(corner.Position, flatness)))
             if (found is null || IsMetBefore(corner.Position, found.Value.Corner.Position))
                 found = (hole, corner);
         if (found is not var (reached, to))

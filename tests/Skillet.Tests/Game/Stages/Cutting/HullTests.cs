@@ -1,4 +1,3 @@
-using CsCheck;
 using Skillet.Stages.Cutting;
 
 namespace Skillet.Tests.Game.Stages.Cutting;
@@ -51,20 +50,16 @@ public class HullTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void HalvesAreClosedFaceOutwardsAndKeepTheVolume(string name, HullType type) =>
-        Gen.Int.Sample(
-            seed =>
-            {
-                using var game = new Pilot();
-                CheckRepeatedCuts(
-                    type == HullType.FastHull ? new FastHull(Bodies[name]) : new LegacyHull(Bodies[name]),
-                    seed,
-                    new TargetUvMapper()
-                );
-            },
-            iter: 60,
-            threads: 1
-        );
+    public void HalvesAreClosedFaceOutwardsAndKeepTheVolume(string name, HullType type)
+    {
+        using var game = new Pilot();
+        for (var seed = 0; seed < 100; seed++)
+            CheckRepeatedCuts(
+                type == HullType.FastHull ? new FastHull(Bodies[name]) : new LegacyHull(Bodies[name]),
+                seed,
+                new TargetUvMapper()
+            );
+    }
 
     [Fact]
     public void AZeroNormalMeansUpAndTheCentreIsThatOfTheFace()
