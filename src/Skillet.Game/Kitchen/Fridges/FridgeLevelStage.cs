@@ -145,15 +145,16 @@ public sealed class FridgeLevelStage : LevelStage<IFridgeRecipeStage>
 
     private void ChooseTarget(LevelStage? next)
     {
-        if (
-            next?.tablewareContainer is not { detectObjectsTriggerHandler: { } detector } vessel
-            || vessel.Object.Get<KitchenScalesContainer>() is not { } scales
-        )
-            throw new InvalidOperationException($"The stage after the fridge, {next?.StageType}, has no scales.");
-        KitchenScalesContainer = scales;
-        scales.SetRecipe(Recipe, detector);
-        ingredientsSpawnController.Initialize(CurrentFridge, scales, Level.Transform, RequiredCount);
         IngredientsSpawnController = ingredientsSpawnController;
+        KitchenScalesContainer = next?.tablewareContainer?.Object.Get<KitchenScalesContainer>();
+        if (KitchenScalesContainer is not { } scales)
+        {
+            // The content check reports a vessel without scales. There is nowhere for food to go.
+            IngredientsSpawnController.CanSpawnIngredients.Value = false;
+            return;
+        }
+        scales.SetRecipe(Recipe, next!.tablewareContainer!.Detector);
+        ingredientsSpawnController.Initialize(CurrentFridge, scales, Level.Transform, RequiredCount);
     }
 
     private void Judge(List<IngredientType> used)
