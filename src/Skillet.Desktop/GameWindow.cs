@@ -15,6 +15,15 @@ public sealed class GameWindow : IDisposable
     /// <summary>After a longer stall than this many frames, the lost time is dropped.</summary>
     private const int MostStepsPerDraw = 5;
 
+    /// <summary>No display, and the errors "API unavailable", "version unavailable" and "format unavailable".</summary>
+    private static readonly string[] FatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
     private readonly FrameRenderer renderer = new();
 
     private GameWindow() { }
@@ -107,7 +116,7 @@ public sealed class GameWindow : IDisposable
     private static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (FatalWarnings.Any(start => message.StartsWith(start, StringComparison.Ordinal)))
         {
             Console.Error.WriteLine(NoDisplay);
             Environment.Exit(1);

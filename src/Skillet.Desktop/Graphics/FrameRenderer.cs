@@ -4,12 +4,17 @@ namespace Skillet.Desktop.Graphics;
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Color Bars = "#2B1912";
+    private static readonly Material Smoothing = new("smooth");
 
+    private readonly bool isMultisampled = Gl.IsMultisampled;
     private readonly ShadowMap shadows = new();
     private readonly DrawList list = new();
     private readonly FlatBatch batch;
     private readonly ModelPainter models;
     private readonly CanvasPainter canvases;
+
+    /// <summary>The scene before its edges are smoothed, on a display without multisampling.</summary>
+    private GpuTexture? rough;
 
     public FrameRenderer()
     {
@@ -34,6 +39,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        rough?.Dispose();
         batch.Dispose();
         shadows.Dispose();
         Assets.Dispose();
@@ -52,10 +58,10 @@ internal sealed class FrameRenderer : IDisposable
             DrawState.DrawInto(0, window);
             DrawState.Clear(Bars);
         }
-        DrawState.DrawInto(0, picture);
-        DrawState.Clear(Lighting.Current.FogColor);
-        if (view is not null)
-            DrawList(view, picture);
+        if (view is null || isMultisampled)
+            DrawScene(0, picture, view, Lighting.Current.FogColor);
+        else
+            DrawSmoothed(picture, view);
         foreach (var canvas in Canvas.OnScreen)
             canvases.Draw(canvas, View.OfScreen, picture);
     }
@@ -85,15 +91,31 @@ internal sealed class FrameRenderer : IDisposable
 
     private void DrawInto(GpuTexture target, View view, Color background)
     {
-        var area = new Viewport(0, 0, target.Width, target.Height);
-        DrawState.DrawInto(target.Framebuffer(), area);
-        DrawState.Clear(background);
-        DrawList(view, area);
+        DrawScene(target.Framebuffer(), new(0, 0, target.Width, target.Height), view, background);
         target.RefreshMipmaps();
     }
 
-    private void DrawList(View view, Viewport area)
+    private void DrawSmoothed(Viewport picture, View view)
     {
+        if (rough?.Width != picture.Width || rough.Height != picture.Height)
+        {
+            rough?.Dispose();
+            rough = new(picture.Width, picture.Height, []);
+        }
+        DrawScene(rough.Framebuffer(), picture with { X = 0, Y = 0 }, view, Lighting.Current.FogColor);
+        DrawState.DrawInto(0, picture);
+        batch.Use(new(View.OfScreen, rough.Id, Smoothing, TestsDepth: false, IsAdditive: false));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 2), new(2, 0)])
+            batch.Add(Canvas.ScreenToWorld(corner * Canvas.Size), corner, Color.White);
+        batch.Flush();
+    }
+
+    private void DrawScene(uint framebuffer, Viewport area, View? view, Color background)
+    {
+        DrawState.DrawInto(framebuffer, area);
+        DrawState.Clear(background);
+        if (view is null)
+            return;
         foreach (var (item, _) in list.Items)
         {
             if (item is MeshRenderer renderer)

@@ -37,6 +37,17 @@ internal static unsafe class Gl
     public static string Renderer =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(0x1F01)) ?? "";
 
+    /// <summary>Whether the bound framebuffer has several samples for each pixel.</summary>
+    public static bool IsMultisampled
+    {
+        get
+        {
+            int samples;
+            ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(0x80A9, &samples);
+            return samples > 1;
+        }
+    }
+
     public static void Clear(int buffers) => glClear(buffers);
 
     /// <summary>With z pointing away from the viewer, an outward face runs clockwise on screen.</summary>

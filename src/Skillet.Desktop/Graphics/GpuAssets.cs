@@ -9,12 +9,13 @@ namespace Skillet.Desktop.Graphics;
 internal sealed class GpuAssets : IDisposable
 {
     private const int AssetFrames = 1200;
+    private const int SpriteFrames = 3 * 60 * 60;
     private const int TextFrames = 90;
     private const float MaterialSpriteDensity = 2;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(AssetFrames);
     private readonly GpuCache<Texture, GpuTexture> textures = new(AssetFrames);
-    private readonly GpuCache<(Sprite Sprite, float Density), GpuTexture> sprites = new(AssetFrames);
+    private readonly GpuCache<(Sprite Sprite, float Density), GpuTexture> sprites = new(SpriteFrames);
     private readonly GpuCache<TextLine, GpuTexture> lines = new(TextFrames);
     private readonly Dictionary<(string, string), ShaderProgram> programs = [];
     private readonly Rasteriser rasteriser = new();
