@@ -1,4 +1,5 @@
 using Skillet.Content.Restaurants.Kitchens;
+using Skillet.Content.Stages.Decoration.Plating;
 using static Skillet.Economy.ContentItem;
 
 namespace Skillet.Content.Economy;
@@ -8,12 +9,19 @@ internal static class ItemLooks
 {
     public static Dictionary<string, KnifeLook> Knives { get; } = new() { };
 
-    public static Dictionary<string, TablewareLook> Tableware { get; } = new() { };
+    public static Dictionary<string, TablewareLook> Tableware { get; } =
+        new() { ["Bistro"] = Pack(TablewareStyles.Bistro) };
 
     public static Dictionary<string, KitchenLook> Kitchens { get; } =
         new() { ["Home"] = new(HomeKitchen.Tables.Common, HomeKitchen.Tables.Customer) };
 
     public static Dictionary<ContentItemType, ApplianceLook> Appliances { get; } = new() { };
+
+    private static TablewareLook Pack(TablewareStyle style)
+    {
+        var pack = new TablewarePack(style);
+        return new(pack.Plate, pack.PiePlate, pack.WafflePlate, pack.Bowl, pack.Tray, Preview: pack.Bowl);
+    }
 
     // A preview is the model that the shop shows and takes the icon from. Left out, the first template serves.
 

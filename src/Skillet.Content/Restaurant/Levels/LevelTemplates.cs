@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Ratings;
+using Skillet.Content.Stages.Decoration.Plating;
 
 namespace Skillet.Content.Restaurants.Levels;
 
@@ -20,6 +21,9 @@ public static class LevelTemplates
     private static List<Level.LevelStageInfo> Stages() =>
         [
             // One line for each kind of stage.
+            new(LevelStageType.PlateStage, PlatingTemplates.PlateStage),
+            new(LevelStageType.PiePlate, PlatingTemplates.PiePlateStage),
+            new(LevelStageType.Bowl, PlatingTemplates.BowlStage),
             new(LevelStageType.Clean, CleanStageTemplates.Stage),
             new(LevelStageType.Fridge, FridgeStageTemplates.Stage),
         ];

@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
+using Skillet.Content.Stages.Decoration.Plating;
 
 namespace Skillet.Content.Screens;
 
@@ -12,6 +13,7 @@ public static class StagePanels
             // One line for each kind of stage.
             CleanStageTemplates.Panel,
             DraggingTemplates.Panel,
+            .. PlatingTemplates.Panels,
             FridgePanelTemplates.Panel,
         ];
 }
