@@ -1,0 +1,63 @@
+namespace Skillet.Tests.Engine.Storage;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("skillet-");
+
+    private string SavePath => Path.Combine(folder.FullName, "save.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void AChangeIsOnDiskWithinASecondWithoutAnyoneAskingForIt()
+    {
+        using var game = Open();
+        game.Host.Store.SetInt("coins", 5);
+        game.Host.Store.SetFloat("share", 0.1f);
+        game.Host.Store.SetString("name", "番茄 \"soup\"");
+
+        game.Wait(1);
+
+        var reread = new KeyValueStore(new SaveFile(SavePath));
+        Assert.Equal((5, 0.1f, "番茄 \"soup\""), (reread.GetInt("coins"), reread.GetFloat("share"), reread.GetString("name")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"integers\": {\"coins\": 2")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    public void ADamagedSaveIsSetAsideAndTheLastGoodOneIsUsed(string damage)
+    {
+        foreach (var coins in (int[])[1, 2])
+        {
+            using var earlier = Open();
+            earlier.Host.Store.SetInt("coins", coins);
+        }
+        File.WriteAllText(SavePath, damage);
+
+        using var game = Open();
+        Assert.Equal(1, game.Host.Store.GetInt("coins"));
+        game.Host.Store.SetInt("coins", 3);
+        game.Wait(1);
+
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("set aside"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsReportedAndTriedAgain()
+    {
+        using var game = Open();
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        game.Host.Store.SetInt("coins", 5);
+
+        Assert.Contains("could not be saved", Assert.Single(game.ExpectErrors(game.Host.Store.Save)));
+        obstacle.Delete();
+        game.Wait(11);
+
+        Assert.Equal(5, new KeyValueStore(new SaveFile(SavePath)).GetInt("coins"));
+    }
+
+    private Pilot Open() => new(new() { SavePath = SavePath });
+}
