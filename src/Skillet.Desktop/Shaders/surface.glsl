@@ -16,8 +16,8 @@ uniform sampler2DShadow uShadowMap;
 uniform vec4 _TintColor = vec4(1.0, 1.0, 1.0, 1.0);
 uniform vec4 _ShadeColor = vec4(0.74, 0.67, 0.77, 1.0);
 uniform vec4 _ShadowColor = vec4(0.78, 0.71, 0.80, 1.0);
-uniform float _ShadeMin = -0.3;
-uniform float _ShadeMax = 0.85;
+uniform float _ShadeMin = -0.35;
+uniform float _ShadeMax = 0.72;
 uniform vec4 _HighliteColor = vec4(1.0, 0.96, 0.9, 0.12); // the rim light, and its strength
 uniform vec4 _SpecularColor = vec4(1.0, 0.98, 0.94, 0.1); // the highlight, and its strength
 uniform float _Shininess = 24.0;

@@ -114,7 +114,7 @@ public class LifecycleTests
         var copy = original.Copy().Spawn().Require<Wiring>();
         copy.OnUse.Raise();
 
-        Assert.Equal([copy.Transform.Find("lid"), outside.Transform], copy.targets);
+        Assert.Equal([copy.Transform.Find("lid")!, outside.Transform], copy.targets);
         Assert.Equal((new Vector3(1, 2, 3), false, true), (copy.targets[0].LocalPosition, copy.targets[0].Object.IsActive, lid.IsActive));
         Assert.Equal((0, 0), (copy.Uses, heard.Count));
     }
