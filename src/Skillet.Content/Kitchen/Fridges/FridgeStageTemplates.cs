@@ -93,7 +93,11 @@ public static class FridgeStageTemplates
     // Taps reach only vessels, boxes and food, so without this they would pass through the worktop to the rows left inside.
     private static void ShieldWhatIsUnderTheWorktop(SceneObject middle)
     {
-        var shield = middle.SolidBox("Shield", new(0, -1, 0), new(3 * KitchenTables.Width, 1, 2 * (StageFrame.Depth - KitchenTables.FrontEdge)));
+        var shield = middle.SolidBox(
+            "Shield",
+            new(0, -1, 0),
+            new(3 * KitchenTables.Width, 1, 2 * (StageFrame.Depth - KitchenTables.FrontEdge))
+        );
         shield.Object.OnLayer(GameLayers.IndexOf(GameLayers.Container));
     }
 

@@ -8,8 +8,16 @@ public class AnimatorTests
         using var game = new Pilot();
         var rig = new SceneObject("Rig");
         var pan = rig.Child("Pan").At(0, 1, 0).Transform;
-        var toss = new Clip("Toss", 1).Move("Pan", (0, default), (0.5f, new(0, 2, 0)), (1, default)).Event(0.25f, "throw");
-        var animator = rig.Add(new Animator { clips = [new("Still", 1, loops: true), toss], transitions = [new(null, "Toss") { Trigger = "Go" }, new("Toss", "Still")] });
+        var toss = new Clip("Toss", 1)
+            .Move("Pan", (0, default), (0.5f, new(0, 2, 0)), (1, default))
+            .Event(0.25f, "throw");
+        var animator = rig.Add(
+            new Animator
+            {
+                clips = [new("Still", 1, loops: true), toss],
+                transitions = [new(null, "Toss") { Trigger = "Go" }, new("Toss", "Still")],
+            }
+        );
         List<string> events = [];
         animator.OnEvent.Add(events.Add);
         rig.Spawn();

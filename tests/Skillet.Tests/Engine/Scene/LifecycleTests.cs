@@ -20,7 +20,17 @@ public class LifecycleTests
         game.Step();
 
         Assert.Equal(
-            ["create child", "create hidden", "create parent", "enable child", "enable parent", "start child", "start parent", "update child", "update parent"],
+            [
+                "create child",
+                "create hidden",
+                "create parent",
+                "enable child",
+                "enable parent",
+                "start child",
+                "start parent",
+                "update child",
+                "update parent",
+            ],
             heard
         );
     }
@@ -67,7 +77,16 @@ public class LifecycleTests
         hidden.Object.SetActive(false);
         game.Wait(2);
 
-        Assert.Equal(new() { ["stopped"] = 0, ["routine"] = 60, ["timer"] = 60, ["unscaled"] = 30 }, frames);
+        Assert.Equal(
+            new()
+            {
+                ["stopped"] = 0,
+                ["routine"] = 60,
+                ["timer"] = 60,
+                ["unscaled"] = 30,
+            },
+            frames
+        );
     }
 
     [Fact]
@@ -76,7 +95,8 @@ public class LifecycleTests
         List<string> errors = [];
         using var host = new Host(new() { Log = entry => errors.Add(entry.Message) });
         var root = new SceneObject("root").Spawn();
-        root.Child("bad").Add(new Probe { tell = hook => _ = hook == "update" ? throw new InvalidOperationException("burnt") : 0 });
+        root.Child("bad")
+            .Add(new Probe { tell = hook => _ = hook == "update" ? throw new InvalidOperationException("burnt") : 0 });
         Listen(root.Child("good"));
 
         host.Step();
@@ -115,7 +135,10 @@ public class LifecycleTests
         copy.OnUse.Raise();
 
         Assert.Equal([copy.Transform.Find("lid")!, outside.Transform], copy.targets);
-        Assert.Equal((new Vector3(1, 2, 3), false, true), (copy.targets[0].LocalPosition, copy.targets[0].Object.IsActive, lid.IsActive));
+        Assert.Equal(
+            (new Vector3(1, 2, 3), false, true),
+            (copy.targets[0].LocalPosition, copy.targets[0].Object.IsActive, lid.IsActive)
+        );
         Assert.Equal((0, 0), (copy.Uses, heard.Count));
     }
 
@@ -149,7 +172,8 @@ public class LifecycleTests
         }
     }
 
-    private Probe Listen(SceneObject target) => target.Add(new Probe { tell = hook => heard.Add($"{hook} {target.Name}") });
+    private Probe Listen(SceneObject target) =>
+        target.Add(new Probe { tell = hook => heard.Add($"{hook} {target.Name}") });
 
     private sealed class Probe : Component
     {

@@ -19,7 +19,10 @@ public sealed class SaveFileTests : IDisposable
         game.Wait(1);
 
         var reread = new KeyValueStore(new SaveFile(SavePath));
-        Assert.Equal((5, 0.1f, "番茄 \"soup\""), (reread.GetInt("coins"), reread.GetFloat("share"), reread.GetString("name")));
+        Assert.Equal(
+            (5, 0.1f, "番茄 \"soup\""),
+            (reread.GetInt("coins"), reread.GetFloat("share"), reread.GetString("name"))
+        );
     }
 
     [Theory]

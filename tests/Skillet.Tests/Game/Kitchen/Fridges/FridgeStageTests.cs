@@ -19,8 +19,18 @@ public class FridgeStageTests
     [InlineData(new[] { Tomato, Cucumber, Tomato, Carrot, Cucumber }, 1, 20, new LevelStageNegativeRatingType[0])]
     [InlineData(new[] { Tomato, Tomato }, 0.8f, 5, new[] { MissedIngredients })]
     [InlineData(new[] { Tomato, Cucumber, Onion, Onion }, 0.75f, 10, new[] { IncorrectIngredients })]
-    [InlineData(new[] { Choco, Onion, Tomato }, 0.15f, 10, new[] { IncompatiblePairs, MissedIngredients, IncorrectIngredients })]
-    public void PicksDecideResultCoinsAndRating(IngredientType[] picks, float result, int coins, LevelStageNegativeRatingType[] complaints)
+    [InlineData(
+        new[] { Choco, Onion, Tomato },
+        0.15f,
+        10,
+        new[] { IncompatiblePairs, MissedIngredients, IncorrectIngredients }
+    )]
+    public void PicksDecideResultCoinsAndRating(
+        IngredientType[] picks,
+        float result,
+        int coins,
+        LevelStageNegativeRatingType[] complaints
+    )
     {
         using var game = OpenFridge();
         foreach (var pick in picks)
@@ -39,7 +49,8 @@ public class FridgeStageTests
     public void APickIsTickedOffAndASecondTapSendsItBackToItsPlace()
     {
         using var game = OpenFridge();
-        var tomatoes = Box(Tomato).ingredients.ConvertAll(piece => (Piece: piece, piece.Transform.Position, piece.Transform.LocalScale));
+        var tomatoes = Box(Tomato)
+            .ingredients.ConvertAll(piece => (Piece: piece, piece.Transform.Position, piece.Transform.LocalScale));
         var tick = Panel.Object.GetAllInChildren<RecipeEmojiIngredient>()[0].readyAnimation;
         Assert.True(Panel.tutorialHand.IsShown);
 
@@ -54,7 +65,14 @@ public class FridgeStageTests
 
         Assert.Equal((0, MTweenState.BeginState), (TakenCount, tick.CurrentState));
         Assert.Empty(CuttablesController.Cuttables);
-        Assert.All(tomatoes, home => Assert.Equal((home.Position, home.LocalScale), (home.Piece.Transform.Position, home.Piece.Transform.LocalScale)));
+        Assert.All(
+            tomatoes,
+            home =>
+                Assert.Equal(
+                    (home.Position, home.LocalScale),
+                    (home.Piece.Transform.Position, home.Piece.Transform.LocalScale)
+                )
+        );
     }
 
     [Fact]
@@ -121,20 +139,29 @@ public class FridgeStageTests
 
     private static Pilot OpenFridge(string? settings = null, FridgeOpeningType opening = FridgeOpeningType.ThreeRows)
     {
-        var game = RealGame.Start(settings: settings, prepare: () =>
-        {
-            var recipe = Orders.Force(RecipeResultType.Salad);
-            recipe.ingredientInfos.Add(new() { type = Onion, isCorrect = false });
-            var fridge = (FridgeRecipeStage)recipe.stages[0];
-            fridge.fridgeOpeningType = opening;
-            fridge.fridgeContainerDatas = [.. new[] { Tomato, Cucumber, Onion, Carrot, Choco }.Select((type, i) => new FridgeContainerData(new(type, new(1, 1)), new(i % 3, 2 - i / 3)))];
-        });
+        var game = RealGame.Start(
+            settings: settings,
+            prepare: () =>
+            {
+                var recipe = Orders.Force(RecipeResultType.Salad);
+                recipe.ingredientInfos.Add(new() { type = Onion, isCorrect = false });
+                var fridge = (FridgeRecipeStage)recipe.stages[0];
+                fridge.fridgeOpeningType = opening;
+                fridge.fridgeContainerDatas =
+                [
+                    .. new[] { Tomato, Cucumber, Onion, Carrot, Choco }.Select(
+                        (type, i) => new FridgeContainerData(new(type, new(1, 1)), new(i % 3, 2 - i / 3))
+                    ),
+                ];
+            }
+        );
         game.StartCooking();
         game.Wait(1);
         return game;
     }
 
-    private static FridgeContainer Box(IngredientType type) => Stage.CurrentFridge.Containers.First(box => box.IngredientType == type);
+    private static FridgeContainer Box(IngredientType type) =>
+        Stage.CurrentFridge.Containers.First(box => box.IngredientType == type);
 
     private static void Take(Pilot game, IngredientType type) => game.Click(Pilot.ScreenPoint(Box(type).Transform));
 }
