@@ -5,6 +5,7 @@ using Skillet.Content.Restaurants.Days;
 using Skillet.Content.Restaurants.Levels;
 using Skillet.Content.Restaurants.Ratings;
 using Skillet.Content.Restaurants.Recipes;
+using Skillet.Content.Stages.Decoration.BeadSort;
 
 namespace Skillet.Content;
 
@@ -14,6 +15,7 @@ public static class GameContent
     public static void Install()
     {
         // One line for each record.
+        SweetTemplates.Register();
         Resources.Register(AudioTemplates.ButtonFeedbacks);
         Resources.Register(AppContent.Settings);
         Resources.Register(AppContent.Publisher);

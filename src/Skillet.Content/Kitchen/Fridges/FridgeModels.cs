@@ -22,13 +22,14 @@ public static class FridgeModels
 
     public static Mesh Lid =>
         field ??= (
-            Slab(BoxWidth + 0.3f, BoxWidth + 0.3f, 0.7f, 1.2f).Painted(Palette.Sky)
+            Shapes.RoundedSlab(new(BoxWidth + 0.3f, 0.7f, BoxWidth + 0.3f), corner: 1.2f).Painted(Palette.Sky)
             + Snowflake.Turned(90, 0, 0).Moved(0, 0.7f, 0)
         ).Moved(0, BoxHeight - 0.2f, 0);
 
     /// <summary>A golden band about a box's rim, for one that is a prize.</summary>
     public static Mesh PremiumRim =>
-        field ??= Band(new(BoxWidth + 0.5f, 0.8f, BoxWidth + 0.5f), wall: 0.7f, corner: 1.3f)
+        field ??= Shapes
+            .RoundedWall(new(BoxWidth + 0.5f, 0.8f, BoxWidth + 0.5f), wall: 0.7f, corner: 1.3f)
             .Moved(0, BoxHeight - 0.6f, 0)
             .Painted(Palette.Gold);
 
@@ -110,27 +111,7 @@ public static class FridgeModels
         );
     }
 
-    private static Mesh Slab(float width, float depth, float height, float corner) =>
-        Shapes.Extrude(Outlines.RoundedRect(width, depth, corner), height, 0.2f).Turned(90, 0, 0).Grounded();
-
     private static Mesh Tub(Vector3 size, float wall, float corner) =>
-        Band(size, wall, corner) + Slab(size.X - wall, size.Z - wall, BoxFloor, corner);
-
-    /// <summary>A wall with a round top, about a rounded rectangle.</summary>
-    private static Mesh Band(Vector3 size, float wall, float corner)
-    {
-        var section = Outlines.Rounded(Outlines.Points(0, 0, 0, size.Y, wall, size.Y, wall, 0), wall / 2, steps: 2);
-        var rings = section.ConvertAll(point =>
-            Outlines.RoundedRect(size.X - 2 * point.X, size.Z - 2 * point.X, corner - point.X / 2)
-        );
-        var (sides, steps) = (rings[0].Count, section.Count - 1);
-        return Shapes.Sheet(
-            sides,
-            steps,
-            (u, v) =>
-                rings[Maths.RoundToInt(v * steps)]
-                    [Maths.RoundToInt(u * sides) % sides]
-                    .AtHeight(section[Maths.RoundToInt(v * steps)].Y)
-        );
-    }
+        Shapes.RoundedWall(size, wall, corner)
+        + Shapes.RoundedSlab(new(size.X - wall, BoxFloor, size.Z - wall), corner);
 }

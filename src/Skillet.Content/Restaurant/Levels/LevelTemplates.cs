@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Ratings;
+using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
 
 namespace Skillet.Content.Restaurants.Levels;
@@ -21,6 +22,7 @@ public static class LevelTemplates
     private static List<Level.LevelStageInfo> Stages() =>
         [
             // One line for each kind of stage.
+            new(LevelStageType.BeadSort, BeadSortTemplates.Stage),
             new(LevelStageType.PlateStage, PlatingTemplates.PlateStage),
             new(LevelStageType.PiePlate, PlatingTemplates.PiePlateStage),
             new(LevelStageType.Bowl, PlatingTemplates.BowlStage),

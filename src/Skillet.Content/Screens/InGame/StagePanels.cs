@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
+using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
 
 namespace Skillet.Content.Screens;
@@ -11,6 +12,7 @@ public static class StagePanels
     public static List<Template> All() =>
         [
             // One line for each kind of stage.
+            BeadSortTemplates.Panel,
             CleanStageTemplates.Panel,
             DraggingTemplates.Panel,
             .. PlatingTemplates.Panels,

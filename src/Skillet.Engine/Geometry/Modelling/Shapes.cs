@@ -103,6 +103,22 @@ public static class Shapes
         return radius > 0 ? box : box.Smoothed();
     }
 
+    /// <summary>A flat plate with round corners, lying on y = 0.</summary>
+    public static Mesh RoundedSlab(Vector3 size, float corner) =>
+        Extrude(Outlines.RoundedRect(size.X, size.Z, corner), size.Y, 0.2f).Turned(90, 0, 0).Grounded();
+
+    /// <summary>A round-topped wall about a rectangle with round corners, standing on y = 0 and open below.</summary>
+    public static Mesh RoundedWall(Vector3 size, float wall, float corner)
+    {
+        var section = Outlines.Rounded(Outlines.Points(0, 0, 0, size.Y, wall, size.Y, wall, 0), wall / 2, steps: 2);
+        var rings = section.ConvertAll(point =>
+            Outlines.RoundedRect(size.X - 2 * point.X, size.Z - 2 * point.X, corner - point.X / 2)
+        );
+        var sides = rings[0].Count;
+        return Grid(sides, section.Count - 1, (side, row) => rings[row][side % sides].AtHeight(section[row].Y))
+            .Smoothed();
+    }
+
     /// <summary>A tube along a path, with round ends. Its radius is given for 0..1 along the path's points.</summary>
     public static Mesh Sweep(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 12)
     {

@@ -5,6 +5,15 @@ public static class ArrayExtention
 {
     public static T? RandomObject<T>(this IReadOnlyList<T> list) => list.Count == 0 ? default : Rng.Shared.Pick(list);
 
+    /// <summary>Draws a member and removes it from the list.</summary>
+    public static T TakeRandom<T>(this List<T> list)
+    {
+        var index = Rng.Range(0, list.Count);
+        var drawn = list[index];
+        list.RemoveAt(index);
+        return drawn;
+    }
+
     public static T? FirstObject<T>(this IReadOnlyList<T> list) => list.Count == 0 ? default : list[0];
 
     public static T? LastObject<T>(this IReadOnlyList<T> list) => list.Count == 0 ? default : list[^1];

@@ -35,7 +35,7 @@ public abstract partial class TablewareContainer
     public virtual void SetAnchorTransform(TransformType transformType) =>
         anchorTransform = transformType switch
         {
-            TransformType.Current => Transform,
+            TransformType.Current => GetAnchorCurrentTransform(),
             TransformType.Default => defaultTransform,
             TransformType.Unload => GetAnchorUnloadTransform(),
             _ => anchorTransform,
@@ -80,6 +80,8 @@ public abstract partial class TablewareContainer
             removeTranslateSettings,
             () => Object.SetActive(false)
         );
+
+    protected virtual Transform? GetAnchorCurrentTransform() => Transform;
 
     protected virtual Transform? GetAnchorUnloadTransform() => unloadTransform;
 

@@ -42,7 +42,10 @@ public class LifecycleTests
         var parent = new SceneObject("parent").Spawn();
         var probe = Listen(parent.Child("child"));
         probe.After(0.5f, () => heard.Add("timer"));
-        Observable.Timer(TimeSpan.FromSeconds(0.5), CancellationToken.None).Subscribe(_ => heard.Add("stream")).AddTo(probe);
+        Observable
+            .Timer(TimeSpan.FromSeconds(0.5), CancellationToken.None)
+            .Subscribe(_ => heard.Add("stream"))
+            .AddTo(probe);
         game.Step();
         heard.Clear();
 

@@ -93,10 +93,12 @@ public sealed class BeadSortBottle : Component, IInteractable
     }
 
     /// <summary>Takes the local pose of a transform with the same parent.</summary>
-    public void MoveTo(Transform to, Action? onFinishCallback = null) => Glide(to.Position, to.LocalPosition, to.LocalRotation, onFinishCallback);
+    public void MoveTo(Transform to, Action? onFinishCallback = null) =>
+        Glide(to.Position, to.LocalPosition, to.LocalRotation, onFinishCallback);
 
     /// <summary>The point is a local position, though the time is reckoned from its distance in the world.</summary>
-    public void MoveTo(Vector3 point, Action? onFinishCallback = null) => Glide(point, point, Transform.LocalRotation, onFinishCallback);
+    public void MoveTo(Vector3 point, Action? onFinishCallback = null) =>
+        Glide(point, point, Transform.LocalRotation, onFinishCallback);
 
     protected override void OnCreate()
     {
@@ -110,7 +112,10 @@ public sealed class BeadSortBottle : Component, IInteractable
     protected override void Update()
     {
         foreach (var bead in held)
-            bead.Body.AddForce((objectsParent.Position - bead.Transform.Position).Normalized * suctionForce, ForceMode.Acceleration);
+            bead.Body.AddForce(
+                (objectsParent.Position - bead.Transform.Position).Normalized * suctionForce,
+                ForceMode.Acceleration
+            );
     }
 
     protected override void OnDestroy() => suctionFeedback.Stop();
@@ -123,7 +128,11 @@ public sealed class BeadSortBottle : Component, IInteractable
 
     private void Capture(BeadSortObject? bead)
     {
-        if (bead is not { InsideCurrentContainer: false, CanBeUsed: true } || bead.ID != ActiveObjectsID || held.Contains(bead))
+        if (
+            bead is not { InsideCurrentContainer: false, CanBeUsed: true }
+            || bead.ID != ActiveObjectsID
+            || held.Contains(bead)
+        )
             return;
         held.Add(bead);
         bead.Transform.SetParent(objectsParent);
@@ -142,13 +151,23 @@ public sealed class BeadSortBottle : Component, IInteractable
     private void Glide(Vector3 worldTarget, Vector3 position, Quaternion rotation, Action? onFinishCallback)
     {
         var (fromPosition, fromRotation) = (Transform.LocalPosition, Transform.LocalRotation);
-        var seconds = transformSettings.velocity > 0 ? Vector3.Distance(Transform.Position, worldTarget) / transformSettings.velocity : 0;
+        var seconds =
+            transformSettings.velocity > 0
+                ? Vector3.Distance(Transform.Position, worldTarget) / transformSettings.velocity
+                : 0;
         Tween.Kill(this);
-        Tween.Value(this, 0, 1, seconds, share =>
-            {
-                Transform.LocalPosition = Vector3.LerpClamped(fromPosition, position, share);
-                Transform.LocalRotation = Quaternion.LerpClamped(fromRotation, rotation, share);
-            })
+        Tween
+            .Value(
+                this,
+                0,
+                1,
+                seconds,
+                share =>
+                {
+                    Transform.LocalPosition = Vector3.LerpClamped(fromPosition, position, share);
+                    Transform.LocalRotation = Quaternion.LerpClamped(fromRotation, rotation, share);
+                }
+            )
             .Ease(transformSettings.curve)
             .OnComplete(onFinishCallback);
     }

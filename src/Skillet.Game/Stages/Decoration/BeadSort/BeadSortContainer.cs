@@ -23,7 +23,7 @@ public sealed class BeadSortContainer : Component
     public Feedback countFeedback = new();
 
     private readonly HashSet<BeadSortObject> counted = [];
-    private List<BeadKind> startingBeads = [];
+    private readonly List<BeadKind> startingBeads = [];
 
     public enum State
     {
@@ -53,7 +53,7 @@ public sealed class BeadSortContainer : Component
         progressBar?.Initialize(color.tintColor);
     }
 
-    public void SetSpawnObjects(IEnumerable<BeadKind> beads) => startingBeads = [.. beads];
+    public void AddSpawnObjects(BeadKind kind, int count) => startingBeads.AddRange(Enumerable.Repeat(kind, count));
 
     public void SpawnObjects(Action<List<BeadSortObject>> onFinishCallback)
     {
@@ -88,7 +88,8 @@ public sealed class BeadSortContainer : Component
         };
     }
 
-    protected override void OnCreate() => FillingProgress.Subscribe(progress => progressBar?.SetProgress(progress)).AddTo(this);
+    protected override void OnCreate() =>
+        FillingProgress.Subscribe(progress => progressBar?.SetProgress(progress)).AddTo(this);
 
     private void Enter(TriggerHandler trigger, Collider other)
     {

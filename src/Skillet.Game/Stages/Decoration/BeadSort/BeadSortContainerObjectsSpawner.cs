@@ -18,8 +18,11 @@ public sealed class BeadSortContainerObjectsSpawner : Component
     /// <summary>The downward impulse on each.</summary>
     public float pushForce;
 
-    public void SpawnAll(IReadOnlyCollection<BeadKind> beads, Transform parent, Action<List<BeadSortObject>> onFinishCallback) =>
-        Spawn([.. beads.InRandomOrder()], spawnDuration / Math.Max(1, beads.Count), parent, onFinishCallback);
+    public void SpawnAll(
+        IReadOnlyCollection<BeadKind> beads,
+        Transform parent,
+        Action<List<BeadSortObject>> onFinishCallback
+    ) => Spawn([.. beads.InRandomOrder()], spawnDuration / Math.Max(1, beads.Count), parent, onFinishCallback);
 
     public void SpawnAll(BeadKind kind, int count, Transform parent, Action<List<BeadSortObject>> onFinishCallback) =>
         Spawn([.. Enumerable.Repeat(kind, count)], spawnDelay, parent, onFinishCallback);
@@ -28,7 +31,12 @@ public sealed class BeadSortContainerObjectsSpawner : Component
 
     private static Vector3 RandomShares() => new(Rng.Value(), Rng.Value(), Rng.Value());
 
-    private void Spawn(List<BeadKind> beads, float interval, Transform parent, Action<List<BeadSortObject>> onFinishCallback)
+    private void Spawn(
+        List<BeadKind> beads,
+        float interval,
+        Transform parent,
+        Action<List<BeadSortObject>> onFinishCallback
+    )
     {
         List<BeadSortObject> spawned = [];
         foreach (var (i, kind) in beads.Index())

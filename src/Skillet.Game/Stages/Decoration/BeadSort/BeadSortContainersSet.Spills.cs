@@ -14,7 +14,8 @@ public sealed partial class BeadSortContainersSet
     public MinMaxFloat respawnMiddlePositionY;
     public TranslateSettings objectsTranslateSettings = new();
 
-    private static bool IsSpilled(BeadSortObject bead) => bead is { IsOutside.Value: true, InUse.Value: false, CanBeUsed: true };
+    private static bool IsSpilled(BeadSortObject bead) =>
+        bead is { IsOutside.Value: true, InUse.Value: false, CanBeUsed: true };
 
     private void ListenForSpills()
     {
@@ -39,7 +40,14 @@ public sealed partial class BeadSortContainersSet
         var peak = start + Vector3.Up * respawnMiddlePositionY.Random();
         var target = Rng.Shared.Pick(containers).respawnTransform;
         (bead.CanBeUsed, bead.Body.IsKinematic) = (false, true);
-        Tween.Value(bead, 0, 1, objectsTranslateSettings.duration, share => bead.Transform.Position = Bezier.GetPoint(start, peak, target.Position, share))
+        Tween
+            .Value(
+                bead,
+                0,
+                1,
+                objectsTranslateSettings.duration,
+                share => bead.Transform.Position = Bezier.GetPoint(start, peak, target.Position, share)
+            )
             .Ease(objectsTranslateSettings.curve)
             .OnComplete(() => (bead.CanBeUsed, bead.Body.IsKinematic) = (true, false));
     }

@@ -1,4 +1,5 @@
 using R3;
+using Skillet.App.Materials;
 
 namespace Skillet.Stages.Decoration.BeadSort;
 
@@ -62,11 +63,15 @@ public sealed partial class BeadSortContainersSet : TablewareContainer
         whileCounting.Dispose();
     }
 
-    public bool CheckIsContainersFull() => ActiveContainers.TrueForAll(container => container.CurrentState.Value == BeadSortContainer.State.Full);
+    public bool CheckIsContainersFull() =>
+        ActiveContainers.TrueForAll(container => container.CurrentState.Value == BeadSortContainer.State.Full);
 
     public void SpawnAllObjects(Action<List<BeadSortObject>> onFinishCallback)
     {
-        var report = BeadSortContainer.AfterAll(containers.Count, onFinishCallback + (beads => beads.ForEach(WatchForSpill)));
+        var report = BeadSortContainer.AfterAll(
+            containers.Count,
+            onFinishCallback + (beads => beads.ForEach(WatchForSpill))
+        );
         containers.ForEach(container => container.SpawnObjects(report));
     }
 
@@ -76,11 +81,14 @@ public sealed partial class BeadSortContainersSet : TablewareContainer
         closeCapAnimation.Play(fromStart: true, onFinishCallback);
     }
 
-    public void ShowProgressBar(bool immediately) => containers.ForEach(container => container.progressBar?.Show(immediately));
+    public void ShowProgressBar(bool immediately) =>
+        containers.ForEach(container => container.progressBar?.Show(immediately));
 
-    public void HideProgressBars(bool immediately) => containers.ForEach(container => container.progressBar?.Hide(immediately));
+    public void HideProgressBars(bool immediately) =>
+        containers.ForEach(container => container.progressBar?.Hide(immediately));
 
-    public override void UnloadCookedObjects(TablewareContainer target, Action? onFinishCallback = null) => onFinishCallback?.Invoke();
+    public override void UnloadCookedObjects(TablewareContainer target, Action? onFinishCallback = null) =>
+        onFinishCallback?.Invoke();
 
     protected override Transform? GetAnchorCurrentTransform() => newAnchor ?? Transform;
 
@@ -94,23 +102,18 @@ public sealed partial class BeadSortContainersSet : TablewareContainer
 
     protected override void OnEnable() => root?.Transform.SetParent(Transform.Parent);
 
-    private static T TakeAny<T>(List<T> pool)
-    {
-        var drawn = Rng.Shared.Pick(pool);
-        pool.Remove(drawn);
-        return drawn;
-    }
-
     /// <summary>One kind for each compartment in play, in their order.</summary>
-    private List<BeadKind> DrawKinds(List<App.Materials.MaterialProperties> colors, List<Template> shapes)
+    private List<BeadKind> DrawKinds(List<MaterialProperties> colors, List<Template> shapes)
     {
         UniqueIDCreater.Clear();
-        var kinds = ActiveContainers.ConvertAll(_ => (Color: TakeAny(colors), Shape: TakeAny(shapes), Id: UniqueIDCreater.GetNewID())).ToDictionary(kind => kind.Id);
+        var kinds = ActiveContainers
+            .ConvertAll(_ => (Color: colors.TakeRandom(), Shape: shapes.TakeRandom(), Id: UniqueIDCreater.GetNewID()))
+            .ToDictionary(kind => kind.Id);
         UniqueIDCreater.Clear();
 
         // The second draw is unused, but the draws that follow it depend on it.
         var orderings = new Permutations(kinds.Keys).GetPermutationsList(repeat: false);
-        var order = TakeAny(orderings);
+        var order = orderings.TakeRandom();
         orderings.RandomObject();
         return order.ConvertAll(id => new BeadKind(id, kinds[id].Shape, kinds[id].Color));
     }

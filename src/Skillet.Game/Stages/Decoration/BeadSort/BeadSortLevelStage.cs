@@ -40,7 +40,13 @@ public sealed class BeadSortLevelStage : LevelStage<BeadSortRecipeStage>, ITakea
 
     TablewareContainer ITakeawayStage.Takeaway => ContainersSet;
 
-    public override void Initialize(Level level, IRecipe recipe, IRecipeStage recipeStage, LevelStage? prev, LevelStage? next)
+    public override void Initialize(
+        Level level,
+        IRecipe recipe,
+        IRecipeStage recipeStage,
+        LevelStage? prev,
+        LevelStage? next
+    )
     {
         base.Initialize(level, recipe, recipeStage, prev, next);
         Rating = new(StageType);
@@ -78,13 +84,17 @@ public sealed class BeadSortLevelStage : LevelStage<BeadSortRecipeStage>, ITakea
         base.OnDestroy();
     }
 
-    private BeadSortContainersSet? BoxFor(BeadSortRecipeSettings variant) => containerSet.Find(box => box.containersSetType == variant.type);
+    private BeadSortContainersSet? BoxFor(BeadSortRecipeSettings variant) =>
+        containerSet.Find(box => box.containersSetType == variant.type);
 
     private BeadSortRecipeSettings DrawVariant()
     {
         var drawn = RecipeManager.Instance.randomData.beadSortTypes.types.RandomObject();
         var playable = RecipeStage.settings.FindAll(variant => BoxFor(variant) is not null);
-        if (playable.Find(variant => variant.type == drawn?.beadSortContainersSetType && variant.key == drawn.key) is { } match)
+        if (
+            playable.Find(variant => variant.type == drawn?.beadSortContainersSetType && variant.key == drawn.key) is
+            { } match
+        )
             return match;
         Log.Error($"There is no puzzle {drawn?.beadSortContainersSetType} \"{drawn?.key}\" with a box.");
         return playable[0];
@@ -103,7 +113,11 @@ public sealed class BeadSortLevelStage : LevelStage<BeadSortRecipeStage>, ITakea
         ContainersSet.ShowProgressBar(immediately: false);
         ContainersSet.OnFinishCallback.Add(Complete);
         foreach (var compartment in compartments)
-            compartment.FillingProgress.Subscribe(_ => StageProgress.Value = compartments.Average(each => each.FillingProgress.Value)).AddTo(this);
+            compartment
+                .FillingProgress.Subscribe(_ =>
+                    StageProgress.Value = compartments.Average(each => each.FillingProgress.Value)
+                )
+                .AddTo(this);
 
         var first = Rng.Shared.Pick(compartments);
         bottle.Initialize(ContainersSet.Transform);
@@ -115,12 +129,15 @@ public sealed class BeadSortLevelStage : LevelStage<BeadSortRecipeStage>, ITakea
     {
         if (IsFinished || ContainersSet.CheckIsContainersFull())
             return;
-        bottle.MoveTo(finishBottleTransform, () =>
-        {
-            PuzzleState.Value = State.Prepared;
-            GiveControlTo(bottle);
-            bottle.StartInteract();
-        });
+        bottle.MoveTo(
+            finishBottleTransform,
+            () =>
+            {
+                PuzzleState.Value = State.Prepared;
+                GiveControlTo(bottle);
+                bottle.StartInteract();
+            }
+        );
     }
 
     private void Complete()
@@ -128,11 +145,15 @@ public sealed class BeadSortLevelStage : LevelStage<BeadSortRecipeStage>, ITakea
         StopPlay();
         var away = bottle.Transform.Position + Vector3.Back * BottleLeavingDistance;
         After(removeBottleDelay, () => bottle.MoveTo(away));
-        After(closeBoxDelay, () => ContainersSet.CloseBox(() =>
-        {
-            RestorePhysics();
-            RequestNextStageAfter(finishDelay);
-        }));
+        After(
+            closeBoxDelay,
+            () =>
+                ContainersSet.CloseBox(() =>
+                {
+                    RestorePhysics();
+                    RequestNextStageAfter(finishDelay);
+                })
+        );
     }
 
     private void StopPlay()

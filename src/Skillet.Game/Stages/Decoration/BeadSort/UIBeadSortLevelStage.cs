@@ -20,7 +20,10 @@ public sealed class UIBeadSortLevelStage : UILevelStage<BeadSortLevelStage>
         Listen(stage.ContainersSet.OnFinishCallback, GameScreen.ShowCorrectQteMessage);
         stage.bottle.ActiveObjectEvent.Add((id, _) => Select(id), this);
         Buttons.AddRange(stage.ContainersSet.ActiveContainers.InRandomOrder().Select(CreateButton));
-        stage.PuzzleState.Where(state => state == BeadSortLevelStage.State.Prepared).Subscribe(_ => OfferPlay()).AddTo(WhileShown);
+        stage
+            .PuzzleState.Where(state => state == BeadSortLevelStage.State.Prepared)
+            .Subscribe(_ => OfferPlay())
+            .AddTo(WhileShown);
     }
 
     protected override void ShowInternal(bool immediately) => Reveal(title);
@@ -35,7 +38,9 @@ public sealed class UIBeadSortLevelStage : UILevelStage<BeadSortLevelStage>
     {
         var choice = buttonTemplate.Instantiate(buttonsParent);
         (choice.ObjectId, choice.image.color) = (compartment.ObjectsId, compartment.CurrentColor!.tintColor);
-        choice.button.OnClick.Add(() => Stage.bottle.SetActiveObjectsID(compartment.ObjectsId, compartment.CurrentColor));
+        choice.button.OnClick.Add(() =>
+            Stage.bottle.SetActiveObjectsID(compartment.ObjectsId, compartment.CurrentColor)
+        );
         choice.button.Hide(immediately: true);
         return choice;
     }

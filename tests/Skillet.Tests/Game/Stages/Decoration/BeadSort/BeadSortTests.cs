@@ -12,7 +12,10 @@ public class BeadSortTests
     {
         using var game = Open(layout, out var stage);
         var beads = World.FindAll<BeadSortObject>();
-        Assert.All(stage.ContainersSet.ActiveContainers, place => Assert.Equal(place.Capacity, beads.Count(bead => bead.ID == place.ObjectsId)));
+        Assert.All(
+            stage.ContainersSet.ActiveContainers,
+            place => Assert.Equal(place.Capacity, beads.Count(bead => bead.ID == place.ObjectsId))
+        );
 
         new AutoPlayer(game, new()).Cook();
 
@@ -32,7 +35,10 @@ public class BeadSortTests
         Assert.All(spilled, bead => Assert.True(bead.IsOutside.Value));
         game.Wait(4);
 
-        Assert.All(spilled, bead => Assert.True(bead is { IsOutside.Value: false, CanBeUsed: true, Body.IsKinematic: false }));
+        Assert.All(
+            spilled,
+            bead => Assert.True(bead is { IsOutside.Value: false, CanBeUsed: true, Body.IsKinematic: false })
+        );
     }
 
     [Theory]
@@ -56,21 +62,39 @@ public class BeadSortTests
     [Fact]
     public void SharesAreRoundedHalfToEvenAndAColourWithoutSweetsCountsAsSorted()
     {
-        var matrix = new BeadSortRecipeMatrix { sortMatrix = [[2, 0], [1, 0], [1, 0]] };
+        var matrix = new BeadSortRecipeMatrix
+        {
+            sortMatrix =
+            [
+                [2, 0],
+                [1, 0],
+                [1, 0],
+            ],
+        };
         matrix.GetWeights(0, 10, out var counts);
         Assert.Equal([5, 2, 2], counts);
 
-        using var game = Open(BeadSortContainersSetType.ContainersWithTray2, out var stage, puzzle => puzzle.beadSortRecipeMatrices = [matrix]);
+        using var game = Open(
+            BeadSortContainersSetType.ContainersWithTray2,
+            out var stage,
+            puzzle => puzzle.beadSortRecipeMatrices = [matrix]
+        );
 
         Assert.Equal(0.5f, stage.StageProgress.Value);
     }
 
-    private static Pilot Open(BeadSortContainersSetType layout, out BeadSortLevelStage stage, Action<BeadSortRecipeSettings>? change = null)
+    private static Pilot Open(
+        BeadSortContainersSetType layout,
+        out BeadSortLevelStage stage,
+        Action<BeadSortRecipeSettings>? change = null
+    )
     {
         var game = RealGame.Start(prepare: () =>
         {
             var record = (BeadSortRecipeStage)Orders.Force(RecipeResultType.Chocobox).stages[0];
-            RecipeManager.Instance.randomData.beadSortTypes.types.RemoveAll(type => type.beadSortContainersSetType != layout);
+            RecipeManager.Instance.randomData.beadSortTypes.types.RemoveAll(type =>
+                type.beadSortContainersSetType != layout
+            );
             change?.Invoke(record.settings.First(puzzle => puzzle.type == layout));
         });
         var puzzle = stage = (BeadSortLevelStage)game.StartCooking().CurrentLevelStages[0];
