@@ -19,7 +19,9 @@ public static class RestaurantTemplates
         var root = new SceneObject("Restaurant");
         var rig = Place(root, CameraTemplates.Rig);
         rig.currentCamera.Object.Add(new CustomPhysicsRaycaster());
-        var overCounter = root.Anchor("OverCounter", new(12, 70, -50));
+        
+        // The flight slips out through the hatch before it climbs, so the kitchen is never seen from outside.
+        var overCounter = root.Anchor("OverCounter", new(12, 32, 40));
         return root.Add(
             new Restaurant
             {
@@ -35,7 +37,7 @@ public static class RestaurantTemplates
                 contentRoomTransform = root.Anchor("DeliveryRoom", DeliveryRoomSpot),
                 hubInfos = HubTemplates.Infos(),
                 hubSceneTransform = root.Anchor("Hub"),
-                moveToHubTransforms = [overCounter, root.CameraPose("HubView", HubTemplates.Middle, 260, 42)],
+                moveToHubTransforms = [overCounter, root.CameraPose("HubView", HubTemplates.Middle, 320, 32)],
                 moveToHubSettings = new() { duration = 1.5f },
                 moveFromHubTransforms = [overCounter],
                 moveFromHubSettings = new() { duration = 1.2f },
@@ -55,13 +57,13 @@ public static class RestaurantTemplates
                 new()
                 {
                     state = FogController.State.Default,
-                    fogDensity = 0.0028f,
+                    fogDensity = 0.0013f,
                     animationInfo = new() { duration = 1.2f },
                 },
                 new()
                 {
                     state = FogController.State.Hub,
-                    fogDensity = 0.0008f,
+                    fogDensity = 0.0005f,
                     animationInfo = new() { duration = 1.2f },
                 },
             ],

@@ -4,12 +4,12 @@ namespace Skillet.Content.Economy;
 public static class HubTemplates
 {
     /// <summary>The point of the floor that the view of a whole hub looks at.</summary>
-    public static readonly Vector3 Middle = new(12, -14, 110);
+    public static readonly Vector3 Middle = new(12, -14, 274);
 
     // One line for each hub.
     public static List<Restaurant.HubInfo> Infos() =>
         [
-            Grounds(HubType.Default, "#E9B981"),
+            Hubs.BistroSquare.Location.Info,
             Grounds(HubType.Beach, "#F7E1A6"),
             Grounds(HubType.North, "#EAF4FB"),
             Grounds(HubType.WildWest, "#DDA064"),

@@ -9,20 +9,32 @@ public static class Shaping
     public static Mesh Merged(this IEnumerable<Mesh> parts)
     {
         List<Mesh> all = [.. parts];
-        List<int> triangles = [];
-        var first = 0;
+        T[] Joined<T>(Func<Mesh, T[]> dataOf)
+        {
+            var (joined, filled) = (new T[all.Sum(part => dataOf(part).Length)], 0);
+            foreach (var data in all.Select(dataOf))
+            {
+                data.CopyTo(joined, filled);
+                filled += data.Length;
+            }
+            return joined;
+        }
+
+        var triangles = Joined(part => part.Triangles);
+        var (corner, first) = (0, 0);
         foreach (var part in all)
         {
-            triangles.AddRange(part.Triangles.Select(index => first + index));
+            for (var end = corner + part.Triangles.Length; corner < end; corner++)
+                triangles[corner] += first;
             first += part.Positions.Length;
         }
         return new()
         {
-            Positions = [.. all.SelectMany(part => part.Positions)],
-            Normals = [.. all.SelectMany(part => part.Normals)],
-            Colors = [.. all.SelectMany(part => part.Colors)],
-            Uvs = [.. all.SelectMany(part => part.Uvs)],
-            Triangles = [.. triangles],
+            Positions = Joined(part => part.Positions),
+            Normals = Joined(part => part.Normals),
+            Colors = Joined(part => part.Colors),
+            Uvs = Joined(part => part.Uvs),
+            Triangles = triangles,
         };
     }
 

@@ -11,6 +11,9 @@ public sealed class HubContent : Component, IUpgradableShopItem
     /// <summary>Names it in the save and on the hub screen.</summary>
     public string itemKey = "";
 
+    /// <summary>The key of the text that the player knows it by.</summary>
+    public string nameKey = "";
+
     /// <summary>The first day, from 0, on which it can be bought.</summary>
     public int openLevel;
 
