@@ -19,7 +19,7 @@ public static class RestaurantTemplates
         var root = new SceneObject("Restaurant");
         var rig = Place(root, CameraTemplates.Rig);
         rig.currentCamera.Object.Add(new CustomPhysicsRaycaster());
-        
+
         // The flight slips out through the hatch before it climbs, so the kitchen is never seen from outside.
         var overCounter = root.Anchor("OverCounter", new(12, 32, 40));
         return root.Add(

@@ -26,7 +26,9 @@ public static class ContactShade
 
                 // Squarer than an ellipse, to show at the corners of a house.
                 var squared = Vector2.CopySign(Vector2.SquareRoot(Vector2.Abs(around)), around);
-                return (prop.Center.XZ + Vector2.Lerp(around, squared, 0.5f) * reach + new Vector2(blur * 0.4f, 0)).AtHeight(Height);
+                return (
+                    prop.Center.XZ + Vector2.Lerp(around, squared, 0.5f) * reach + new Vector2(blur * 0.4f, 0)
+                ).AtHeight(Height);
             }
         );
         return shade;

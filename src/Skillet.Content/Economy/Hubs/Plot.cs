@@ -65,7 +65,10 @@ public sealed record Plot(
             var level = new HubContent.UpgradeLevel
             {
                 upgradeAnimation = Rising(props.AddTo(site, $"Level{index + 1}")),
-                customerSpawners = [.. spawners.Where(guest => guest.FromLevel <= index).Select(guest => guest.Spawner)],
+                customerSpawners =
+                [
+                    .. spawners.Where(guest => guest.FromLevel <= index).Select(guest => guest.Spawner),
+                ],
             };
             level.OnUpgradeEvent.Bind(dust.Play);
             level.OnUpgradeEvent.Bind(confetti.Play);
@@ -104,8 +107,8 @@ public sealed record Plot(
     /// <param name="FromLevel">The first level of the project at which someone is here.</param>
     public sealed record Guest(Vector3 Position, float Yaw, int FromLevel, bool IsSeated = false)
     {
-        public CustomerSpawner Seat(SceneObject site, CustomerType type)
-=> site.Child("Guest")
+        public CustomerSpawner Seat(SceneObject site, CustomerType type) =>
+            site.Child("Guest")
                 .At(Position)
                 .Turned(0, Yaw, 0)
                 .Add(new CustomerSpawner { customerType = type, legsAngle = IsSeated ? 70 : 0 });

@@ -29,7 +29,10 @@ public static class BistroSquare
                     fill="#F0BE8C" stroke="#FCE9CB" stroke-width="2"/>
                 """,
             Distance = () =>
-                [Skyline.Clouds(Color.White, -62, 122, 70, 134, 18, 88, -140, 96, 150, 104), Skyline.Hills(48, 3, "#8FD18A")],
+                [
+                    Skyline.Clouds(Color.White, -62, 122, 70, 134, 18, 88, -140, 96, 150, 104),
+                    Skyline.Hills(48, 3, "#8FD18A"),
+                ],
             Scenery = new(() => [.. Street(), .. Forecourt()]),
             Terrace = Terrace(),
             Stall = FruitStall(),
@@ -84,14 +87,25 @@ public static class BistroSquare
                 [
                     RoseArch().Moved(0, 0, 22),
                     ClothTable(Pink).Scaled(0.8f, 1, 0.8f).Moved(0, 0, 12),
-                    Shaping.Many(3, i => Cake(i == 1 ? Cream : Pink).Scaled(1.6f - i * 0.42f).Moved(0, TableHeight + i * 5.2f, 12)),
+                    Shaping.Many(
+                        3,
+                        i => Cake(i == 1 ? Cream : Pink).Scaled(1.6f - i * 0.42f).Moved(0, TableHeight + i * 5.2f, 12)
+                    ),
                 ]
             )
         );
 
     private static Mesh RoseArch() =>
         Shapes
-            .Sweep([new(15, 2, 0), .. Outlines.Arc(new(0, 24), 15, 0, 180).Select(point => point.WithZ(0)), new(-15, 2, 0)], _ => 3, 8)
+            .Sweep(
+                [
+                    new(15, 2, 0),
+                    .. Outlines.Arc(new(0, 24), 15, 0, 180).Select(point => point.WithZ(0)),
+                    new(-15, 2, 0),
+                ],
+                _ => 3,
+                8
+            )
             .Painted(Green)
             .Speckled(Ball(1.9f, Pink), 36);
 
@@ -109,7 +123,11 @@ public static class BistroSquare
             new(() =>
                 [
                     .. Barrel(Wood).Placed(29, -8, -27, -10),
-                    Ball(5.5f, "#9BDB62").Scaled(1, 1.25f, 1).Striped(Green.Darker(0.4f), 6).Turned(0, 0, 90).Moved(29, 17, -8),
+                    Ball(5.5f, "#9BDB62")
+                        .Scaled(1, 1.25f, 1)
+                        .Striped(Green.Darker(0.4f), 6)
+                        .Turned(0, 0, 90)
+                        .Moved(29, 17, -8),
                     Bush(4, Green).Moved(-27, 13, -10),
                     Crate(Orange).Scaled(1.3f).Moved(14, 0, -21),
                     Crate("#B5E04A").Scaled(1.3f).Moved(-12, 0, -21),
@@ -126,7 +144,10 @@ public static class BistroSquare
     private static Project Fountain() =>
         new(
             new(() => [Basin(21, 7)], pool => pool.Spray(0, 7, 0, 30)),
-            new(() => [Round(Stone, 6, 4, 3, 9, 3, 16, 12, 20), Basin(13, 3.5f).Moved(0, 19.5f, 0)], bowl => bowl.Spray(0, 23, 0, 28)),
+            new(
+                () => [Round(Stone, 6, 4, 3, 9, 3, 16, 12, 20), Basin(13, 3.5f).Moved(0, 19.5f, 0)],
+                bowl => bowl.Spray(0, 23, 0, 28)
+            ),
             new(() =>
                 [
                     Post(29, 0.4f, "#7CCB62"),

@@ -26,9 +26,7 @@ public static class Blocks
         (radius > 2.5f ? Drum : Stick).Scaled(radius, height, radius).Painted(color);
 
     public static Mesh Rod(Vector3 from, Vector3 to, float radius, Color color) =>
-        Post(radius, Vector3.Distance(from, to), color)
-            .Turned(Quaternion.FromTo(Vector3.Up, to - from))
-            .Moved(from);
+        Post(radius, Vector3.Distance(from, to), color).Turned(Quaternion.FromTo(Vector3.Up, to - from)).Moved(from);
 
     /// <summary>A turned shape, from pairs of radius and height that run up its outside.</summary>
     public static Mesh Round(Color color, params float[] profile) =>
@@ -36,7 +34,11 @@ public static class Blocks
 
     /// <summary>The same with four flat sides; the radii are half widths.</summary>
     public static Mesh Square(Color color, params float[] profile) =>
-        Shapes.Lathe(Outlines.Points(profile), 4).Turned(0, 45, 0).Scaled(MathF.Sqrt(2), 1, MathF.Sqrt(2)).Painted(color);
+        Shapes
+            .Lathe(Outlines.Points(profile), 4)
+            .Turned(0, 45, 0)
+            .Scaled(MathF.Sqrt(2), 1, MathF.Sqrt(2))
+            .Painted(color);
 
     public static Mesh Ring(float radius, float thickness, Color color) =>
         Shapes.Torus(radius, thickness, 16, 5).Painted(color);
@@ -49,7 +51,8 @@ public static class Blocks
         Cutout(Outlines.Points(outline), depth, color);
 
     /// <summary>A round board that faces the camera, with its back at z = 0.</summary>
-    public static Mesh Disc(float radius, float depth, Color color) => Drum.Scaled(radius, depth, radius).Turned(-90, 0, 0).Painted(color);
+    public static Mesh Disc(float radius, float depth, Color color) =>
+        Drum.Scaled(radius, depth, radius).Turned(-90, 0, 0).Painted(color);
 
     /// <summary>Copies of a prop at pairs of x and z.</summary>
     public static IEnumerable<Mesh> Placed(this Mesh prop, params float[] spots) =>

@@ -29,7 +29,22 @@ public static class Buildings
         var (half, eaves) = (width / 2, 1 + 9 / width);
         var drop = rise * (1 - eaves);
         return Cutout(depth, wall, -half, 0, half, 0, 0, rise)
-            + Cutout(depth + 7, roof, -half * eaves, drop, 0, rise, half * eaves, drop, half * eaves, drop + 4, 0, rise + 4.5f, -half * eaves, drop + 4);
+            + Cutout(
+                depth + 7,
+                roof,
+                -half * eaves,
+                drop,
+                0,
+                rise,
+                half * eaves,
+                drop,
+                half * eaves,
+                drop + 4,
+                0,
+                rise + 4.5f,
+                -half * eaves,
+                drop + 4
+            );
     }
 
     /// <summary>Stripes that slope down towards the camera from y = 0, with a scalloped edge.</summary>
@@ -39,8 +54,13 @@ public static class Buildings
         var drop = reach * 0.45f;
         var stripe =
             Cutout(width, color, 0, 0, reach, -drop, reach, -drop - 1, 0, -1).Turned(0, 90, 0)
-            + Cutout(Outlines.Arc(default, width / 2, 180, 360, 5), 0.6f, color).Scaled(1, 1.3f, 1).Moved(0, -drop - 0.2f, -reach);
-        return Shaping.Many(stripes, i => stripe.Painted(i % 2 == 0 ? color : other).Moved((i - (stripes - 1) / 2f) * width, 0, 0));
+            + Cutout(Outlines.Arc(default, width / 2, 180, 360, 5), 0.6f, color)
+                .Scaled(1, 1.3f, 1)
+                .Moved(0, -drop - 0.2f, -reach);
+        return Shaping.Many(
+            stripes,
+            i => stripe.Painted(i % 2 == 0 ? color : other).Moved((i - (stripes - 1) / 2f) * width, 0, 0)
+        );
     }
 
     /// <summary>Four posts about a <see cref="Furniture.Counter"/> at z = -6 and its keeper, 44 high.</summary>

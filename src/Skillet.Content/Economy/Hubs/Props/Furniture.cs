@@ -16,7 +16,10 @@ public static class Furniture
     public static Mesh Cup(Color color) => Post(1.6f, 3, color) + Post(1.2f, 3.1f, Palette.Cocoa);
 
     public static Mesh Cake(Color icing) =>
-        Post(4.6f, 0.6f, Palette.Cream) + Post(3.6f, 2.4f, Palette.Wood) + Post(3.8f, 1.4f, icing).Moved(0, 2.4f, 0) + Ball(1, Palette.Tomato).Moved(0, 4.5f, 0);
+        Post(4.6f, 0.6f, Palette.Cream)
+        + Post(3.6f, 2.4f, Palette.Wood)
+        + Post(3.8f, 1.4f, icing).Moved(0, 2.4f, 0)
+        + Ball(1, Palette.Tomato).Moved(0, 4.5f, 0);
 
     public static Mesh Chair(Color color) =>
         Post(0.7f, Plot.SeatHeight, color.Darker(0.3f)).Moved(3, 0, 3).Around(4)
@@ -39,8 +42,7 @@ public static class Furniture
         + Post(5.85f, 1, Palette.Iron).Moved(0, 6, 0).Row(2, new(0, 6, 0));
 
     public static Mesh Crate(Color fruit) =>
-        Slab(11, 4, 9, Palette.Wood)
-        + Ball(2.1f, fruit).Row(3, new(3.4f, 0, 0)).Row(2, new(0, 1, 3.8f)).Moved(0, 5, 0);
+        Slab(11, 4, 9, Palette.Wood) + Ball(2.1f, fruit).Row(3, new(3.4f, 0, 0)).Row(2, new(0, 1, 3.8f)).Moved(0, 5, 0);
 
     public static Mesh Fence(int pickets, Color color) =>
         Cutout(1, color, -1.7f, 0, 1.7f, 0, 1.7f, 11, 0, 13.5f, -1.7f, 11).Row(pickets, new(5.5f, 0, 0))
@@ -60,7 +62,8 @@ public static class Furniture
     public static Mesh Garland(float width, float spacing, params Mesh[] ornaments)
     {
         var count = (int)(width / spacing);
-        Vector3 At(int i) => new(((float)i / count - 0.5f) * width, -0.4f * width * i / count * (1 - (float)i / count), 0);
+        Vector3 At(int i) =>
+            new(((float)i / count - 0.5f) * width, -0.4f * width * i / count * (1 - (float)i / count), 0);
         return Shaping.Many(count, i => Rod(At(i), At(i + 1), 0.16f, Palette.Cocoa))
             + Shaping.Many(count - 1, i => ornaments[i % ornaments.Length].Moved(At(i + 1)));
     }

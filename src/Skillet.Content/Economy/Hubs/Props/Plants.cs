@@ -22,16 +22,25 @@ public static class Plants
     public static Mesh PottedTree(Color pot, Color leaves, Color fruit) =>
         Round(pot, 4, 0, 5.6f, 8, 6.4f, 8, 6.4f, 10, 0, 10)
         + Post(1, 24, Bark)
-        + Ball(9.5f, leaves).Gradient(leaves.Darker(0.25f), leaves.Lighter(0.2f)).Speckled(Ball(1.5f, fruit), 12).Moved(0, 29, 0);
+        + Ball(9.5f, leaves)
+            .Gradient(leaves.Darker(0.25f), leaves.Lighter(0.2f))
+            .Speckled(Ball(1.5f, fruit), 12)
+            .Moved(0, 29, 0);
 
     public static Mesh Flower(Color petals) =>
-        Blob(2.2f, 1.5f, 2.2f, petals) + Ball(0.9f, petals == Palette.Gold ? Palette.Orange : Palette.Gold).Moved(0, 1.1f, -0.5f);
+        Blob(2.2f, 1.5f, 2.2f, petals)
+        + Ball(0.9f, petals == Palette.Gold ? Palette.Orange : Palette.Gold).Moved(0, 1.1f, -0.5f);
 
     public static Mesh FlowerBox(float width, Color box, params Color[] petals)
     {
         var count = (int)(width / 5);
         return Slab(width, 5, 7, box)
             + Box(width - 1, 4, 6.5f, Green, 2).Moved(0, 4, 0)
-            + Shaping.Many(count, i => Flower(petals[i % petals.Length]).Moved((i - (count - 1) / 2f) * 4.8f, 8.2f + i % 2, i % 2 * 2.4f - 2));
+            + Shaping.Many(
+                count,
+                i =>
+                    Flower(petals[i % petals.Length])
+                        .Moved((i - (count - 1) / 2f) * 4.8f, 8.2f + i % 2, i % 2 * 2.4f - 2)
+            );
     }
 }

@@ -10,17 +10,38 @@ public static class Skyline
 
     /// <summary>Land across the whole view, as high as a function of x says.</summary>
     public static Mesh Ridge(Func<float, float> height, Color foot, Color top) =>
-        Shapes
-            .Sheet(110, 1, (u, v) => new((u - 0.5f) * 660, v * height((u - 0.5f) * 660) - 1, 0))
-            .Gradient(foot, top);
+        Shapes.Sheet(110, 1, (u, v) => new((u - 0.5f) * 660, v * height((u - 0.5f) * 660) - 1, 0)).Gradient(foot, top);
 
     public static Mesh Hills(float height, int seed, Color color) =>
         Ridge(x => height * (1 + 0.6f * Noise.At(new Vector2(x / 70, 0.5f), seed)), color.Lighter(0.3f), color);
 
     public static Mesh Peak(float width, float height, Color rock)
     {
-        var mountain = Blocks.Cutout(0.1f, rock, -1, 0, 1, 0, 0.1f, 0.97f, 0, 1, -0.1f, 0.97f).Gradient(rock.Lighter(0.4f), rock);
-        var snow = Blocks.Cutout(0.4f, Color.White, -0.39f, 0.66f, -0.22f, 0.72f, -0.1f, 0.6f, 0.06f, 0.72f, 0.2f, 0.62f, 0.39f, 0.66f, 0.1f, 0.97f, 0, 1, -0.1f, 0.97f);
+        var mountain = Blocks
+            .Cutout(0.1f, rock, -1, 0, 1, 0, 0.1f, 0.97f, 0, 1, -0.1f, 0.97f)
+            .Gradient(rock.Lighter(0.4f), rock);
+        var snow = Blocks.Cutout(
+            0.4f,
+            Color.White,
+            -0.39f,
+            0.66f,
+            -0.22f,
+            0.72f,
+            -0.1f,
+            0.6f,
+            0.06f,
+            0.72f,
+            0.2f,
+            0.62f,
+            0.39f,
+            0.66f,
+            0.1f,
+            0.97f,
+            0,
+            1,
+            -0.1f,
+            0.97f
+        );
         return (mountain + snow).Scaled(width / 2, height, 1);
     }
 
