@@ -2,6 +2,7 @@ using Skillet.Content.Economy;
 using Skillet.Content.Economy.Hubs;
 using Skillet.Content.Ingredients;
 using Skillet.Content.Restaurants.Customers;
+using Skillet.Content.Stages.Decoration;
 using static Skillet.Core.ResourceManager;
 
 namespace Skillet.Content.Core;
@@ -18,6 +19,7 @@ public static class ResourceContent
                     type,
                     IngredientTemplates.Icon(type)
                 )),
+                .. DecorationTemplates.Icons(),
             ],
             recipeSpriteInfos = [.. DishSprites.All.Select(dish => new RecipeSpriteInfo(dish.Key, dish.Value))],
             currencyInfos =

@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Ratings;
+using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
 
@@ -26,6 +27,7 @@ public static class LevelTemplates
             new(LevelStageType.PlateStage, PlatingTemplates.PlateStage),
             new(LevelStageType.PiePlate, PlatingTemplates.PiePlateStage),
             new(LevelStageType.Bowl, PlatingTemplates.BowlStage),
+            .. DecorationStageTemplates.Infos(),
             new(LevelStageType.Clean, CleanStageTemplates.Stage),
             new(LevelStageType.Fridge, FridgeStageTemplates.Stage),
         ];

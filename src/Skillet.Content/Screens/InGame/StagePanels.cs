@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
+using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
 
@@ -16,6 +17,7 @@ public static class StagePanels
             CleanStageTemplates.Panel,
             DraggingTemplates.Panel,
             .. PlatingTemplates.Panels,
+            .. DecorationPanelTemplates.All,
             FridgePanelTemplates.Panel,
         ];
 }

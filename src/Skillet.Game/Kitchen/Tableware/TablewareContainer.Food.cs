@@ -51,6 +51,9 @@ public abstract partial class TablewareContainer
         });
     }
 
+    /// <summary>Makes the food lie still for good.</summary>
+    public void FreezeCookedObjects() => CookedObjects.ForEach(body => body.IsKinematic = true);
+
     /// <summary>Forgets the food, which stays where it is.</summary>
     public void RemoveCookedObjects() => CookedObjects.Clear();
 

@@ -1,0 +1,48 @@
+namespace Skillet.Content.Stages.Decoration.Toppings;
+
+/// <summary>What a shaker holds.</summary>
+/// <param name="Pot">The colour of its shaker.</param>
+/// <param name="Count">The pieces in a full shaker.</param>
+/// <param name="Model">Makes each variety of piece.</param>
+public sealed record Topping(
+    string Name,
+    IngredientType Ingredient,
+    Color Pot,
+    int Count,
+    Func<IEnumerable<Mesh>> Model
+)
+{
+    /// <summary>Comes in a shaker with a pierced cap, not in an open tub.</summary>
+    public bool IsFine { get; init; }
+
+    /// <summary>Spreads where it lands.</summary>
+    public bool IsBlob { get; init; }
+
+    public Mesh[] Pieces => field ??= [.. Model()];
+
+    /// <summary>A mound of pieces, about 2.6 wide.</summary>
+    public Mesh Heap => field ??= PileUp();
+
+    public Mesh Shaker => field ??= IsFine ? ShakerModels.Cellar(this) : ShakerModels.Tub(this);
+
+    private Mesh PileUp()
+    {
+        var size = Pieces[0].Bounds.Size.Largest;
+        var scale = Math.Clamp(size * 1.3f, 0.5f, 1.5f) / size;
+        var count = Math.Clamp((int)(10 / MathF.Pow(size * scale, 2)), 6, 30);
+        return Shaping.Many(
+            count,
+            i =>
+            {
+                // The golden angle spreads them evenly, as the seeds of a sunflower.
+                var (share, angle) = (MathF.Sqrt((float)i / (count - 1)), i * 137.5f);
+                return Pieces[i % Pieces.Length]
+                    .Scaled(scale)
+                    .Turned(0, i * 70, 0)
+                    .Turned(share * 30, 0, 0)
+                    .Moved(0, 0.6f * (1 - share * share), share * (1.35f - size * scale * 0.3f))
+                    .Turned(-(i == 0 ? 20 : 0), angle, 0);
+            }
+        );
+    }
+}
