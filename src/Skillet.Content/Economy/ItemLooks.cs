@@ -13,7 +13,16 @@ internal static class ItemLooks
         new() { ["Bistro"] = Pack(TablewareStyles.Bistro) };
 
     public static Dictionary<string, KitchenLook> Kitchens { get; } =
-        new() { ["Home"] = new(HomeKitchen.Tables.Common, HomeKitchen.Tables.Customer) };
+        new()
+        {
+            ["Home"] = Kitchen(KitchenStyles.Home),
+            ["Diner"] = Kitchen(KitchenStyles.Diner),
+            ["Farmhouse"] = Kitchen(KitchenStyles.Farmhouse),
+            ["Seaside"] = Kitchen(KitchenStyles.Seaside),
+            ["Garden"] = Kitchen(KitchenStyles.Garden),
+            ["Candy"] = Kitchen(KitchenStyles.Candy),
+            ["Royal"] = Kitchen(KitchenStyles.Royal),
+        };
 
     public static Dictionary<ContentItemType, ApplianceLook> Appliances { get; } = new() { };
 
@@ -22,6 +31,8 @@ internal static class ItemLooks
         var pack = new TablewarePack(style);
         return new(pack.Plate, pack.PiePlate, pack.WafflePlate, pack.Bowl, pack.Tray, Preview: pack.Bowl);
     }
+
+    private static KitchenLook Kitchen(KitchenTables tables) => new(tables.Common, tables.Customer, tables.Preview);
 
     // A preview is the model that the shop shows and takes the icon from. Left out, the first template serves.
 

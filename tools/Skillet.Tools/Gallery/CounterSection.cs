@@ -13,7 +13,7 @@ internal sealed class CounterSection : IGallerySection
     public void Shoot(Studio studio)
     {
         var queue = CustomerTemplates.Queue.Instantiate();
-        var table = HomeKitchen.Tables.Customer.InstantiateObject();
+        var table = KitchenStyles.Home.Customer.InstantiateObject();
         void Scene(string name, ICustomerSettings look, Transform view, float seconds, Action<Customer> act)
         {
             var customer = queue.customerDirector.GetCustomer(look)!;

@@ -10,7 +10,7 @@ internal sealed class PromptSection : IGallerySection
     public void Shoot(Studio studio)
     {
         foreach (var tables in (int[])[-1, 0, 1])
-            HomeKitchen.Tables.Common.InstantiateObject().At(tables * KitchenTables.Width, 0, 0);
+            KitchenStyles.Home.Common.InstantiateObject().At(tables * KitchenTables.Width, 0, 0);
         var view = CleanStageTemplates.Stage.Sample.defaultCameraTransform;
         ShootPrompts(studio, view);
         ShootPanelParts(studio, view);

@@ -64,7 +64,7 @@ public static class TrialScene
     {
         var scene = new SceneObject("Trial");
         foreach (var x in (float[])[-1.5f, -0.5f, 0.5f])
-            scene.Attach(HomeKitchen.Tables.Common.BuildObject()).At(x * KitchenTables.Width, 0, 0);
+            scene.Attach(KitchenStyles.Home.Common.BuildObject()).At(x * KitchenTables.Width, 0, 0);
         scene
             .CameraPose("Camera", new(0, 4, -1), distance: 33, pitch: 36)
             .Object.Add(new Camera { shadowDistance = 60 });

@@ -1,7 +1,7 @@
 namespace Skillet.Content.Restaurants.Kitchens;
 
 /// <summary>Things that dress a kitchen. Each stands on y = 0, or hangs from it.</summary>
-public static class KitchenProps
+public static partial class KitchenProps
 {
     public static Mesh Shelf(float width, Color color) =>
         (

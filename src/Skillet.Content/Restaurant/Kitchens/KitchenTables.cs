@@ -19,10 +19,13 @@ public sealed class KitchenTables(KitchenStyle style)
 
     public Template<Table> Customer => field ??= new("CustomerTable", () => Build("CustomerTable", Counter));
 
+    /// <summary>A corner of the kitchen for the shop to show: one table with a low wall, centred on its origin.</summary>
+    public Template Preview => field ??= new("Kitchen", BuildPreview);
+
     private (Mesh Mesh, Material Material)[] Workplace =>
         field ??= [
             .. Furniture(WallDepth),
-            (Wall(), Materials.Textured(style.Wall)),
+            (Wall(WallHeight), Materials.Textured(style.Wall)),
             (style.Dressing().Moved(0, 0, WallDepth) + Skirting(), Materials.Glossy),
         ];
 
@@ -39,6 +42,28 @@ public sealed class KitchenTables(KitchenStyle style)
         return table.Add(new Table { width = Width });
     }
 
+    private SceneObject BuildPreview()
+    {
+        const float Height = 19;
+        const float Depth = 14;
+        var preview = new SceneObject("Kitchen");
+        var corner = preview.Child("Corner").At(0, -(Height + FloorLevel) / 2, -FrontEdge - Depth / 2);
+        var wall = corner.Child("Wall").At(0, 0, FrontEdge + Depth - WallDepth);
+        corner.Model("Worktop", Level(0, FrontEdge, FrontEdge + Depth), Materials.Textured(style.Worktop));
+        corner.Model("Cabinets", Cabinets(FrontEdge + Depth + 0.6f) + Rail(FrontEdge));
+        wall.Model("Tiles", Wall(Height), Materials.Textured(style.Wall));
+        wall.Model(
+            "Back",
+            Shapes
+                .RoundedBox(new(Width + 0.6f, Height - FloorLevel + 0.6f, 1.2f), 0.4f)
+                .Grounded(FloorLevel)
+                .Moved(0, 0, WallDepth + 0.65f)
+                .Painted(style.Trim)
+        );
+        wall.Model("Dressing", Workplace[^1].Mesh, Materials.Glossy);
+        return preview;
+    }
+
     private static Mesh Level(float height, float from, float to) =>
         Shapes
             .Quad(Width, to - from)
@@ -46,9 +71,9 @@ public sealed class KitchenTables(KitchenStyle style)
             .Moved(0, height, (from + to) / 2)
             .Mapped(p => p.XZ / KitchenStyle.TileSize);
 
-    private static Mesh Wall() =>
+    private static Mesh Wall(float height) =>
         Shapes
-            .Sheet(1, 7, (u, v) => new((u - 0.5f) * Width, v * WallHeight, WallDepth))
+            .Sheet(1, 7, (u, v) => new((u - 0.5f) * Width, v * height, WallDepth))
             .Mapped(p => p.XY / KitchenStyle.TileSize)
             .Painted(p => Color.Lerp("#E6E0E6", Color.White, p.Y / 10));
 
