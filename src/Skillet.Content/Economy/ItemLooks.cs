@@ -1,4 +1,6 @@
+using Skillet.Content.Kitchen;
 using Skillet.Content.Restaurants.Kitchens;
+using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration.Plating;
 using static Skillet.Economy.ContentItem;
 
@@ -7,7 +9,7 @@ namespace Skillet.Content.Economy;
 /// <summary>What each item looks like: one line for each skin in Catalogue.json, by its name, and one for each appliance.</summary>
 internal static class ItemLooks
 {
-    public static Dictionary<string, KnifeLook> Knives { get; } = new() { };
+    public static Dictionary<string, KnifeLook> Knives { get; } = new() { ["Chef"] = new(KnifeModels.Chef, HandTemplates.Chef) };
 
     public static Dictionary<string, TablewareLook> Tableware { get; } =
         new() { ["Bistro"] = Pack(TablewareStyles.Bistro) };
@@ -36,7 +38,10 @@ internal static class ItemLooks
 
     // A preview is the model that the shop shows and takes the icon from. Left out, the first template serves.
 
-    public sealed record KnifeLook(Template Knife, Template<Hand> Hand, Template? Preview = null);
+    public sealed record KnifeLook(Template Knife, Template<Hand> Hand, Template? Preview = null)
+    {
+ public KnifeLook(KnifeModel model, Template<Hand> hand) : this(KnifeTemplates.Of(model), hand, KnifeTemplates.PreviewOf(model)) { }
+    }
 
     public sealed record TablewareLook(
         Template Plate,

@@ -20,5 +20,7 @@ public sealed class RageSettings
     /// <summary>The blade's heading at this step, in degrees.</summary>
     public float yAxisRotationAngle;
     public float rotateDuration = 0.2f;
-    public Curve rotateCurve = Curve.Smooth;
+
+    /// <summary>Without one the turn is linear.</summary>
+    public Curve? rotateCurve;
 }

@@ -5,10 +5,11 @@ public sealed class ParticleSystemAutoDestroy : Component
 {
     private ParticleSystem? particles;
 
-    /// <summary>Plays an effect from the pool named after it, to which it returns by itself.</summary>
-    public static void PlayPooled(Template<ParticleSystem> effect, Vector3 position)
+    /// <summary>Plays an effect from a pool, to which it returns by itself.</summary>
+    /// <param name="pool">The effect's name, if left out.</param>
+    public static void PlayPooled(Template<ParticleSystem> effect, Vector3 position, Transform? parent = null, string? pool = null)
     {
-        if (PoolManager.Instance.GetTemplatePool(effect.Name, effect).Pop()?.Get<ParticleSystem>() is not { } system)
+        if (PoolManager.Instance.GetTemplatePool(pool ?? effect.Name, effect).Pop(parent)?.Get<ParticleSystem>() is not { } system)
             return;
         if (system.Object.Get<ParticleSystemAutoDestroy>() is null)
             system.Object.Add(new ParticleSystemAutoDestroy());
