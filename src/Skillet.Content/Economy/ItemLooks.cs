@@ -9,7 +9,8 @@ namespace Skillet.Content.Economy;
 /// <summary>What each item looks like: one line for each skin in Catalogue.json, by its name, and one for each appliance.</summary>
 internal static class ItemLooks
 {
-    public static Dictionary<string, KnifeLook> Knives { get; } = new() { ["Chef"] = new(KnifeModels.Chef, HandTemplates.Chef) };
+    public static Dictionary<string, KnifeLook> Knives { get; } =
+        new() { ["Chef"] = new(KnifeModels.Chef, HandTemplates.Chef) };
 
     public static Dictionary<string, TablewareLook> Tableware { get; } =
         new() { ["Bistro"] = Pack(TablewareStyles.Bistro) };
@@ -40,7 +41,8 @@ internal static class ItemLooks
 
     public sealed record KnifeLook(Template Knife, Template<Hand> Hand, Template? Preview = null)
     {
- public KnifeLook(KnifeModel model, Template<Hand> hand) : this(KnifeTemplates.Of(model), hand, KnifeTemplates.PreviewOf(model)) { }
+        public KnifeLook(KnifeModel model, Template<Hand> hand)
+            : this(KnifeTemplates.Of(model), hand, KnifeTemplates.PreviewOf(model)) { }
     }
 
     public sealed record TablewareLook(

@@ -35,7 +35,14 @@ public static class HandTemplates
     private static Mesh Fist()
     {
         var palm = Shapes.Ellipsoid(new(0.95f, 1.1f, 1.5f), 16).Moved(0.65f, 0.35f, -0.25f);
-        var finger = Shapes.Tube(0.43f, new(0.95f, 0.3f, 0), new(0.75f, -0.6f, 0), new(-0.1f, -0.85f, 0), new(-0.75f, -0.35f, 0), new(-0.8f, 0.05f, 0));
+        var finger = Shapes.Tube(
+            0.43f,
+            new(0.95f, 0.3f, 0),
+            new(0.75f, -0.6f, 0),
+            new(-0.1f, -0.85f, 0),
+            new(-0.75f, -0.35f, 0),
+            new(-0.8f, 0.05f, 0)
+        );
         var thumb = Shapes.Sweep(
             Outlines.Smooth([new Vector3(0.4f, 0.7f, -0.8f), new(-0.2f, 0.95f, 0.1f), new(-0.3f, 0.85f, 1.2f)]),
             along => 0.66f - 0.22f * along

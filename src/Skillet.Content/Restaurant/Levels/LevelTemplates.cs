@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Ratings;
+using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
@@ -23,6 +24,7 @@ public static class LevelTemplates
     private static List<Level.LevelStageInfo> Stages() =>
         [
             // One line for each kind of stage.
+            new(LevelStageType.CuttingBoardStage, CuttingBoardTemplates.Stage),
             new(LevelStageType.BeadSort, BeadSortTemplates.Stage),
             new(LevelStageType.PlateStage, PlatingTemplates.PlateStage),
             new(LevelStageType.PiePlate, PlatingTemplates.PiePlateStage),

@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
+using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
@@ -13,6 +14,7 @@ public static class StagePanels
     public static List<Template> All() =>
         [
             // One line for each kind of stage.
+            CuttingBoardTemplates.Panel,
             BeadSortTemplates.Panel,
             CleanStageTemplates.Panel,
             DraggingTemplates.Panel,

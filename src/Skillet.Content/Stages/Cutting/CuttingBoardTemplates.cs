@@ -15,7 +15,7 @@ public static class CuttingBoardTemplates
     public static Template<CuttingBoardLevelStage> Stage { get; } = new("CuttingBoardStage", BuildStage);
     public static Template<UICuttingBoardLevelStage> Panel { get; } = new("CuttingBoardPanel", BuildPanel);
 
-    private static Template<ParticleSystem> Twinkle { get; } = new("UnloadTwinkle", BuildTwinkle);
+    private static Template<ParticleSystem> Twinkle { get; } = Effects.Template("UnloadTwinkle", BuildTwinkle);
 
     private static CuttingBoardLevelStage BuildStage()
     {
@@ -83,12 +83,27 @@ public static class CuttingBoardTemplates
                 unloadCameraTransform = board.CameraPose("SweepView", new(3, 0, 0), distance: 36, pitch: 52, yaw: -68),
                 removeOffset = new(-26, 6, 0),
                 removeTranslateSettings = new() { duration = 0.6f, curve = Curve.EaseIn },
-                triggerHandler = board.TriggerBox("Surface", new(0, 1, 0), new(Width, 2, Depth)).Object.Add(new TriggerHandler()),
+                triggerHandler = board
+                    .TriggerBox("Surface", new(0, 1, 0), new(Width, 2, Depth))
+                    .Object.Add(new TriggerHandler()),
                 knifeTransform = board.Anchor("KnifeRest", new(15, 2, -8)),
                 centerTransform = board.Anchor("Center"),
-                cuttingBoardStateInfos = [.. Enum.GetValues<CuttingBoardState>().Select(state => new CuttingBoardStateInfo { state = state })],
-                cutStateDrag = new() { drag = new(1.5f, 2.5f), angularDrag = new(5, 8), duration = 0.3f },
-                unloadStateDrag = new() { drag = new(0.4f, 0.8f), angularDrag = new(2.5f, 3.5f), duration = 0.3f },
+                cuttingBoardStateInfos =
+                [
+                    .. Enum.GetValues<CuttingBoardState>().Select(state => new CuttingBoardStateInfo { state = state }),
+                ],
+                cutStateDrag = new()
+                {
+                    drag = new(1.5f, 2.5f),
+                    angularDrag = new(5, 8),
+                    duration = 0.3f,
+                },
+                unloadStateDrag = new()
+                {
+                    drag = new(0.4f, 0.8f),
+                    angularDrag = new(2.5f, 3.5f),
+                    duration = 0.3f,
+                },
                 unloadParticleSystem = Twinkle,
                 unloadParticlesPercent = 0.12f,
             }
@@ -114,14 +129,20 @@ public static class CuttingBoardTemplates
         foreach (var side in (int[])[-1, 1])
             funnel
                 .TriggerBox("Side", new(Width / 2 - 2.5f, 5, side * 5), new(7, 10, 4))
-                .Object.Add(new ForceArea { toTransform = middle, frequency = 1.8f, damping = 0.5f });
+                .Object.Add(
+                    new ForceArea
+                    {
+                        toTransform = middle,
+                        frequency = 1.8f,
+                        damping = 0.5f,
+                    }
+                );
         return funnel.OnLayer(GameLayers.IndexOf(GameLayers.IgnoreRaycastName));
     }
 
-    private static ParticleSystem BuildTwinkle()
+    private static ParticleSystem BuildTwinkle(SceneObject parent)
     {
-        var twinkle = new SceneObject("UnloadTwinkle").Sparkle("UnloadTwinkle", 0.7f, loops: true);
-        twinkle.Transform.SetParent(null);
+        var twinkle = parent.Sparkle("UnloadTwinkle", 0.7f, loops: true);
         (twinkle.loops, twinkle.duration, twinkle.rate, twinkle.size) = (false, 6, 2.5f, (0.5f, 0.9f));
         return twinkle;
     }
@@ -138,7 +159,10 @@ public static class CuttingBoardTemplates
                 progressPanel = progress.AsPanel(Side.Top),
                 showProgressBarDelay = 0.2f,
                 tapHint = panel.StageHint("cutting_hint", place => Gestures.Swipe(place, new(-260, 0))),
-                sweepHint = panel.StageHint("cutting_sweep_hint", place => Gestures.Swipe(place.At(0, 520), new(110, -380))),
+                sweepHint = panel.StageHint(
+                    "cutting_sweep_hint",
+                    place => Gestures.Swipe(place.At(0, 520), new(110, -380))
+                ),
                 nextStageButton = panel.SkipButton(),
             }
         );

@@ -19,5 +19,15 @@ public static class KnifeModels
         );
 
     private static List<Vector2> ChefOutline =>
-        Outline(1.2f, (Heel, 0), (Heel + 0.4f, 0), (2.2f, 0), (4.3f, 1.75f), (4.25f, 1.95f), (1.5f, 2.35f), (Heel, 2.35f), (Heel, 0.4f));
+        Outline(
+            1.2f,
+            (Heel, 0),
+            (Heel + 0.4f, 0),
+            (2.2f, 0),
+            (4.3f, 1.75f),
+            (4.25f, 1.95f),
+            (1.5f, 2.35f),
+            (Heel, 2.35f),
+            (Heel, 0.4f)
+        );
 }

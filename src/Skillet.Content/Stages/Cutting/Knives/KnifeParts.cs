@@ -10,7 +10,12 @@ internal static class KnifeParts
 
     /// <summary>A closed outline with softened corners.</summary>
     public static List<Vector2> Outline(float rounding, params (float X, float Y)[] corners) =>
-        Outlines.Rounded([.. corners.Select(corner => new Vector2(corner.X, corner.Y))], rounding, closed: true, steps: 4);
+        Outlines.Rounded(
+            [.. corners.Select(corner => new Vector2(corner.X, corner.Y))],
+            rounding,
+            closed: true,
+            steps: 4
+        );
 
     /// <summary>A blade whose face stops short of the outline's lower side, leaving a thinner, bright edge.</summary>
     public static Mesh Blade(List<Vector2> outline, Color low, Color high, Color? edge = null)
@@ -26,7 +31,8 @@ internal static class KnifeParts
     public static Mesh Inlay(IReadOnlyList<Vector2> outline, Color color, int layer = 1) =>
         Shapes.Extrude(outline, Thickness + 0.05f * layer, bevel: 0).Painted(color);
 
-    public static Mesh Dot(float radius, Color color, int layer = 1) => Inlay(Outlines.Circle(radius, 12), color, layer);
+    public static Mesh Dot(float radius, Color color, int layer = 1) =>
+        Inlay(Outlines.Circle(radius, 12), color, layer);
 
     /// <summary>A round handle, whose radius is given for 0..1 from the blade to the butt.</summary>
     public static Mesh RoundHandle(Func<float, float> radius, int rings = 12) =>
@@ -35,7 +41,15 @@ internal static class KnifeParts
     /// <summary>Two flat scales with a hooked butt, held by three rivets.</summary>
     public static Mesh RivetedHandle(Color color, Color rivets)
     {
-        var outline = Outline(0.45f, (0, 0.55f), (-4.7f, 0.6f), (-4.8f, -0.95f), (-3.9f, -0.95f), (-3.6f, -0.5f), (0, -0.55f));
+        var outline = Outline(
+            0.45f,
+            (0, 0.55f),
+            (-4.7f, 0.6f),
+            (-4.8f, -0.95f),
+            (-3.9f, -0.95f),
+            (-3.6f, -0.5f),
+            (0, -0.55f)
+        );
         var rivet = Shapes.Ellipsoid(new(0.19f, 0.19f, 0.5f), 8).Painted(rivets);
         return Shapes.Extrude(outline, 0.85f, 0.22f).Gradient(color.Darker(0.15f), color).Moved(OnHandle(0))
             + rivet.Row(3, new(1.55f, 0, 0)).Moved(OnHandle(0.6f));

@@ -108,7 +108,10 @@ public static class KnifeTemplates
                     collider = edge,
                     maxTargets = 6,
                     boardCollisionFeedback = Feedback.Of(CuttingSounds.Knock).Varied(0.06f),
-                    cutFeedback = Feedback.Of(CuttingSounds.Crunch, CuttingSounds.Slice).Varied(0.15f).Vibrating(VibrationType.Light),
+                    cutFeedback = Feedback
+                        .Of(CuttingSounds.Crunch, CuttingSounds.Slice)
+                        .Varied(0.15f)
+                        .Vibrating(VibrationType.Light),
                 }
             );
     }

@@ -69,7 +69,12 @@ public sealed class CuttingBoard : TablewareContainer
         {
             food.CachedRigidbody.WakeUp();
             if (unloadParticlesPercent > 0 && Rng.Value() <= unloadParticlesPercent)
-                ParticleSystemAutoDestroy.PlayPooled(unloadParticleSystem, food.Center, food.Transform, UnloadEffectPool);
+                ParticleSystemAutoDestroy.PlayPooled(
+                    unloadParticleSystem,
+                    food.Center,
+                    food.Transform,
+                    UnloadEffectPool
+                );
         }
         Detector.OnExitEvent.Add(StopUnloadEffect);
         WhenEmpty(onFinishCallback);
@@ -106,6 +111,8 @@ public sealed class CuttingBoard : TablewareContainer
     private void ChangeDrag(DragEasing easing)
     {
         changeDragRoutine?.Stop();
-        changeDragRoutine = StartRoutine(easing.Ease(CuttablesController.Cuttables.Select(food => food.CachedRigidbody)));
+        changeDragRoutine = StartRoutine(
+            easing.Ease(CuttablesController.Cuttables.Select(food => food.CachedRigidbody))
+        );
     }
 }

@@ -33,7 +33,10 @@ public sealed partial class CuttingBoardLevelStage
         stageState.Value = CuttingBoardLevelStageState.CleanBoard;
 
         if (NextStage is not null)
-            After(interstitialDelay, () => OvletManager.Instance.ShowInterstitial(OvletApp.AD_INTERSTITIAL_STAGE_COMPLETE));
+            After(
+                interstitialDelay,
+                () => OvletManager.Instance.ShowInterstitial(OvletApp.AD_INTERSTITIAL_STAGE_COMPLETE)
+            );
         if (NextStage?.tablewareContainer is { } target)
             CarryBoardTo(target);
         else

@@ -14,7 +14,11 @@ public sealed class DragEasing
     {
         var changes = bodies
             .Select(body =>
-                (body, from: new Vector2(body.drag, body.angularDrag), to: new Vector2(drag.Random(), angularDrag.Random()))
+                (
+                    body,
+                    from: new Vector2(body.drag, body.angularDrag),
+                    to: new Vector2(drag.Random(), angularDrag.Random())
+                )
             )
             .ToList();
         return Routines.Over(
@@ -24,7 +28,10 @@ public sealed class DragEasing
                 var share = Maths.Clamp01(curve.Evaluate(progress));
                 foreach (var (body, from, to) in changes)
                     if (body.Exists())
-                        (body.drag, body.angularDrag) = (float.Lerp(from.X, to.X, share), float.Lerp(from.Y, to.Y, share));
+                        (body.drag, body.angularDrag) = (
+                            float.Lerp(from.X, to.X, share),
+                            float.Lerp(from.Y, to.Y, share)
+                        );
             }
         );
     }

@@ -18,17 +18,26 @@ public sealed class ObjectsSpawner : Component
     private readonly HashSet<TemplatePool> usedPools = [];
 
     /// <summary>Ingredients beyond the stage's limit are left out, but still take their time.</summary>
-    public void SpawnAll(CuttingBoardRecipeStage stage, Transform? parent, Action<List<Cuttable>>? onFinishCallback = null)
+    public void SpawnAll(
+        CuttingBoardRecipeStage stage,
+        Transform? parent,
+        Action<List<Cuttable>>? onFinishCallback = null
+    )
     {
         List<Cuttable> spawned = [];
-        var slots = stage.ingredientsInfos.SelectMany(info => Enumerable.Repeat(info, Math.Max(0, info.count))).ToList();
+        var slots = stage
+            .ingredientsInfos.SelectMany(info => Enumerable.Repeat(info, Math.Max(0, info.count)))
+            .ToList();
         foreach (var (slot, info) in slots.Index())
             After(slot * spawnDelay, () => Place(info));
         After(slots.Count * spawnDelay + waitDuration, () => onFinishCallback?.Invoke(spawned));
 
         void Place(IngredientInfo info)
         {
-            if (spawned.Count < stage.maxIngredientsCount && TrySpawnIngredientInRandomPosition(info, parent, out var food))
+            if (
+                spawned.Count < stage.maxIngredientsCount
+                && TrySpawnIngredientInRandomPosition(info, parent, out var food)
+            )
                 spawned.Add(food);
         }
     }

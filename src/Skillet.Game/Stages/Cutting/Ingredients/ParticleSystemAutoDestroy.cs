@@ -7,9 +7,17 @@ public sealed class ParticleSystemAutoDestroy : Component
 
     /// <summary>Plays an effect from a pool, to which it returns by itself.</summary>
     /// <param name="pool">The effect's name, if left out.</param>
-    public static void PlayPooled(Template<ParticleSystem> effect, Vector3 position, Transform? parent = null, string? pool = null)
+    public static void PlayPooled(
+        Template<ParticleSystem> effect,
+        Vector3 position,
+        Transform? parent = null,
+        string? pool = null
+    )
     {
-        if (PoolManager.Instance.GetTemplatePool(pool ?? effect.Name, effect).Pop(parent)?.Get<ParticleSystem>() is not { } system)
+        if (
+            PoolManager.Instance.GetTemplatePool(pool ?? effect.Name, effect).Pop(parent)?.Get<ParticleSystem>()
+            is not { } system
+        )
             return;
         if (system.Object.Get<ParticleSystemAutoDestroy>() is null)
             system.Object.Add(new ParticleSystemAutoDestroy());

@@ -31,7 +31,14 @@ public sealed class Cutter : SwipeCutterBase
         if (lineMaterial is null)
             return;
         line = Object.Child("Line");
-        line.Add(new MeshRenderer { mesh = Stroke, material = lineMaterial, castShadows = false });
+        line.Add(
+            new MeshRenderer
+            {
+                mesh = Stroke,
+                material = lineMaterial,
+                castShadows = false,
+            }
+        );
         line.SetActive(false);
     }
 

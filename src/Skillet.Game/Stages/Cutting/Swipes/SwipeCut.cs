@@ -26,7 +26,7 @@ public sealed class SwipeCut : SwipeCutterBase
 
     public override void PointerUp(Vector2 position) => isDown = false;
 
-    protected override void Start() => level = SceneObject.FindAny<Level>();
+    protected override void Start() => level = World.Find<Level>();
 
     private void Scatter(List<Cuttable> pieces, Plane plane)
     {
