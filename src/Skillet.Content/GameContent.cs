@@ -1,6 +1,7 @@
 using Skillet.Content.App;
 using Skillet.Content.Core;
 using Skillet.Content.Economy;
+using Skillet.Content.Economy.Rewards;
 using Skillet.Content.Restaurants.Days;
 using Skillet.Content.Restaurants.Levels;
 using Skillet.Content.Restaurants.Ratings;
@@ -31,5 +32,7 @@ public static class GameContent
         Resources.Register(ResourceContent.Tables);
         Resources.Register(ShopContent.Shop);
         Resources.Register(ShopContent.Appliances);
+        Resources.Register(RewardContent.Progression);
+        Resources.Register(RewardContent.SurpriseBoxes);
     }
 }

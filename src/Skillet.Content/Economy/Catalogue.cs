@@ -10,6 +10,9 @@ internal sealed class Catalogue
     public List<Money> coins = [];
     public List<Money> gems = [];
 
+    public ILookup<string, string> SkinKeysByGroup() =>
+        knives.Concat(tablewarePacks).Concat(kitchens).ToLookup(row => row.Group, row => $"{row.Key}");
+
     /// <param name="Name">Finds its templates in <see cref="ItemLooks"/>.</param>
     /// <param name="Group">The key of its group in the shop's layout.</param>
     public sealed record Skin(int Key, string Name, string Group, bool IsDefault = false);

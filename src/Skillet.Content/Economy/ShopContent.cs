@@ -1,3 +1,4 @@
+using Skillet.Content.Economy.Delivery;
 using Skillet.Content.Ingredients;
 using Skillet.Content.Restaurants.Recipes;
 using Skillet.Kitchen.Fridges;
@@ -45,7 +46,7 @@ public static class ShopContent
                 iconSprite = new ModelSprite(look.Model),
             };
             content.contentItems.Add(item);
-            content.contentItemsDescs.Add(new(item, look.DeliveryBox));
+            content.contentItemsDescs.Add(new(item, look.DeliveryBox ?? DeliveryTemplates.Box));
         }
         return content;
     }
@@ -54,15 +55,10 @@ public static class ShopContent
     private static ShopInfosSerializable Layout(Catalogue catalogue)
     {
         var layout = ContentFiles.Table<ShopInfosSerializable>("Economy/ShopLayout.json");
-        var skins = catalogue
-            .knives.Concat(catalogue.tablewarePacks)
-            .Concat(catalogue.kitchens)
-            .ToLookup(row => row.Group);
+        var skins = catalogue.SkinKeysByGroup();
         foreach (var tab in layout.data)
         {
-            tab.costsGroups.ForEach(group =>
-                group.itemKeys.AddRange(skins[group.groupKey].Select(row => $"{row.Key}"))
-            );
+            tab.costsGroups.ForEach(group => group.itemKeys.AddRange(skins[group.groupKey]));
             tab.costsGroups.RemoveAll(group => group.itemKeys.Count == 0);
         }
         layout.data.RemoveAll(tab => tab.costsGroups.Count == 0);

@@ -1,5 +1,6 @@
 using Skillet.Content.App;
 using Skillet.Content.Economy;
+using Skillet.Content.Economy.Delivery;
 using Skillet.Content.Restaurants.Customers;
 
 namespace Skillet.Content.Restaurants;
@@ -34,6 +35,7 @@ public static class RestaurantTemplates
                 resultTranslateSettings = new() { duration = 0.8f },
                 rewardCustomerIngredientsTransform = root.CameraPose("OfferView", CustomerSpot.WithY(-2), 74, 14),
                 rewardCustomerIngredientsCameraTranslateSettings = new() { velocity = 25, angularVelocity = 30 },
+                contentRoomTemplate = DeliveryTemplates.Room,
                 contentRoomTransform = root.Anchor("DeliveryRoom", DeliveryRoomSpot),
                 hubInfos = HubTemplates.Infos(),
                 hubSceneTransform = root.Anchor("Hub"),

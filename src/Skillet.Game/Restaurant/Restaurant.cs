@@ -24,7 +24,7 @@ public sealed partial class Restaurant : Component
     public required Transform rewardCustomerIngredientsTransform;
     public required CameraTranslateSettings rewardCustomerIngredientsCameraTranslateSettings;
 
-    public Template<ContentRoom>? contentRoomTemplate;
+    public required Template<ContentRoom> contentRoomTemplate;
     public required Transform contentRoomTransform;
 
     private IRecipeDaySet currentRecipeSet = null!;
@@ -109,9 +109,7 @@ public sealed partial class Restaurant : Component
 
     public ContentRoom CreateContentRoom()
     {
-        var template =
-            contentRoomTemplate ?? throw new InvalidOperationException("The restaurant has no delivery room.");
-        var room = template.Instantiate(
+        var room = contentRoomTemplate.Instantiate(
             contentRoomTransform.Position,
             contentRoomTransform.Rotation,
             contentRoomTransform

@@ -1,4 +1,7 @@
+using Skillet.Content.Economy.Delivery;
+using Skillet.Content.Economy.Rewards;
 using Skillet.Content.Screens;
+using Skillet.Content.Screens.Results;
 
 namespace Skillet.Content.App.Ui;
 
@@ -10,10 +13,14 @@ public static class GuiTables
             // One line for each screen.
             new(ScreenType.CustomerScreen, MenuTemplates.Screen),
             new(ScreenType.GameScreen, GameScreenTemplates.Screen),
+            new(ScreenType.DefaultResultScreen, ResultScreenTemplates.Screen),
+            new(ScreenType.DefaultResultScreenFail, ResultScreenTemplates.FailScreen),
+            new(ScreenType.ContentUnlockScreen, DeliveryTemplates.Screen),
         ];
 
     public static List<PopupManager.PopupInfo> Popups() =>
         [
             // One line for each popup.
+            new(PopupType.SurpriseBox, SurpriseBoxTemplates.Popup),
         ];
 }

@@ -87,6 +87,14 @@ public static class RemoteConfiguration
             config.recipeCustomerSerializedString,
             RewardCustomerManager.Instance.ApplyRemotes
         );
+        Table<ProgressionSettingsInfo>(
+            config.progressionSettingsInfoSerializedString,
+            ProgressionManager.Instance.ApplyRemotes
+        );
+        Table<SurpriseBoxSettings>(
+            config.surpriseBoxSettingsSerializedString,
+            SurpriseBoxManager.Instance.ApplyRemotes
+        );
         Table<DayProgressController.DayProgressSettings>(
             config.dayProgressSettingsSerializedString,
             DayProgressController.Instance.ApplyRemotes

@@ -1,0 +1,39 @@
+using static Skillet.App.GameFeedbacks;
+
+namespace Skillet.Content.Economy.Rewards;
+
+/// <summary>What the offers after an order have in common.</summary>
+internal static class RewardParts
+{
+    extension(SceneObject parent)
+    {
+        /// <summary>A slowly turning place for a prize among widgets, seen a little from above.</summary>
+        public ModelStand Turntable(float size)
+        {
+            var stand = parent.Child("Tilt").Turned(-28, 0, 0).Child("Stand");
+            Motion.Of(stand).Turn(new Vector3(0, -32, 0), new(0, 32, 0), 1.8f).PingPong().Play();
+            return stand.OnLayer(LayerMask.UiLayer).Add(new ModelStand { size = new(size, size * 0.85f, size) });
+        }
+
+        public SceneObject Halo(float size)
+        {
+            var halo = parent.Widget("Halo");
+            Motion.Of(halo.Picture("Rays", Sprites.Rays, Palette.Gold).Sized(size, size)).Spin(14).Play();
+            halo.Picture("Glow", Sprites.Glow, Palette.Cream.WithAlpha(0.85f)).Sized(size * 0.65f, size * 0.65f);
+            return halo;
+        }
+
+        public UIAnimatedButtonWrapper WatchButton(string textKey, float y, float scale = 1) =>
+            parent
+                .Button("Watch", Localization.Get(textKey), Palette.Gold, 400 * scale, 128 * scale, Icons.Video)
+                .At(0, y)
+                .Animated(ButtonType.Positive);
+
+        public UIAnimatedButtonWrapper DeclineButton(float y, float scale = 1)
+        {
+            var button = parent.ButtonOf("Decline", null, 340 * scale, 84 * scale).At(0, y);
+            button.face!.Object.Label("Label", Localization.Get("reward_decline"), 40 * scale, 340 * scale);
+            return button.Animated(ButtonType.Negative);
+        }
+    }
+}
