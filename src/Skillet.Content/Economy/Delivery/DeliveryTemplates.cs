@@ -20,7 +20,7 @@ public static class DeliveryTemplates
         room.Model("Wall", Wall, castShadows: false);
         room.Model("Furnishings", Furnishings);
 
-        var view = room.CameraPose("View", new(0, 5, 0), distance: 78, pitch: 17);
+        var view = room.CameraPose("View", new(0, 5, 0), distance: 78, pitch: 22);
         view.LocalPosition -= view.LocalRotation * ContentRoom.CameraOffset / ContentRoom.RoomScale;
         var confetti = room.Confetti("Confetti");
         confetti.Object.At(0, 12, -2).Scaled(1.6f);
@@ -30,7 +30,7 @@ public static class DeliveryTemplates
             {
                 cameraTransform = view,
                 contentBoxTransform = room.Anchor("BoxSpot", new(0, PodiumHeight, 0), new(0, 24, 0)),
-                contentBoxRaysEffect = Rays(room.Child("Rays").At(0, 9, 11)),
+                contentBoxRaysEffect = Rays(room.Child("Rays").At(0, 3, 34)),
                 contentBoxOpenEffect = confetti,
                 deliveryBoxShowFeedback = Feedback
                     .Of(CommonSounds.Thud)
@@ -41,6 +41,7 @@ public static class DeliveryTemplates
         );
     }
 
+    // A particle is drawn nearer by half its size, which brings these from behind the wall to just behind the parcel.
     private static ParticleSystem Rays(SceneObject place) =>
         place.Add(
             new ParticleSystem
@@ -79,7 +80,7 @@ public static class DeliveryTemplates
         // The appliance is small enough for the parcel until it comes out.
         var item = root.Child("Item").At(0, 1.2f, 0);
         var stand = item.Child("Stand");
-        Motion.Of(stand).Spin(9).Play();
+        Motion.Of(stand).Turn(new Vector3(0, -50, 0), new(0, 10, 0), 2.2f).PingPong().Play();
         var twinkles = root.Sparkle("Twinkles", 10, loops: true);
         twinkles.Object.At(0, 10, 0).Scaled(1.3f);
         twinkles.size = (1.2f, 2.2f);
@@ -94,6 +95,8 @@ public static class DeliveryTemplates
                     .Of(lid)
                     .MoveBy(new(-8, 50, 4), 0.55f)
                     .TurnBy(new(30, 90, 50), 0.55f)
+                    .At(0.35f)
+                    .PopOut()
                     .At(0.1f)
                     .Stagger(sides, 0.04f, side => side.TurnBy(new(-90, 0, 0), 0.35f).Eased(Curve.EaseIn)),
                 showContentItemAnimation = Motion

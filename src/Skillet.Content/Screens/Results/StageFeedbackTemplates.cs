@@ -66,9 +66,9 @@ public static class StageFeedbackTemplates
                     .Call(() => Feedback.Of(CommonSounds.Pop).Varied().AtVolume(0.5f).Play())
                     .On(icon)
                     .Bump(),
-                emoji = bubbles.Attach(BubbleTemplates.Feedback.BuildObject()).Require<RecipeFeedbackEmoji>(),
+                emoji = bubbles.Attach(BubbleTemplates.Feedback.BuildObject().Hidden()).Require<RecipeFeedbackEmoji>(),
                 premiumEmoji = bubbles
-                    .Attach(BubbleTemplates.PremiumFeedback.BuildObject())
+                    .Attach(BubbleTemplates.PremiumFeedback.BuildObject().Hidden())
                     .Require<PremiumRecipeFeedbackEmoji>(),
             }
         );

@@ -34,7 +34,7 @@ public sealed class LevelStageFeedbackItem : Component
     public void ShowEmoji(LevelStageNegativeRatingType ratingType, LevelStageRating rating)
     {
         emoji.Initialize(ratingType, rating);
-        if (emoji.Object.IsActive)
+        if (emoji.Ingredients.Count > 0)
             emoji.Show();
     }
 

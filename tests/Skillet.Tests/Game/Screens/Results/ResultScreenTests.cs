@@ -1,0 +1,240 @@
+using Skillet.Content.Economy.Delivery;
+using Skillet.Screens;
+using Skillet.Tools.Play;
+using static Skillet.Tests.Screens.Results.ServedOrder;
+
+namespace Skillet.Tests.Screens.Results;
+
+public class ResultScreenTests
+{
+    private const string WithButtons = """{ "showResultScreen": 1 }""";
+
+    private static ProgressionManager Progression => ProgressionManager.Instance;
+
+    [Theory]
+    [InlineData("Default", 0)]
+    [InlineData("New", 0)]
+    [InlineData("Default", 1)]
+    [InlineData("New", 1)]
+    public void CollectingPaysOnceAndLeadsToTheNextOrder(string layout, int buttons)
+    {
+        using var order = new ServedOrder(
+            $$"""{ "resultScreenType": "{{layout}}", "showResultScreen": {{buttons}} }"""
+        );
+        var coins = Coins;
+
+        order.Collect();
+        if (buttons == 1)
+            order.DoubleClick(order.Screen.nextLevelButton.button);
+
+        order.AssertNextOrderComes(coins);
+        Assert.Equal(0.25f, Progression.CurrentProgressionValue);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAWatchedAdvertisementTriplesThePayout(bool watches)
+    {
+        using var order = new ServedOrder();
+        var (coins, payout) = (Coins, order.Screen.CoinsPanel.CollectCoinsCount);
+        Assert.Equal($"+{3 * payout}", order.Screen.CoinsPanel.coinsCountLabel.text);
+
+        order.DoubleClick(order.Screen.collectXButton.button);
+        if (!watches)
+        {
+            order.CloseAdEarly();
+            order.Collect();
+        }
+
+        order.AssertNextOrderComes(watches ? coins + 2 * payout : coins);
+    }
+
+    [Theory]
+    [InlineData(LevelStageType.Fridge, LevelStageNegativeRatingType.MissedIngredients, 1)]
+    [InlineData(LevelStageType.CuttingBoardStage, LevelStageNegativeRatingType.Cutting, 0)]
+    [InlineData(LevelStageType.Clean, LevelStageNegativeRatingType.UnsuitableSaladIngredient, 0)]
+    public void AComplaintIsPutInWordsAndInABubbleWhereThereIsOne(
+        LevelStageType stage,
+        LevelStageNegativeRatingType complaint,
+        int bubbles
+    )
+    {
+        using var order = new ServedOrder();
+        var rating = new Skillet.Kitchen.Fridges.FridgeLevelStageRating(stage);
+        rating.NegativeRatingTypes.Add(complaint);
+        rating.MissedIngredients.Add(IngredientType.Tomato);
+        var ratings = RealGame.Restaurant.CurrentLevel.Value!.ratingController;
+        ratings.Clear();
+        ratings.AddRating(new(LevelStageType.Bowl));
+        ratings.AddRating(rating);
+
+        order.Game.Wait(5);
+
+        var panel = order.Screen.levelStagesFeedbackPanel;
+        Assert.Equal(
+            stage == LevelStageType.Clean ? [true] : [true, false],
+            panel.Items.Select(item => item.correctRoot.IsActive)
+        );
+        Assert.Equal(bubbles, panel.Items.Count(item => item.emoji.IsRunning || item.premiumEmoji.IsRunning));
+        Assert.Equal(Localization.Get($"verdict_{complaint}"), panel.verdictLabel.Object.Require<Text>().text);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(null, false)]
+    [InlineData(WithButtons, true)]
+    [InlineData(WithButtons, false)]
+    public void AFullBarOffersTheSkinAndAnAbortedAdvertisementDeclinesIt(string? settings, bool watches)
+    {
+        using var order = new ServedOrder(settings, _ => Progression.CurrentProgressionValue = 0.8f);
+        var coins = Coins;
+
+        order.Collect();
+        order.DoubleClick(order.Screen.newSkinProgress.getItButton.button);
+        if (!watches)
+            order.CloseAdEarly();
+        if (settings == WithButtons)
+            order.Game.Click(order.Screen.nextLevelButton.button);
+
+        order.AssertNextOrderComes(coins);
+        Assert.Equal([watches, false], Progression.mainItemInfos.Select(prize => prize.ShopItem.IsOpen));
+        Assert.Equal(0, Progression.CurrentProgressionValue);
+        Assert.True(Progression.TryGetCurrentItemInfo(out var next) && next == Progression.mainItemInfos[1]);
+        Assert.Equal(
+            !watches,
+            order.Game.Analytics().Exists(line => line.StartsWith("item_lose") && line.Contains("Orange"))
+        );
+    }
+
+    [Fact]
+    public void ADeclinedSkinIsNotOfferedLate()
+    {
+        using var order = new ServedOrder(WithButtons, _ => Progression.CurrentProgressionValue = 0.8f);
+        var skin = order.Screen.newSkinProgress;
+        skin.getItButtonShowDelay = GameSettings.Instance.progressionRewardSkipButtonShowDelay + 1;
+
+        order.Collect();
+        order.Game.Click(skin.noThanksButton.button);
+
+        Assert.False(order.Game.TryWaitUntil(() => skin.getItButton.button.Enabled, 3));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASurpriseBoxPaysOnceOrIsSkipped(bool opens)
+    {
+        using var order = new ServedOrder(prepare: recipe =>
+        {
+            recipe.showSurpriseBox = true;
+            SurpriseBoxManager.Instance.mainRewardInfos = [];
+        });
+        var coins = Coins;
+
+        order.Collect();
+        order.Game.WaitUntil(() => World.Find<SurpriseBoxPopup>() is not null);
+        var box = World.Find<SurpriseBoxPopup>()!;
+        order.Game.Click(box.claimButton.button);
+        order.CloseAdEarly();
+        order.DoubleClick(opens ? box.additionalClaimButtons[0] : box.skipButton.button);
+
+        order.AssertNextOrderComes(opens ? coins + 500 : coins);
+        Assert.Equal(opens ? 0 : 1, StatisticsManager.Instance.CurrentSurpriseBoxRewardIndex.Value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnApplianceIsUnboxedEvenByABoxWithoutAnimations(bool isAnimated)
+    {
+        var stiffBox = new Template<ContentBox>(
+            "StiffBox",
+            () =>
+            {
+                var box = DeliveryTemplates.Box.Build();
+                box.openBoxAnimation = box.collectContentItemAnimation = null;
+                return box;
+            }
+        );
+        using var order = new ServedOrder(
+            WithButtons,
+            recipe => Deliver(recipe, isAnimated ? DeliveryTemplates.Box : stiffBox)
+        );
+        var coins = Coins;
+
+        order.Collect();
+        order.DoubleClick(order.Screen.deliveryButton.button);
+        var screen = order.Game.WaitForScreen<ContentUnlockScreen>();
+        order.DoubleClick(screen.openGiftButton);
+        Assert.Equal("Blender", screen.itemNameLabel.text);
+        order.DoubleClick(screen.collectRewardButton.button);
+
+        order.AssertNextOrderComes(coins);
+        Assert.Null(World.Find<ContentRoom>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADeliveryWithoutAnItemOrABoxIsPassedOver(bool hasItem)
+    {
+        using var order = new ServedOrder(prepare: recipe =>
+        {
+            Deliver(recipe, box: null);
+            if (!hasItem)
+                ContentManager.Instance.contentItems.Clear();
+        });
+        var coins = Coins;
+
+        order.Collect();
+
+        order.AssertNextOrderComes(coins);
+    }
+
+    [Fact]
+    public void TheResultScaleMarksEachBandAndPlaysTheEarnedIcon()
+    {
+        using var game = RealGame.Start();
+        var root = Widgets.Root("Scale");
+        var icons = new[] { CustomerReactionType.VerySad, CustomerReactionType.Happy }
+            .Select(reaction =>
+            {
+                var icon = root.Widget("Icon");
+                return icon.Add(
+                    new ResultEmojiPanelIcon
+                    {
+                        reactionType = reaction,
+                        showAnimation = Motion.Of(icon).PopIn(),
+                        selectAnimation = Motion.Of(icon).Wiggle(),
+                        rewardLabel = icon.Label("Reward", ""),
+                    }
+                );
+            })
+            .ToList();
+        var (show, hide) = root.ShowAndHide(startsShown: true);
+        var panel = root.Add(
+            new ResultEmojiPanel
+            {
+                showAnimation = show,
+                hideAnimation = hide,
+                icons = icons,
+                progressBar = root.ProgressBar("Bar"),
+                progressBarFillDuration = 0.5f,
+                levelResultLabel = root.Label("Result", ""),
+            }
+        );
+        root.Spawn(GUIManager.Instance.screenManager.Transform);
+        var width = panel.progressBar.progressBar.Object.Rect.Size.X;
+
+        panel.Initialize(CustomerReactionType.Happy);
+        Assert.False(panel.levelResultLabel.Enabled);
+        panel.PlayFillAnimation(0, 0.75f, playIconAnimation: true);
+        game.Wait(1);
+
+        Assert.Equal((true, "75%"), (panel.levelResultLabel.Enabled, panel.levelResultLabel.text));
+        Assert.Equal(0.25f * width, panel.levelResultLabel.Transform.LocalPosition.X, 0.1f);
+        Assert.Equal(0.12f * width, icons[1].Transform.LocalPosition.X, 0.1f);
+        Assert.Equal([0, 1], icons.Select(icon => icon.Transform.LocalScale.X));
+    }
+}
