@@ -32,10 +32,10 @@ public static class CuttingBoardTemplates
                     .Child("Spawner")
                     .At(0, 7, 0)
                     .Add(new ObjectsSpawner { spawnVolume = Bounds.Around(Vector3.Zero, new(8, 1, 5)) }),
-                defaultCameraTransform = middle.CameraPose("View", new(0, 1.5f, 0.5f), distance: 33, pitch: 46),
+                defaultCameraTransform = middle.CameraPose("View", new(0, 1.5f, 0.5f), distance: 32, pitch: 50),
                 cameraTranslateSettings = new() { velocity = 42, angularVelocity = 70 },
                 knifeMoveDelay = 0.15f,
-                finishKnifeTransform = board.Object.Anchor("CutPose", new(2, 0, -0.5f)),
+                finishKnifeTransform = board.Object.Anchor("CutPose", new(1, 0, -0.5f)),
                 cleanBoardKnifeTransform = board.Object.Anchor("SweepPose", new(-Width / 2 - 0.3f, 0, 0)),
                 useBezier = true,
                 cuttingBoardTransformOnCut = middle.Anchor("Home"),
@@ -128,13 +128,13 @@ public static class CuttingBoardTemplates
         var middle = funnel.Anchor("Middle");
         foreach (var side in (int[])[-1, 1])
             funnel
-                .TriggerBox("Side", new(Width / 2 - 2.5f, 5, side * 5), new(7, 10, 4))
+                .TriggerBox("Side", new(Width / 2 - 1.5f, 5, side * 5), new(5, 10, 4))
                 .Object.Add(
                     new ForceArea
                     {
                         toTransform = middle,
-                        frequency = 1.8f,
-                        damping = 0.5f,
+                        frequency = 1.3f,
+                        damping = 0.9f,
                     }
                 );
         return funnel.OnLayer(GameLayers.IndexOf(GameLayers.IgnoreRaycastName));

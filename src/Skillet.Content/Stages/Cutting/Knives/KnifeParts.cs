@@ -8,6 +8,9 @@ internal static class KnifeParts
     private const float Thickness = 0.24f;
     private const float HandleLength = 4.2f;
 
+    public static readonly Color Steel = "#C9D6E6";
+    public static readonly Color Polished = "#F6FAFF";
+
     /// <summary>A closed outline with softened corners.</summary>
     public static List<Vector2> Outline(float rounding, params (float X, float Y)[] corners) =>
         Outlines.Rounded(

@@ -1,0 +1,135 @@
+using Skillet.Stages.Cutting;
+using static Skillet.Stages.Cutting.CuttingBoardLevelStage;
+
+namespace Skillet.Tests.Game.Stages.Cutting;
+
+public sealed class CuttingBoardTests
+{
+    private static readonly Vector2 Middle = Canvas.Size / 2;
+
+    private static IReadOnlyList<Cuttable> Food => CuttablesController.Cuttables;
+
+    [Theory]
+    [InlineData(PlayStyle.Good, "{}", "Bowl")]
+    [InlineData(PlayStyle.Good, "{}", "HoldToFry")]
+    [InlineData(PlayStyle.Sloppy, "{}", "HoldToFry")]
+    [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto", "finishCuttingOnMaxProgress": true }""", "Bowl")]
+    [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto" }""", "HoldToFry")]
+    [InlineData(PlayStyle.Good, """{ "knifeCutMoveType": "New", "knifeCleanMoveType": "New" }""", "Bowl")]
+    public void EveryPieceReachesTheNextVessel(PlayStyle style, string settings, string next)
+    {
+        using var game = RealGame.Start(0, settings, prepare: () => Orders.Force(RecipeResultType.Salad, "Fridge", "ChopFine", next));
+        var player = new AutoPlayer(game, new() { Style = style });
+        var stage = player.PlayUntil<CuttingBoardLevelStage>();
+        var (whole, coins, result) = (Food.Count, stage.Level.CoinsReward, stage.Level.LevelResult);
+
+        player.PlayUntil(() => stage.CurrentStageState.CurrentValue == CuttingBoardLevelStageState.CleanBoard);
+        var clearingStart = Clock.Time;
+        Assert.True(Food.Count > 3 * whole);
+        Assert.All(Food, piece => Assert.True(piece.CachedCollider.Bounds.Min.Y > stage.cuttingBoard.Transform.Position.Y - 0.25f));
+
+        var isGood = style == PlayStyle.Good;
+        Assert.Equal(coins + (isGood ? 20 : 5), stage.Level.CoinsReward);
+        Assert.Equal(result - (isGood ? 0 : 0.2f), stage.Level.LevelResult, 3);
+        Assert.Equal(!isGood, stage.Rating!.NegativeRatingTypes.Contains(LevelStageNegativeRatingType.Cutting));
+
+        player.PlayUntil(() => stage.IsFinished);
+        Assert.InRange(Clock.Time - clearingStart, 1, 8);
+        game.Wait(1.2f);
+        var vessel = stage.NextStage!.tablewareContainer!;
+        Assert.Empty(Food.Where(piece => !vessel.CookedObjects.Contains(piece.CachedRigidbody) || !vessel.Surrounds(piece.CachedRigidbody)).Select(piece => piece.Center - vessel.Transform.Position));
+    }
+
+    [Fact]
+    public void HoldingChopsOnTheBeatAndSpeedsUp()
+    {
+        using var game = StartOnBoard(out var stage, cucumbers: 9);
+        Assert.Equal(7, Food.Count);
+        var (knife, levels) = (stage.Knife, GameSettings.Instance.knifeRageSettings.rageSettings);
+        var chops = 0;
+        knife.OnCutObjectEvent.Add(_ => chops++);
+
+        game.Press(Middle);
+        game.Wait(2 * levels[0].animationTime - 0.05f);
+        game.Release();
+        game.Wait(1);
+        Assert.Equal(0, chops);
+
+        game.Press(Middle);
+        ChopUntil(game, () => knife.CurrentRageSettings == levels[1]);
+        Assert.Equal(levels[0].cutCountToNextRage, chops);
+        Assert.Single(game.Analytics(), line => line.Contains("level1_cutting_start"));
+    }
+
+    [Fact]
+    public void TheNextButtonEndsCuttingUnjudgedAndAnIdleSweepTimesOut()
+    {
+        using var game = StartOnBoard(out var stage, cucumbers: 4);
+        game.Press(Middle);
+        ChopUntil(game, () => stage.IsMinCuttingProgressReached.Value);
+        stage.Knife.Cut();
+
+        stage.Skip();
+        game.Step();
+        var pieces = Food.Count;
+        game.WaitUntil(() => stage.IsFinished, stage.stopCleanDelay + 3);
+
+        Assert.Equal(pieces, Food.Count);
+        Assert.Equal((0, 1), (stage.Level.CoinsReward, stage.Level.LevelResult));
+        Assert.DoesNotContain("open_ad(game_win)", game.ChannelEvents());
+    }
+
+    [Fact]
+    public void AnEmptyBoardWithoutRageLevelsOrAVesselAfterItStillEnds()
+    {
+        using var game = StartOnBoard(out var stage, cucumbers: 0, """{ "knifeRageSettings": { "rageSettings": [] } }""", isLast: true);
+        stage.objectsSpawner.TrySpawnIngredientInRandomPosition(new() { ingredientType = IngredientType.Cabbage }, null, out _);
+        game.Press(Middle);
+        ChopUntil(game, () => Food.Count > 1 && stage.StageProgress.Value > 0);
+        Assert.Equal(1, stage.StageProgress.Value);
+
+        stage.FinishCutState();
+        Assert.True(stage.IsFinished);
+    }
+
+    [Fact]
+    public void AChopCountsOncePerIngredientAndLaterCutsGrow()
+    {
+        using var game = new Pilot();
+        static Cuttable Piece(int id, float growth)
+        {
+            var piece = new Cuttable { progressCutGrowCoefficient = growth };
+            piece.SetIngredientID(id);
+            return piece;
+        }
+        var progress = new CuttingProgress(10);
+
+        Assert.Equal(0.3f, progress.Count([Piece(1, 1), Piece(1, 1), Piece(2, 2), Piece(1, 1)]), 4);
+        Assert.Equal(0.7f, progress.Count([Piece(2, 2)]), 4);
+        Assert.Equal(1, progress.Count([Piece(2, 2)]));
+    }
+
+    private static Pilot StartOnBoard(out CuttingBoardLevelStage stage, int cucumbers, string? settings = null, bool isLast = false)
+    {
+        var game = RealGame.Start(
+            0,
+            settings,
+            prepare: () =>
+            {
+                var recipe = Orders.Force(RecipeResultType.Salad, isLast ? ["ChopFine"] : ["ChopFine", "Bowl"]);
+                var board = (CuttingBoardRecipeStage)recipe.stages[0];
+                board.SpawnObjects = true;
+                board.SetIngredients([new() { ingredientType = IngredientType.Cucumber, count = cucumbers }]);
+            }
+        );
+        stage = new AutoPlayer(game, new()).PlayUntil<CuttingBoardLevelStage>();
+        return game;
+    }
+
+    private static void ChopUntil(Pilot game, Func<bool> condition) =>
+        game.WaitUntil(() =>
+        {
+            game.Host.Input.Move(Middle + new Vector2(220 * MathF.Sin(Clock.Time * 1.3f), 0));
+            return condition();
+        });
+}
