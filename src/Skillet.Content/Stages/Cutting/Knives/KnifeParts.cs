@@ -8,7 +8,7 @@ internal static class KnifeParts
     private const float Thickness = 0.24f;
     private const float HandleLength = 4.2f;
 
-    public static readonly Color Steel = "#C9D6E6";
+    public static readonly Color Steel = "#A9BEDA";
     public static readonly Color Polished = "#F6FAFF";
 
     /// <summary>A closed outline with softened corners.</summary>
@@ -53,7 +53,7 @@ internal static class KnifeParts
             (-3.6f, -0.5f),
             (0, -0.55f)
         );
-        var rivet = Shapes.Ellipsoid(new(0.19f, 0.19f, 0.5f), 8).Painted(rivets);
+        var rivet = Shapes.Ellipsoid(new(0.3f, 0.3f, 0.55f), 8).Painted(rivets);
         return Shapes.Extrude(outline, 0.85f, 0.22f).Gradient(color.Darker(0.15f), color).Moved(OnHandle(0))
             + rivet.Row(3, new(1.55f, 0, 0)).Moved(OnHandle(0.6f));
     }

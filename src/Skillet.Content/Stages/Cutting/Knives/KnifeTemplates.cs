@@ -11,6 +11,14 @@ public static class KnifeTemplates
 
     private static readonly Curve Stroke = Curve.Through((0, 0), (0.45f, 0.2f), (0.9f, 1), (1, 1));
 
+    // A flat blade of true metal mirrors one dull patch of the room.
+    private static readonly Material BrightSteel = new("lit")
+    {
+        ["_SpecularColor"] = Color.White.WithAlpha(0.5f),
+        ["_Shininess"] = 36,
+        ["_Metallic"] = 0.3f,
+    };
+
     public static Template<Knife> Of(KnifeModel model) => new(model.Name, () => Build(model));
 
     /// <summary>The knife alone, side on and slanting, as the shop shows it.</summary>
@@ -60,7 +68,7 @@ public static class KnifeTemplates
 
     private static void Dress(SceneObject holder, KnifeModel model)
     {
-        holder.Model("Steel", model.Meshes.Steel, Materials.Metal);
+        holder.Model("Steel", model.Meshes.Steel, BrightSteel);
         holder.Model("Trim", model.Meshes.Trim, Materials.Glossy);
     }
 

@@ -47,6 +47,7 @@ public sealed class CuttingBoardTests
         Assert.Equal(7, Food.Count);
         var (knife, levels) = (stage.Knife, GameSettings.Instance.knifeRageSettings.rageSettings);
         var chops = 0;
+        StatisticsManager.Instance.IsNewUser.Value = true;
         knife.OnCutObjectEvent.Add(_ => chops++);
 
         game.Press(Middle);
@@ -82,7 +83,7 @@ public sealed class CuttingBoardTests
     [Fact]
     public void AnEmptyBoardWithoutRageLevelsOrAVesselAfterItStillEnds()
     {
-        using var game = StartOnBoard(out var stage, cucumbers: 0, """{ "knifeRageSettings": { "rageSettings": [] } }""", isLast: true);
+        using var game = StartOnBoard(out var stage, cucumbers: 0, isBare: true);
         stage.objectsSpawner.TrySpawnIngredientInRandomPosition(new() { ingredientType = IngredientType.Cabbage }, null, out _);
         game.Press(Middle);
         ChopUntil(game, () => Food.Count > 1 && stage.StageProgress.Value > 0);
@@ -109,14 +110,15 @@ public sealed class CuttingBoardTests
         Assert.Equal(1, progress.Count([Piece(2, 2)]));
     }
 
-    private static Pilot StartOnBoard(out CuttingBoardLevelStage stage, int cucumbers, string? settings = null, bool isLast = false)
+    /// <param name="isBare">The knife has no rage levels, and no stage follows.</param>
+    private static Pilot StartOnBoard(out CuttingBoardLevelStage stage, int cucumbers, bool isBare = false)
     {
         var game = RealGame.Start(
-            0,
-            settings,
             prepare: () =>
             {
-                var recipe = Orders.Force(RecipeResultType.Salad, isLast ? ["ChopFine"] : ["ChopFine", "Bowl"]);
+                if (isBare)
+ GameSettings.Instance.knifeRageSettings = new();
+                var recipe = Orders.Force(RecipeResultType.Salad, isBare ? ["ChopFine"] : ["ChopFine", "Bowl"]);
                 var board = (CuttingBoardRecipeStage)recipe.stages[0];
                 board.SpawnObjects = true;
                 board.SetIngredients([new() { ingredientType = IngredientType.Cucumber, count = cucumbers }]);
