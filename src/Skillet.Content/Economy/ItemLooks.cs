@@ -10,7 +10,21 @@ namespace Skillet.Content.Economy;
 internal static class ItemLooks
 {
     public static Dictionary<string, KnifeLook> Knives { get; } =
-        new() { ["Chef"] = new(KnifeModels.Chef, HandTemplates.Chef), ["Cleaver"] = new(KnifeModels.Cleaver, HandTemplates.Butcher), ["Santoku"] = new(KnifeModels.Santoku, HandTemplates.Master), ["Baguette"] = new(KnifeModels.Baguette, HandTemplates.Baker), ["Cheddar"] = new(KnifeModels.Cheddar, HandTemplates.Chef), ["Mackerel"] = new(KnifeModels.Mackerel, HandTemplates.Sailor), ["Melon"] = new(KnifeModels.Melon, HandTemplates.Gardener), ["Candy"] = new(KnifeModels.Candy, HandTemplates.Sweet), ["Cutlass"] = new(KnifeModels.Cutlass, HandTemplates.Sailor), ["Blossom"] = new(PrizeKnifeModels.Blossom, HandTemplates.Master), ["Flame"] = new(PrizeKnifeModels.Flame, HandTemplates.Butcher), ["Royal"] = new(PrizeKnifeModels.Royal, HandTemplates.Gloved) };
+        new()
+        {
+            ["Chef"] = new(KnifeModels.Chef, HandTemplates.Chef),
+            ["Cleaver"] = new(KnifeModels.Cleaver, HandTemplates.Butcher),
+            ["Santoku"] = new(KnifeModels.Santoku, HandTemplates.Master),
+            ["Baguette"] = new(KnifeModels.Baguette, HandTemplates.Baker),
+            ["Cheddar"] = new(KnifeModels.Cheddar, HandTemplates.Chef),
+            ["Mackerel"] = new(KnifeModels.Mackerel, HandTemplates.Sailor),
+            ["Melon"] = new(KnifeModels.Melon, HandTemplates.Gardener),
+            ["Candy"] = new(KnifeModels.Candy, HandTemplates.Sweet),
+            ["Cutlass"] = new(KnifeModels.Cutlass, HandTemplates.Sailor),
+            ["Blossom"] = new(PrizeKnifeModels.Blossom, HandTemplates.Master),
+            ["Flame"] = new(PrizeKnifeModels.Flame, HandTemplates.Butcher),
+            ["Royal"] = new(PrizeKnifeModels.Royal, HandTemplates.Gloved),
+        };
 
     public static Dictionary<string, TablewareLook> Tableware { get; } =
         new() { ["Bistro"] = Pack(TablewareStyles.Bistro) };

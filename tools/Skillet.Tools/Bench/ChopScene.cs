@@ -20,9 +20,17 @@ internal sealed class ChopScene : BenchScene
     {
         SkilletGame.Install(new());
         var board = (CuttingBoardRecipeStage)Orders.Force(RecipeResultType.Salad, "ChopFine", "Bowl").stages[0];
-        IngredientType[] food = [IngredientType.Tomato, IngredientType.Cucumber, IngredientType.Cheese, IngredientType.Onion];
+        IngredientType[] food =
+        [
+            IngredientType.Tomato,
+            IngredientType.Cabbage,
+            IngredientType.Watermelon,
+            IngredientType.Eggplant,
+        ];
         board.SpawnObjects = true;
-        board.SetIngredients(food.Select(type => new CuttingBoardRecipeStage.IngredientInfo { ingredientType = type, count = 2 }));
+        board.SetIngredients(
+            food.Select(type => new CuttingBoardRecipeStage.IngredientInfo { ingredientType = type, count = 2 })
+        );
         SkilletGame.OpenScene(skipLoader: true);
 
         var knife = new AutoPlayer(game, new()).PlayUntil<CuttingBoardLevelStage>().Knife;
@@ -39,7 +47,9 @@ internal sealed class ChopScene : BenchScene
     }
 
     public override void Prepare(Pilot game, int frame) =>
-        game.Host.Input.Move(Canvas.Size / 2 + new Vector2(220 * Maths.Sin(++frames * 1.7f), 60 * Maths.Sin(frames * 0.7f)));
+        game.Host.Input.Move(
+            Canvas.Size / 2 + new Vector2(220 * Maths.Sin(++frames * 1.7f), 60 * Maths.Sin(frames * 0.7f))
+        );
 
     public override void Verify(Pilot game)
     {

@@ -9,7 +9,11 @@ internal sealed class KnivesSection : IGallerySection
     {
         var knives = ShopManager.Instance.shopItems.OfType<KnifeShopItem>().ToList();
         studio.Sheet("knives", knives.Select(item => new Exhibit(item.shopItemName, item.openIcon!)), columns: 3);
-        studio.Sheet("knives-held", knives.Select(item => Exhibit.Of(item.shopItemName, Held(item), new(30, 130, 0))), columns: 3);
+        studio.Sheet(
+            "knives-held",
+            knives.Select(item => Exhibit.Of(item.shopItemName, Held(item), new(30, 130, 0))),
+            columns: 3
+        );
     }
 
     private static SceneObject Held(KnifeShopItem item)

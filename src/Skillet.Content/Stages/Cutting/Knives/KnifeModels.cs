@@ -18,8 +18,21 @@ public static class KnifeModels
 
     private static (Mesh, Mesh) BuildChef()
     {
-        var outline = Outline(1.2f, (Heel, 0), (Heel + 0.4f, 0), (2.2f, 0), (4.3f, 1.75f), (4.25f, 1.95f), (1.5f, 2.35f), (Heel, 2.35f), (Heel, 0.4f));
-        return (Blade(outline, Steel, Polished) + Collar(0, 0.62f, 0.55f, Polished), RivetedHandle(Palette.Tomato, Palette.Cream));
+        var outline = Outline(
+            1.2f,
+            (Heel, 0),
+            (Heel + 0.4f, 0),
+            (2.2f, 0),
+            (4.3f, 1.75f),
+            (4.25f, 1.95f),
+            (1.5f, 2.35f),
+            (Heel, 2.35f),
+            (Heel, 0.4f)
+        );
+        return (
+            Blade(outline, Steel, Polished) + Collar(0, 0.62f, 0.55f, Polished),
+            RivetedHandle(Palette.Tomato, Palette.Cream)
+        );
     }
 
     private static (Mesh, Mesh) BuildCleaver()
@@ -35,7 +48,16 @@ public static class KnifeModels
 
     private static (Mesh, Mesh) BuildSantoku()
     {
-        var outline = Outline(1.5f, (Heel, 0), (Heel + 0.3f, 0), (3.9f, 0), (4.1f, 0.2f), (3.3f, 2.5f), (Heel, 2.4f), (Heel, 0.3f));
+        var outline = Outline(
+            1.5f,
+            (Heel, 0),
+            (Heel + 0.3f, 0),
+            (3.9f, 0),
+            (4.1f, 0.2f),
+            (3.3f, 2.5f),
+            (Heel, 2.4f),
+            (Heel, 0.3f)
+        );
         var dimples = Dot(0.22f, "#7F93AD").Scaled(1, 2.1f, 1).Row(7, new(0.85f, 0, 0)).Moved(-0.1f, 1.2f, 0);
         var joints = Shaping.Many(4, i => Collar(0.05f + i * 0.32f, 0.62f, 0.22f, "#DDE88A"));
         return (Blade(outline, Steel, Polished), dimples + RoundHandle(_ => 0.5f).Painted(Palette.Leaf) + joints);
@@ -56,8 +78,23 @@ public static class KnifeModels
 
     private static (Mesh, Mesh) BuildCheddar()
     {
-        var outline = Outline(0.3f, (Heel, 0), (3, 0), (4.4f, 1.5f), (3.3f, 1.5f), (4.2f, 2.7f), (2.4f, 2.3f), (Heel, 2.7f));
-        (float X, float Y, float Radius)[] holes = [(-2.4f, 1.7f, 0.55f), (-1, 1.05f, 0.32f), (0.2f, 1.7f, 0.48f), (1.8f, 1.2f, 0.58f)];
+        var outline = Outline(
+            0.3f,
+            (Heel, 0),
+            (3, 0),
+            (4.4f, 1.5f),
+            (3.3f, 1.5f),
+            (4.2f, 2.7f),
+            (2.4f, 2.3f),
+            (Heel, 2.7f)
+        );
+        (float X, float Y, float Radius)[] holes =
+        [
+            (-2.4f, 1.7f, 0.55f),
+            (-1, 1.05f, 0.32f),
+            (0.2f, 1.7f, 0.48f),
+            (1.8f, 1.2f, 0.58f),
+        ];
         return (
             Collar(0, 0.62f, 0.5f, Polished),
             Blade(outline, Palette.Gold, "#FFDD66", edge: "#FFF3BF")
@@ -69,8 +106,15 @@ public static class KnifeModels
     private static (Mesh, Mesh) BuildMackerel()
     {
         var body = Outline(2, (Heel, 1.2f), (-1.4f, 0), (2.9f, 0), (4.7f, 1.4f), (2.4f, 3), (-1, 2.9f), (Heel, 2.3f));
-        var fin = Inlay(Outline(0.2f, (-1.5f, 2.6f), (1.5f, 2.8f), (-0.2f, 3.8f), (-1.6f, 3.7f)), Palette.Orange, layer: -2);
-        var stripe = Inlay(Outline(0.15f, (0, 1.2f), (0.45f, 1.9f), (0.2f, 2.65f), (-0.25f, 2.65f), (0, 1.9f)), "#1F5C9E");
+        var fin = Inlay(
+            Outline(0.2f, (-1.5f, 2.6f), (1.5f, 2.8f), (-0.2f, 3.8f), (-1.6f, 3.7f)),
+            Palette.Orange,
+            layer: -2
+        );
+        var stripe = Inlay(
+            Outline(0.15f, (0, 1.2f), (0.45f, 1.9f), (0.2f, 2.65f), (-0.25f, 2.65f), (0, 1.9f)),
+            "#1F5C9E"
+        );
         var eye = (Dot(0.42f, Color.White) + Dot(0.22f, Palette.Cocoa, 2)).Moved(2.8f, 1.7f, 0);
         var tail = Shapes.Extrude(Outline(0.25f, (0.4f, 0), (-1.4f, 1.3f), (-0.9f, 0), (-1.4f, -1.3f)), 0.45f, 0.1f);
         return (
@@ -86,11 +130,14 @@ public static class KnifeModels
     private static (Mesh, Mesh) BuildMelon()
     {
         static Mesh Layer(float radius, Color color, int layer) =>
-            Inlay(Outlines.Arc(default, radius, 180, 360, 16), color, layer).Scaled(1, 0.7f, 1).Moved(0.2f, 2.8f + 0.01f * layer, 0);
+            Inlay(Outlines.Arc(default, radius, 180, 360, 16), color, layer)
+                .Scaled(1, 0.7f, 1)
+                .Moved(0.2f, 2.8f + 0.01f * layer, 0);
 
         var seed = Dot(0.15f, Palette.Cocoa, 3).Scaled(1, 1.7f, 1).Moved(0, -2.1f, 0);
         var seeds = Shaping.Many(5, i => seed.Turned(0, 0, (i - 2) * 32).Scaled(1, 0.66f, 1).Moved(0.2f, 2.75f, 0));
-        var rind = RoundHandle(_ => 0.55f).Patched((point, _) => (int)(point.X / 0.7f) % 2 == 0 ? "#2E8B3D" : "#86D45E");
+        var rind = RoundHandle(_ => 0.55f)
+            .Patched((point, _) => (int)(point.X / 0.7f) % 2 == 0 ? "#2E8B3D" : "#86D45E");
         return (
             Collar(0, 0.64f, 0.5f, Polished),
             Layer(4, "#2E8B3D", -1) + Layer(3.6f, "#E9F7C8", 0) + Layer(3.25f, "#FF5464", 1) + seeds + rind
@@ -103,11 +150,20 @@ public static class KnifeModels
         Color[] colors = [Color.White, Palette.Gold, Palette.Sky, Palette.Mint, Palette.Plum];
         var sprinkles = Shaping.Many(
             12,
-            i => Inlay(Outlines.RoundedRect(0.62f, 0.22f, 0.1f), colors[i % colors.Length]).Turned(0, 0, i * 67).Moved(-2.6f + 0.54f * i, 1.05f + i % 2 * 0.85f, 0)
+            i =>
+                Inlay(Outlines.RoundedRect(0.62f, 0.22f, 0.1f), colors[i % colors.Length])
+                    .Turned(0, 0, i * 67)
+                    .Moved(-2.6f + 0.54f * i, 1.05f + i % 2 * 0.85f, 0)
         );
-        var crook = Outlines.Arc(OnHandle(1).XY - new Vector2(0, 0.85f), 0.85f, 90, 270, 8).Skip(1).Select(point => point.WithZ(0));
+        var crook = Outlines
+            .Arc(OnHandle(1).XY - new Vector2(0, 0.85f), 0.85f, 90, 270, 8)
+            .Skip(1)
+            .Select(point => point.WithZ(0));
         List<Vector3> cane = [.. Enumerable.Range(0, 13).Select(i => OnHandle(i / 12f)), .. crook];
-        var bands = Shaping.Many(5, i => Shapes.Capsule(cane[4 * i + 1], cane[4 * i + 2], 0.48f).Painted(Palette.Tomato));
+        var bands = Shaping.Many(
+            5,
+            i => Shapes.Capsule(cane[4 * i + 1], cane[4 * i + 2], 0.48f).Painted(Palette.Tomato)
+        );
         return (
             Collar(0, 0.6f, 0.4f, Polished),
             Blade(outline, Palette.Pink, "#FFB3CC") + sprinkles + Shapes.Sweep(cane, _ => 0.45f) + bands
@@ -116,9 +172,29 @@ public static class KnifeModels
 
     private static (Mesh, Mesh) BuildCutlass()
     {
-        var outline = Outline(1.3f, (Heel, 0.9f), (-0.5f, 0), (3, 0), (4.9f, 2.7f), (4.7f, 2.8f), (3.2f, 2), (2.2f, 2.6f), (2, 2.6f), (-0.3f, 1.9f), (Heel, 2.4f));
-        var guard = Shapes.Tube(0.2f, new(Heel, 3.2f, 0), new(Heel, 1.8f, 0), new(Heel - 0.5f, 0.3f, 0), new(-6.6f, 0.1f, 0), OnHandle(1.05f));
-        var gold = guard + Shapes.Sphere(0.38f, 10).Moved(Heel, 3.3f, 0) + Shapes.Sphere(0.62f, 12).Moved(OnHandle(1.05f));
+        var outline = Outline(
+            1.3f,
+            (Heel, 0.9f),
+            (-0.5f, 0),
+            (3, 0),
+            (4.9f, 2.7f),
+            (4.7f, 2.8f),
+            (3.2f, 2),
+            (2.2f, 2.6f),
+            (2, 2.6f),
+            (-0.3f, 1.9f),
+            (Heel, 2.4f)
+        );
+        var guard = Shapes.Tube(
+            0.2f,
+            new(Heel, 3.2f, 0),
+            new(Heel, 1.8f, 0),
+            new(Heel - 0.5f, 0.3f, 0),
+            new(-6.6f, 0.1f, 0),
+            OnHandle(1.05f)
+        );
+        var gold =
+            guard + Shapes.Sphere(0.38f, 10).Moved(Heel, 3.3f, 0) + Shapes.Sphere(0.62f, 12).Moved(OnHandle(1.05f));
         return (
             Blade(outline, Steel, Polished) + gold.Painted(Palette.Gold) + Collar(0, 0.85f, 0.3f, Palette.Gold),
             RoundHandle(along => 0.48f + 0.06f * MathF.Cos(along * 6 * MathF.Tau), rings: 24).Painted("#6B3A24")

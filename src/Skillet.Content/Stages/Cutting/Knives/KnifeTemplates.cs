@@ -114,7 +114,6 @@ public static class KnifeTemplates
                 new TirggerCutter
                 {
                     collider = edge,
-                    maxTargets = 6,
                     boardCollisionFeedback = Feedback.Of(CuttingSounds.Knock).Varied(0.06f),
                     cutFeedback = Feedback
                         .Of(CuttingSounds.Crunch, CuttingSounds.Slice)

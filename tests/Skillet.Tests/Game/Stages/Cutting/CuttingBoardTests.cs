@@ -11,14 +11,18 @@ public sealed class CuttingBoardTests
 
     [Theory]
     [InlineData(PlayStyle.Good, "{}", "Bowl")]
-    [InlineData(PlayStyle.Good, "{}", "HoldToFry")]
-    [InlineData(PlayStyle.Sloppy, "{}", "HoldToFry")]
+    [InlineData(PlayStyle.Good, "{}", "Plate")]
+    [InlineData(PlayStyle.Sloppy, "{}", "Plate")]
     [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto", "finishCuttingOnMaxProgress": true }""", "Bowl")]
-    [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto" }""", "HoldToFry")]
+    [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto" }""", "Plate")]
     [InlineData(PlayStyle.Good, """{ "knifeCutMoveType": "New", "knifeCleanMoveType": "New" }""", "Bowl")]
     public void EveryPieceReachesTheNextVessel(PlayStyle style, string settings, string next)
     {
-        using var game = RealGame.Start(0, settings, prepare: () => Orders.Force(RecipeResultType.Salad, "Fridge", "ChopFine", next));
+        using var game = RealGame.Start(
+            0,
+            settings,
+            prepare: () => Orders.Force(RecipeResultType.Salad, "Fridge", "ChopFine", next)
+        );
         var player = new AutoPlayer(game, new() { Style = style });
         var stage = player.PlayUntil<CuttingBoardLevelStage>();
         var (whole, coins, result) = (Food.Count, stage.Level.CoinsReward, stage.Level.LevelResult);
@@ -26,7 +30,10 @@ public sealed class CuttingBoardTests
         player.PlayUntil(() => stage.CurrentStageState.CurrentValue == CuttingBoardLevelStageState.CleanBoard);
         var clearingStart = Clock.Time;
         Assert.True(Food.Count > 3 * whole);
-        Assert.All(Food, piece => Assert.True(piece.CachedCollider.Bounds.Min.Y > stage.cuttingBoard.Transform.Position.Y - 0.25f));
+        Assert.All(
+            Food,
+            piece => Assert.True(piece.CachedCollider.Bounds.Min.Y > stage.cuttingBoard.Transform.Position.Y - 0.25f)
+        );
 
         var isGood = style == PlayStyle.Good;
         Assert.Equal(coins + (isGood ? 20 : 5), stage.Level.CoinsReward);
@@ -37,7 +44,12 @@ public sealed class CuttingBoardTests
         Assert.InRange(Clock.Time - clearingStart, 1, 8);
         game.Wait(1.2f);
         var vessel = stage.NextStage!.tablewareContainer!;
-        Assert.Empty(Food.Where(piece => !vessel.CookedObjects.Contains(piece.CachedRigidbody) || !vessel.Surrounds(piece.CachedRigidbody)).Select(piece => piece.Center - vessel.Transform.Position));
+        Assert.Empty(
+            Food.Where(piece =>
+                    !vessel.CookedObjects.Contains(piece.CachedRigidbody) || !vessel.Surrounds(piece.CachedRigidbody)
+                )
+                .Select(piece => piece.Center - vessel.Transform.Position)
+        );
     }
 
     [Fact]
@@ -84,7 +96,11 @@ public sealed class CuttingBoardTests
     public void AnEmptyBoardWithoutRageLevelsOrAVesselAfterItStillEnds()
     {
         using var game = StartOnBoard(out var stage, cucumbers: 0, isBare: true);
-        stage.objectsSpawner.TrySpawnIngredientInRandomPosition(new() { ingredientType = IngredientType.Cabbage }, null, out _);
+        stage.objectsSpawner.TrySpawnIngredientInRandomPosition(
+            new() { ingredientType = IngredientType.Cabbage },
+            null,
+            out _
+        );
         game.Press(Middle);
         ChopUntil(game, () => Food.Count > 1 && stage.StageProgress.Value > 0);
         Assert.Equal(1, stage.StageProgress.Value);
@@ -113,17 +129,15 @@ public sealed class CuttingBoardTests
     /// <param name="isBare">The knife has no rage levels, and no stage follows.</param>
     private static Pilot StartOnBoard(out CuttingBoardLevelStage stage, int cucumbers, bool isBare = false)
     {
-        var game = RealGame.Start(
-            prepare: () =>
-            {
-                if (isBare)
- GameSettings.Instance.knifeRageSettings = new();
-                var recipe = Orders.Force(RecipeResultType.Salad, isBare ? ["ChopFine"] : ["ChopFine", "Bowl"]);
-                var board = (CuttingBoardRecipeStage)recipe.stages[0];
-                board.SpawnObjects = true;
-                board.SetIngredients([new() { ingredientType = IngredientType.Cucumber, count = cucumbers }]);
-            }
-        );
+        var game = RealGame.Start(prepare: () =>
+        {
+            if (isBare)
+                GameSettings.Instance.knifeRageSettings = new();
+            var recipe = Orders.Force(RecipeResultType.Salad, isBare ? ["ChopFine"] : ["ChopFine", "Bowl"]);
+            var board = (CuttingBoardRecipeStage)recipe.stages[0];
+            board.SpawnObjects = true;
+            board.SetIngredients([new() { ingredientType = IngredientType.Cucumber, count = cucumbers }]);
+        });
         stage = new AutoPlayer(game, new()).PlayUntil<CuttingBoardLevelStage>();
         return game;
     }

@@ -35,7 +35,9 @@ public sealed class SwipeCutterTests
 
         Assert.Equal(pieces, CuttablesController.Cuttables.Count);
         if (CuttablesController.Cuttables is [var a, var b])
-            Assert.True((a.CachedRigidbody.Velocity.X - b.CachedRigidbody.Velocity.X) * MathF.Sign(a.Center.X - b.Center.X) > 4);
+            Assert.True(
+                (a.CachedRigidbody.Velocity.X - b.CachedRigidbody.Velocity.X) * MathF.Sign(a.Center.X - b.Center.X) > 4
+            );
     }
 
     private static T Stage<T>(Pilot game, T cutter, params float[] tomatoesAt)
