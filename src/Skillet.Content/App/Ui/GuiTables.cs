@@ -22,5 +22,7 @@ public static class GuiTables
         [
             // One line for each popup.
             new(PopupType.SurpriseBox, SurpriseBoxTemplates.Popup),
+            new(PopupType.Hub, Economy.Hubs.HubScreenTemplates.Old),
+            new(PopupType.HubNew, Economy.Hubs.HubScreenTemplates.New),
         ];
 }

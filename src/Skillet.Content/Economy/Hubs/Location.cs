@@ -5,7 +5,7 @@ namespace Skillet.Content.Economy.Hubs;
 /// <summary>
 /// A hub that the player builds up: a ground, a painted sky, fixed scenery, and a project on each of the four
 /// <see cref="Plot"/>s. It is laid out on y = 0, with x = 0 straight ahead of the hatch. The queue takes x = 0..35 up to
-/// z = 155, and from the counter one sees little but what is to its left or higher than 40.
+/// z = 140, and from the counter one sees little but what is to its left or higher than 40.
 /// </summary>
 public sealed class Location
 {
@@ -37,7 +37,7 @@ public sealed class Location
     public required Project Attraction { get; init; }
     public required Project Landmark { get; init; }
 
-    public Restaurant.HubInfo Info => new(Type, new Template<HubScene>($"{Type}Hub", Build));
+    public Template<HubScene> Template => new($"{Type}Hub", Build);
 
     // Fog is worked out at the vertices, so a wide surface needs many.
     private Mesh GroundMesh =>

@@ -22,8 +22,8 @@ public sealed record Plot(
     public static Plot Terrace { get; } =
         new(
             "terrace",
-            new(0, 0, 180),
-            new(0, 0, -22),
+            new(0, 0, 170),
+            new(0, 0, -19),
             "401",
             "304",
             0,
@@ -32,13 +32,13 @@ public sealed record Plot(
         );
 
     public static Plot Stall { get; } =
-        new("stall", new(-50, 0, 268), new(0, 0, -26), "402", "305", 0, new Guest(new(0, 0, 10), -15, 1));
+        new("stall", new(-50, 0, 276), new(0, 0, -32), "402", "305", 0, new Guest(new(0, 0, 10), -15, 1));
 
     public static Plot Attraction { get; } =
-        new("attraction", new(50, 0, 268), new(0, 0, -26), "403", "306", 1, new Guest(new(-36, 0, 0), -35, 2));
+        new("attraction", new(50, 0, 276), new(0, 0, -32), "403", "306", 1, new Guest(new(-31, 0, -20), -35, 2));
 
     public static Plot Landmark { get; } =
-        new("landmark", new(0, 0, 372), new(0, 0, -44), "404", "307", 2, new Guest(new(-26, 0, -40), -10, 0));
+        new("landmark", new(0, 0, 372), new(0, 0, -54), "404", "307", 2, new Guest(new(-26, 0, -40), -10, 0));
 
     /// <summary>A table on either side of a terrace, each with a seat behind it and one beside it.</summary>
     public static Mesh[] Seating(Mesh table, Mesh seat) =>

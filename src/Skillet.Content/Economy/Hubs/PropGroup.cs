@@ -7,7 +7,7 @@ public sealed class PropGroup(Func<Mesh[]> props, Action<SceneObject>? enliven =
     private readonly Lazy<(Mesh Solid, Mesh Shades)> meshes = new(() =>
     {
         var all = props();
-        return (all.Merged(), all.Select(prop => prop.Bounds).Where(IsStanding).Select(ContactShade.Under).Merged());
+        return (all.Merged(), all.Where(IsStanding).Select(ContactShade.Under).Merged());
     });
 
     public SceneObject AddTo(SceneObject parent, string name)
@@ -18,5 +18,5 @@ public sealed class PropGroup(Func<Mesh[]> props, Action<SceneObject>? enliven =
         return group;
     }
 
-    private static bool IsStanding(Bounds prop) => prop.Min.Y < 1 && prop.Max.Y > 3;
+    private static bool IsStanding(Mesh prop) => prop.Bounds is { Min.Y: < 1, Max.Y: > 3 };
 }

@@ -3,7 +3,7 @@ using static Skillet.Content.Restaurants.Customers.Anatomy;
 
 namespace Skillet.Content.Restaurants.Customers;
 
-/// <summary>The bare skeleton of a customer, its head and its faces: everything that moves, and nothing that shows.</summary>
+/// <summary>The bare skeleton of a customer, its head and its faces: everything that moves, and nothing that shows but its shade.</summary>
 public static class CustomerRig
 {
     /// <summary>How long eating takes, whatever the dish. A reaction should not start before it is over.</summary>
@@ -103,6 +103,7 @@ public static class CustomerRig
         var root = new SceneObject("Customer");
         var presence = root.Child("Presence");
         presence.Add(new Gait());
+        presence.Model("Shade", ContactShade.Person, ContactShade.Material);
         var stride = presence.Child("Stride");
         stride.Add(new GaitJoint { swing = new(0, 5, 3), bounce = 1 });
 

@@ -17,9 +17,9 @@ public class HubScene : Component
     /// <summary>Those of the hub screen that was in use when the scene was created.</summary>
     public IReadOnlyList<HubContent> HubContents { get; private set; } = [];
 
-    /// <summary>Looks at prices alone, not at whether a content is locked or complete.</summary>
+    /// <summary>Looks at prices alone, not at whether a content is still locked.</summary>
     public bool IsAnyUpgradeAvailable =>
-        HubContents.Any(content => content.CanBuy(GameSettings.Instance.hubScreenCurrencyType));
+        HubContents.Any(content => !content.IsOpen && content.CanBuy(GameSettings.Instance.hubScreenCurrencyType));
 
     private string SaveKey => $"hub_scene_{sceneKey}";
 
@@ -39,5 +39,5 @@ public class HubScene : Component
             content.UpdateCustomers();
     }
 
-    private void Save() => CustomPlayerPrefs.SetString(SaveKey, HubSceneSerialization.CreateSerializeString(this));
+    private void Save() => CustomPlayerPrefs.SetString(SaveKey, HubSceneSerialization.CreateSerializeString(this, CustomPlayerPrefs.GetString(SaveKey)));
 }

@@ -3,29 +3,30 @@ namespace Skillet.Economy;
 /// <summary>The saved form of a hub: the level of each content, by its key.</summary>
 public static class HubSceneSerialization
 {
-    public static string CreateSerializeString(HubScene scene) =>
-        Json.Write(
-            new Data
-            {
-                contentsData =
-                [
-                    .. scene.HubContents.Select(content => new HubContentData
-                    {
-                        contentKey = content.itemKey,
-                        contentLevel = content.CurrentLevel,
-                    }),
-                ],
-            }
-        );
+    /// <param name="stored">The text saved so far. Its other keys are kept, as they belong to the other hub screen's contents.</param>
+    public static string CreateSerializeString(HubScene scene, string stored)
+    {
+        var current = scene.HubContents.Select(content => new HubContentData
+        {
+            contentKey = content.itemKey,
+            contentLevel = content.CurrentLevel,
+        });
+        var others = Read(stored).ExceptBy(current.Select(saved => saved.contentKey), saved => saved.contentKey);
+        return Json.Write(new Data { contentsData = [.. current, .. others] });
+    }
 
     /// <summary>A content that the text does not name starts unbuilt.</summary>
     public static void Deserialize(HubScene scene, string jsonString)
     {
-        Json.TryRead(jsonString, out Data? data);
+        var levels = Read(jsonString);
         foreach (var content in scene.HubContents)
-            content.Initialize(
-                data?.contentsData?.FindLast(saved => saved?.contentKey == content.itemKey)?.contentLevel ?? 0
-            );
+            content.Initialize(levels.FindLast(saved => saved.contentKey == content.itemKey)?.contentLevel ?? 0);
+    }
+
+    private static List<HubContentData> Read(string text)
+    {
+        Json.TryRead(text, out Data? data);
+        return data?.contentsData?.FindAll(saved => saved is not null) ?? [];
     }
 
     private sealed class Data

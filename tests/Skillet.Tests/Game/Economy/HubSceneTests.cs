@@ -43,6 +43,19 @@ public sealed class HubSceneTests : IDisposable
         Assert.Equal("##-", Built(stall));
     }
 
+    [Fact]
+    public void Saving_keeps_what_was_bought_on_the_other_hub_screen()
+    {
+        game.Host.Store.SetString("hub_scene_yard", """{"contentsData":[{"contentKey":"sign","contentLevel":3}]}""");
+
+        SpawnStall().Open(OpenItemMethodType.SoftMoney);
+
+        Assert.Equal(
+            """{"contentsData":[{"contentKey":"stall","contentLevel":1},{"contentKey":"sign","contentLevel":3}]}""",
+            game.Host.Store.GetString("hub_scene_yard")
+        );
+    }
+
     private static string Built(HubContent content) =>
         string.Concat(content.Transform.Children.Select(step => step.LocalScale.X > 0.99f ? '#' : '-'));
 

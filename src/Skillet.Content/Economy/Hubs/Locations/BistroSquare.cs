@@ -6,7 +6,7 @@ using static Skillet.Content.Kit.Palette;
 
 namespace Skillet.Content.Economy.Hubs;
 
-/// <summary>Home: a tiled square with café tables, a bistro and a row of pastel houses.</summary>
+/// <summary>Home: a tiled square with café tables, a diner and a row of pastel houses.</summary>
 public static class BistroSquare
 {
     private static readonly Color Terracotta = "#DE6B48";
@@ -37,7 +37,7 @@ public static class BistroSquare
             Terrace = Terrace(),
             Stall = FruitStall(),
             Attraction = Fountain(),
-            Landmark = Bistro(),
+            Landmark = Diner(),
         };
 
     private static Mesh[] Street() =>
@@ -82,14 +82,14 @@ public static class BistroSquare
                     .. FlowerBox(26, Color.White, Pink, Tomato, Gold).Placed(-37, -20, 37, -20),
                 ]
             ),
-            new(() => [.. Parasol(Tomato, Cream).Placed(-46, 10, 46, 10)]),
+            new(() => [.. Parasol(Tomato, Cream).Placed(-48, 10, 0, 24, 48, 10)]),
             new(() =>
                 [
-                    RoseArch().Moved(0, 0, 22),
-                    ClothTable(Pink).Scaled(0.8f, 1, 0.8f).Moved(0, 0, 12),
+                    .. RoseArch().Placed(-33, 20, 33, 20),
+                    ClothTable(Pink).Scaled(0.8f, 1, 0.8f).Moved(0, 0, 8),
                     Shaping.Many(
                         3,
-                        i => Cake(i == 1 ? Cream : Pink).Scaled(1.6f - i * 0.42f).Moved(0, TableHeight + i * 5.2f, 12)
+                        i => Cake(i == 1 ? Cream : Pink).Scaled(1.6f - i * 0.42f).Moved(0, TableHeight + i * 5.2f, 8)
                     ),
                 ]
             )
@@ -173,7 +173,7 @@ public static class BistroSquare
             + Rod(new(-6, 9, 0), new(-13, 17, 0), 1.7f, Gold)
         );
 
-    private static Project Bistro() =>
+    private static Project Diner() =>
         new(
             new(() =>
                 [

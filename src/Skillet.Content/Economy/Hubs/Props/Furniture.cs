@@ -74,8 +74,12 @@ public static class Furniture
         return Garland(width, 5.6f, [.. colors.Select(color => pennant.Painted(color))]);
     }
 
-    public static Mesh Bulbs(float width, params Color[] colors) =>
-        Garland(width, 6.5f, [.. colors.Select(color => Glowing(Blob(1.4f, 1.7f, 1.4f, color)).Moved(0, -1.7f, 0))]);
+    public static Mesh Bulbs(float width, params Color[] colors)
+    {
+        var glass = Glowing(Cutout(Outlines.Circle(1.5f, 12), 0.4f, Color.White)).Moved(0, -2.3f, 0);
+        var socket = Slab(1.1f, 1.1f, 0.8f, Palette.Cocoa).Moved(0, -1.1f, 0);
+        return Garland(width, 6.5f, [.. colors.Select(color => glass.Gradient(color.Lighter(0.5f), color) + socket)]);
+    }
 
     public static Mesh Flag(float height, Color color) =>
         Post(0.6f, height, Palette.Cream) + Cutout(0.4f, color, 0, 0, 12, -3.5f, 0, -7).Moved(0, height, 0);

@@ -5,8 +5,16 @@ public static class Skyline
 {
     public static Mesh Sky(Color haze, Color zenith) =>
         Shapes
-            .Sheet(8, 8, (u, v) => new((u - 0.5f) * Location.Width, v * 400 - 2, 0))
-            .Painted(point => Color.Lerp(haze, zenith, Maths.InverseLerp(15, 140, point.Y)));
+            .Sheet(8, 8, (u, v) => new((u - 0.5f) * Location.Width, v * 400, 0))
+            .Painted(point => SkyAt(point.Y, haze, zenith));
+
+    // By way of a pale tint, as a warm haze and a blue zenith would mix to grey.
+    public static Color SkyAt(float height, Color haze, Color zenith) =>
+        Color.Lerp(
+            Color.Lerp(haze, zenith.Lighter(0.55f), Maths.InverseLerp(0, 50, height)),
+            zenith,
+            Maths.InverseLerp(50, 150, height)
+        );
 
     /// <summary>Land across the whole view, as high as a function of x says.</summary>
     public static Mesh Ridge(Func<float, float> height, Color foot, Color top) =>

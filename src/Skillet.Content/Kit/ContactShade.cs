@@ -1,16 +1,21 @@
-namespace Skillet.Content.Economy.Hubs;
+namespace Skillet.Content.Kit;
 
 /// <summary>Soft patches that stand in for shadows, which hubs do not have.</summary>
 public static class ContactShade
 {
     /// <summary>Above rugs and paths.</summary>
     private const float Height = 0.6f;
-    private static readonly Color Tone = new(0.3f, 0.14f, 0.26f, 0.26f);
+    private static readonly Color Tone = new(0.36f, 0.14f, 0.3f, 0.22f);
 
     // Its middle is at radius 0, it is full up to 1 and has faded out at 2.
     private static readonly Mesh Rings = Shapes.Lathe(Outlines.Points(2, 0, 1, 0, 0, 0), 14);
 
     public static Material Material { get; } = new("unlit") { Blend = Blend.Transparent };
+
+    public static Mesh Person { get; } = Under(Bounds.Of([new(-6, 0, -5), new(6, 24, 5)]));
+
+    /// <summary>Goes by what is near the ground, so that a crown or a roof high above does not darken half the square.</summary>
+    public static Mesh Under(Mesh prop) => Under(Bounds.Of(Array.FindAll(prop.Positions, point => point.Y < 36)));
 
     public static Mesh Under(Bounds prop)
     {
