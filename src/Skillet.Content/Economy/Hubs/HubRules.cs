@@ -20,7 +20,11 @@ public sealed class HubRules : ContentRules
                 var entry = $"{location.Type} {content.itemKey}";
                 Require(buttons.Contains(content.itemKey), entry, "has no button on the hub screen");
                 Require(content.costValue is GemsUpgradableCostValue, entry, "has no price in gems");
-                Require(content.GetCostValue(CurrencyType.Coins) is CoinsUpgradableCostValue, entry, "has no price in coins");
+                Require(
+                    content.GetCostValue(CurrencyType.Coins) is CoinsUpgradableCostValue,
+                    entry,
+                    "has no price in coins"
+                );
                 RequireText(content.nameKey, entry);
             }
         }

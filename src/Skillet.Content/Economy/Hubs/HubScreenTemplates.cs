@@ -97,7 +97,12 @@ public static class HubScreenTemplates
     {
         var root = Widgets.Root("HubUpgradeButton").At(0, 0).Sized(ButtonWidth, ButtonHeight);
         var body = root.Widget("Body");
-        UIAnimatedButtonWrapper[] priced = [Buying(body, "Currency"), Buying(body, "Build", Palette.Orange), NoMoney(body)];
+        UIAnimatedButtonWrapper[] priced =
+        [
+            Buying(body, "Currency"),
+            Buying(body, "Build", Palette.Orange),
+            NoMoney(body),
+        ];
         var locked = SubButton(body, "Lock", Dull, Icons.Lock, Sound.Negative);
         var (show, hide) = body.ShowAndHide();
         return root.Add(

@@ -10,7 +10,13 @@ public static class HubTemplates
 
     /// <summary>The hubs that can be built up.</summary>
     public static IReadOnlyList<Location> Locations =>
-        [BistroSquare.Location, SunnyBeach.Location, FrostyNorth.Location, FrontierTown.Location, BlossomGarden.Location];
+        [
+            BistroSquare.Location,
+            SunnyBeach.Location,
+            FrostyNorth.Location,
+            FrontierTown.Location,
+            BlossomGarden.Location,
+        ];
 
     public static List<Restaurant.HubInfo> Infos() =>
         [

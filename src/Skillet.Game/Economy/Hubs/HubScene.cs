@@ -39,5 +39,9 @@ public class HubScene : Component
             content.UpdateCustomers();
     }
 
-    private void Save() => CustomPlayerPrefs.SetString(SaveKey, HubSceneSerialization.CreateSerializeString(this, CustomPlayerPrefs.GetString(SaveKey)));
+    private void Save() =>
+        CustomPlayerPrefs.SetString(
+            SaveKey,
+            HubSceneSerialization.CreateSerializeString(this, CustomPlayerPrefs.GetString(SaveKey))
+        );
 }

@@ -11,7 +11,8 @@ public sealed class HubScreenTests
     private const int SecondDay = 3;
 
     private static StatisticsManager Wallet => StatisticsManager.Instance;
-    private static string Levels => string.Concat(RealGame.Restaurant.HubScene!.HubContents.Select(content => content.CurrentLevel));
+    private static string Levels =>
+        string.Concat(RealGame.Restaurant.HubScene!.HubContents.Select(content => content.CurrentLevel));
 
     [Fact]
     public void Gems_build_until_they_run_out_and_then_the_cheapest_upgrade_is_offered_for_an_advertisement()

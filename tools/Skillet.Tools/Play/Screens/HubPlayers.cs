@@ -7,7 +7,12 @@ internal abstract class HubPlayer<TScreen, TType> : ScreenPlayer<TScreen>
 {
     private bool hasAsked;
 
-    protected void Visit(IEnumerable<HubUpgradeButtonBase<TType>> buttons, UIAnimatedButtonWrapper close, TType rewarded, params TType[] buying)
+    protected void Visit(
+        IEnumerable<HubUpgradeButtonBase<TType>> buttons,
+        UIAnimatedButtonWrapper close,
+        TType rewarded,
+        params TType[] buying
+    )
     {
         Game.Wait(1.2f);
         var cheapest = buttons
@@ -31,7 +36,12 @@ internal abstract class HubPlayer<TScreen, TType> : ScreenPlayer<TScreen>
 internal sealed class HubScreenNewPlayer : HubPlayer<HubScreenNew, HubUpgradeButtonNew.ButtonType>
 {
     protected override void Play(HubScreenNew hub) =>
-        Visit(hub.HubUpgradeButtons, hub.closeButton, HubUpgradeButtonNew.ButtonType.Rewarded, HubUpgradeButtonNew.ButtonType.Gems);
+        Visit(
+            hub.HubUpgradeButtons,
+            hub.closeButton,
+            HubUpgradeButtonNew.ButtonType.Rewarded,
+            HubUpgradeButtonNew.ButtonType.Gems
+        );
 }
 
 internal sealed class HubScreenPlayer : HubPlayer<HubScreen, HubUpgradeButton.ButtonType>

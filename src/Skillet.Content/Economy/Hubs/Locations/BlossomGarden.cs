@@ -48,8 +48,15 @@ public static class BlossomGarden
         var tree = Tree(Cherry);
         return
         [
-            Shaping.Many(22, i => Post(7, 0.3f, "#EFE6DA").Scaled(1.5f, 1, 0.85f).Moved(MathF.Sin(i * 1.1f) * 3, 0, 24 + i * 14.6f)),
-            (Slab(420, 22, 4, Cream) + Box(420, 4, 9, Jade).Moved(0, 22, 0) + Post(1.8f, 22, Lacquer).Row(15, new(28, 0, 0)).Moved(0, 0, -2)).Moved(0, 0, 424),
+            Shaping.Many(
+                22,
+                i => Post(7, 0.3f, "#EFE6DA").Scaled(1.5f, 1, 0.85f).Moved(MathF.Sin(i * 1.1f) * 3, 0, 24 + i * 14.6f)
+            ),
+            (
+                Slab(420, 22, 4, Cream)
+                + Box(420, 4, 9, Jade).Moved(0, 22, 0)
+                + Post(1.8f, 22, Lacquer).Row(15, new(28, 0, 0)).Moved(0, 0, -2)
+            ).Moved(0, 0, 424),
             .. tree.Scaled(1.15f).Placed(-82, 384, 84, 388, -130, 372, 130, 372),
             .. tree.Placed(-100, 304, 102, 308, -70, 134),
             .. Bamboo().Placed(-72, 204, 74, 200, 54, 132),
@@ -76,7 +83,15 @@ public static class BlossomGarden
         var cane =
             Post(1.2f, 54, "#7CC653")
             + Post(1.5f, 0.8f, "#D6EB9A").Row(5, new(0, 10, 0)).Moved(0, 28, 0)
-            + Shaping.Many(4, i => Blob(3.5f, 0.5f, 1.1f, Green).Scaled(1.6f).Moved(5, 0, 0).Turned(0, i * 140, 25).Moved(0, 32 + i * 7, 0));
+            + Shaping.Many(
+                4,
+                i =>
+                    Blob(3.5f, 0.5f, 1.1f, Green)
+                        .Scaled(1.6f)
+                        .Moved(5, 0, 0)
+                        .Turned(0, i * 140, 25)
+                        .Moved(0, 32 + i * 7, 0)
+            );
         return Shaping.Many(4, i => cane.Scaled(1 - i * 0.1f).Turned(0, 0, -4).Moved(3.5f, 0, 0).Turned(0, i * 100, 0));
     }
 
@@ -84,13 +99,31 @@ public static class BlossomGarden
     private static Mesh Roof(float width, float depth, Color tiles) =>
         (
             Square(tiles, 0.5f, -2, 1, 1.6f, 0.82f, 2.4f, 0.6f, 6, 0.4f, 12, 0, 13).Scaled(width / 2, 1, depth / 2)
-            + Rod(new(width * 0.44f, 1.6f, depth * 0.44f), new(width * 0.54f, 5, depth * 0.54f), 1, Gold).Paired().Around(2)
+            + Rod(new(width * 0.44f, 1.6f, depth * 0.44f), new(width * 0.54f, 5, depth * 0.54f), 1, Gold)
+                .Paired()
+                .Around(2)
         );
 
     private static Mesh Gate(float width, float height) =>
         Post(2, height, Lacquer).Moved(width / 2, 0, 0).Paired()
         + Slab(width + 8, 2.4f, 2.4f, Lacquer).Moved(0, height - 9, 0)
-        + Cutout(5, Iron, -width / 2 - 6, 0, width / 2 + 6, 0, width / 2 + 10, 5.5f, width / 4, 3.2f, -width / 4, 3.2f, -width / 2 - 10, 5.5f).Moved(0, height - 1, 0);
+        + Cutout(
+                5,
+                Iron,
+                -width / 2 - 6,
+                0,
+                width / 2 + 6,
+                0,
+                width / 2 + 10,
+                5.5f,
+                width / 4,
+                3.2f,
+                -width / 4,
+                3.2f,
+                -width / 2 - 10,
+                5.5f
+            )
+            .Moved(0, height - 1, 0);
 
     private static Mesh Bowl(Color color) =>
         Round(color, 1.6f, 0, 3.4f, 1.6f, 4, 4, 3.4f, 4, 0, 3.4f)
@@ -101,23 +134,41 @@ public static class BlossomGarden
         new(
             new(() =>
                 [
-                    .. Plot.Seating(Square(Cocoa, 5, 0, 3, 11) + Box(17, 2, 17, Lacquer).Moved(0, TableHeight - 2, 0), Round(Jade, 3.6f, 0, 5, 3.5f, 3.8f, Plot.SeatHeight, 0, Plot.SeatHeight)),
+                    .. Plot.Seating(
+                        Square(Cocoa, 5, 0, 3, 11) + Box(17, 2, 17, Lacquer).Moved(0, TableHeight - 2, 0),
+                        Round(Jade, 3.6f, 0, 5, 3.5f, 3.8f, Plot.SeatHeight, 0, Plot.SeatHeight)
+                    ),
                     Bowl(Color.White).Scaled(0.8f).Moved(30, TableHeight, -2).Paired(),
                 ]
             ),
             new(() =>
                 [
-                    .. (Slab(42, 0.3f, 44, Jade) + Slab(38, 0.45f, 19, "#FFE2A8").Row(2, new(0, 0, 21))).Placed(-32, 3, 32, 3),
+                    .. (Slab(42, 0.3f, 44, Jade) + Slab(38, 0.45f, 19, "#FFE2A8").Row(2, new(0, 0, 21))).Placed(
+                        -32,
+                        3,
+                        32,
+                        3
+                    ),
                     .. FlowerBox(26, Iron, Cherry, Color.White).Placed(-37, -22, 37, -22),
                 ]
             ),
             new(() => [Gate(30, 42).Moved(0, 0, 24), Lantern(Gold).Scaled(1.3f).Moved(7, 33, 24).Paired()]),
-            new(() => [.. Parasol(Lacquer, Cherry).Placed(-48, 12, 48, 12), PottedTree(Jade, Cherry, Color.White).Scaled(0.85f).Moved(0, 0, 6)])
+            new(() =>
+                [
+                    .. Parasol(Lacquer, Cherry).Placed(-48, 12, 48, 12),
+                    PottedTree(Jade, Cherry, Color.White).Scaled(0.85f).Moved(0, 0, 6),
+                ]
+            )
         );
 
     private static Project NoodleStand() =>
         new(
-            new(() => [Counter(DarkWood, Cream).Moved(0, 0, -6), Bowl(Lacquer).Row(2, new(26, 0, 0)).Moved(0, 14, -7) + Bowl(Jade).Moved(0, 14, -8)]),
+            new(() =>
+                [
+                    Counter(DarkWood, Cream).Moved(0, 0, -6),
+                    Bowl(Lacquer).Row(2, new(26, 0, 0)).Moved(0, 14, -7) + Bowl(Jade).Moved(0, 14, -8),
+                ]
+            ),
             new(() =>
                 [
                     StallPosts(Lacquer),
@@ -128,13 +179,30 @@ public static class BlossomGarden
             new(
                 () =>
                     [
-                        (Shaping.Many(4, i => Post(6.5f - i % 2 * 0.4f, 4, i % 2 == 0 ? Wood : Biscuit).Moved(0, i * 4, 0)) + Ball(2.2f, Color.White).Moved(3, 16.5f, 0).Around(4)).Moved(29, 0, -10),
-                        (Post(0.7f, 38, Cocoa) + Slab(9, 24, 0.6f, Cream).Moved(-4.5f, 13, 0) + Disc(3, 0.6f, Lacquer).Moved(-4.5f, 29, 0)).Moved(-22, 0, -16),
+                        (
+                            Shaping.Many(
+                                4,
+                                i => Post(6.5f - i % 2 * 0.4f, 4, i % 2 == 0 ? Wood : Biscuit).Moved(0, i * 4, 0)
+                            ) + Ball(2.2f, Color.White).Moved(3, 16.5f, 0).Around(4)
+                        ).Moved(29, 0, -10),
+                        (
+                            Post(0.7f, 38, Cocoa)
+                            + Slab(9, 24, 0.6f, Cream).Moved(-4.5f, 13, 0)
+                            + Disc(3, 0.6f, Lacquer).Moved(-4.5f, 29, 0)
+                        ).Moved(-22, 0, -16),
                         .. Post(3.6f, 8, Lacquer).Placed(-12, -19, 0, -19, 12, -19),
                     ],
                 steamers => steamers.Smoke(29, 19, -10)
             ),
-            new(() => [(Bowl(Lacquer).Scaled(3.2f) + Blob(3.6f, 1.5f, 3, Color.White).Moved(-4, 16, -4) + Ball(1.7f, Orange).Moved(-4, 16.8f, -4)).Moved(0, 53, 8)])
+            new(() =>
+                [
+                    (
+                        Bowl(Lacquer).Scaled(3.2f)
+                        + Blob(3.6f, 1.5f, 3, Color.White).Moved(-4, 16, -4)
+                        + Ball(1.7f, Orange).Moved(-4, 16.8f, -4)
+                    ).Moved(0, 53, 8),
+                ]
+            )
         );
 
     private static Project KoiPond() =>
@@ -143,18 +211,47 @@ public static class BlossomGarden
                 () =>
                     [
                         Glowing(Post(22, 0.8f, Pond)),
-                        Shaping.Many(14, i => Blob(4 + i % 3 * 0.6f, 2 + i % 2, 5, Granite.Darker(i % 3 * 0.06f)).Moved(23, 0.5f, 0).Turned(0, i * 360 / 14f, 0)),
+                        Shaping.Many(
+                            14,
+                            i =>
+                                Blob(4 + i % 3 * 0.6f, 2 + i % 2, 5, Granite.Darker(i % 3 * 0.06f))
+                                    .Moved(23, 0.5f, 0)
+                                    .Turned(0, i * 360 / 14f, 0)
+                        ),
                     ],
                 pond => Motion.Of(pond.Model("Koi", Koi)).Spin(12).Play()
             ),
-            new(() => [.. (Post(4.4f, 1.3f, Green) + Flower(Cherry).Scaled(1.3f).Moved(0, 2, 0)).Placed(-9, -14, 11, -11, 2, 15), StoneLantern().Scaled(1.2f).Moved(-22, 0, 20)]),
+            new(() =>
+                [
+                    .. (Post(4.4f, 1.3f, Green) + Flower(Cherry).Scaled(1.3f).Moved(0, 2, 0)).Placed(
+                        -9,
+                        -14,
+                        11,
+                        -11,
+                        2,
+                        15
+                    ),
+                    StoneLantern().Scaled(1.2f).Moved(-22, 0, 20),
+                ]
+            ),
             new(() => [Bridge()]),
-            new(() => [(Post(1.3f, 34, Lacquer).Moved(10, 0, 10).Around(4) + Box(26, 3, 26, Granite) + Roof(34, 34, Jade).Moved(0, 34, 0) + Round(Gold, 0, 16, 6, 16, 4, 20, 3.6f, 27, 0, 30, 0, 34)).Moved(8, 0, 34)])
+            new(() =>
+                [
+                    (
+                        Post(1.3f, 34, Lacquer).Moved(10, 0, 10).Around(4)
+                        + Box(26, 3, 26, Granite)
+                        + Roof(34, 34, Jade).Moved(0, 34, 0)
+                        + Round(Gold, 0, 16, 6, 16, 4, 20, 3.6f, 27, 0, 30, 0, 34)
+                    ).Moved(8, 0, 34),
+                ]
+            )
         );
 
     private static Mesh Koi =>
         field ??= (
-            Blob(1.8f, 0.8f, 4.5f, Orange) + Blob(1.3f, 0.9f, 1.6f, Color.White) + Blob(2, 0.4f, 1.2f, Orange).Moved(0, 0, 5)
+            Blob(1.8f, 0.8f, 4.5f, Orange)
+            + Blob(1.3f, 0.9f, 1.6f, Color.White)
+            + Blob(2, 0.4f, 1.2f, Orange).Moved(0, 0, 5)
         )
             .Moved(12, 0.9f, 0)
             .Around(3);
@@ -165,8 +262,13 @@ public static class BlossomGarden
         var rail =
             Shaping.Many(8, i => Rod(At(i), At(i + 1), 0.9f, Lacquer)).Moved(0, 7, 0)
             + Shaping.Many(5, i => (Post(0.9f, 9, Lacquer) + Ball(1.4f, Gold).Moved(0, 9, 0)).Moved(At(i * 2)));
-        return Shaping.Many(9, i => Slab(6.4f, 1.4f, 12, Wood.Lighter(i % 2 * 0.2f)).Turned(0, 0, 30 * MathF.Cos(i * MathF.PI / 8)).Moved(At(i)))
-            + rail.Row(2, new(0, 0, 11));
+        return Shaping.Many(
+                9,
+                i =>
+                    Slab(6.4f, 1.4f, 12, Wood.Lighter(i % 2 * 0.2f))
+                        .Turned(0, 0, 30 * MathF.Cos(i * MathF.PI / 8))
+                        .Moved(At(i))
+            ) + rail.Row(2, new(0, 0, 11));
     }
 
     private static Project Pagoda() =>
@@ -184,9 +286,16 @@ public static class BlossomGarden
             new(() => [Storey(38).Moved(0, 73, 0), Lantern(Lacquer).Scaled(1.7f).Moved(48, 41, -30).Paired()]),
             new(() =>
                 [
-                    Post(1, 20, Gold).Moved(0, 100, 0) + Shaping.Many(3, i => Ring(4.6f - i * 1.1f, 1, Gold).Moved(0, 106 + i * 4, 0)),
-                    (Lantern(Gold).Scaled(1.4f).Moved(37, 67, -24) + Lantern(Lacquer).Scaled(1.2f).Moved(27, 92, -18)).Paired(),
-                    .. (Gate(14, 26).Scaled(0.9f) + Disc(6, 1, Gold).Moved(0, 10, 0) + Disc(2.4f, 1.6f, Orange).Moved(0, 10, 0)).Placed(-40, -38, 40, -38),
+                    Post(1, 20, Gold).Moved(0, 100, 0)
+                        + Shaping.Many(3, i => Ring(4.6f - i * 1.1f, 1, Gold).Moved(0, 106 + i * 4, 0)),
+                    (
+                        Lantern(Gold).Scaled(1.4f).Moved(37, 67, -24) + Lantern(Lacquer).Scaled(1.2f).Moved(27, 92, -18)
+                    ).Paired(),
+                    .. (
+                        Gate(14, 26).Scaled(0.9f)
+                        + Disc(6, 1, Gold).Moved(0, 10, 0)
+                        + Disc(2.4f, 1.6f, Orange).Moved(0, 10, 0)
+                    ).Placed(-40, -38, 40, -38),
                     Slab(18, 0.5f, 50, Lacquer).Moved(0, 0, -52),
                 ]
             )

@@ -33,7 +33,10 @@ public static class FrontierTown
                     Skyline.Sun(30, "#FFF6C4").Moved(40, 76, 0),
                     Skyline.Clouds("#FFD9B8", -58, 124, 70, 112, -140, 100),
                     Skyline.Hills(26, 9, "#EDA07C"),
-                    Mesa(70, 90).Moved(-72, 0, 0) + Mesa(44, 66).Moved(96, 0, 0) + Mesa(90, 56).Moved(-190, 0, 0) + Mesa(80, 80).Moved(200, 0, 0),
+                    Mesa(70, 90).Moved(-72, 0, 0)
+                        + Mesa(44, 66).Moved(96, 0, 0)
+                        + Mesa(90, 56).Moved(-190, 0, 0)
+                        + Mesa(80, 80).Moved(200, 0, 0),
                 ],
             Scenery = new(Street),
             Terrace = Corral(),
@@ -66,7 +69,9 @@ public static class FrontierTown
 
     private static Mesh Cactus()
     {
-        var arm = Shapes.Sweep([new(0, 0, 0), new(6, 0, 0), new(9, 2.5f, 0), new(9.5f, 11, 0)], _ => 2.8f, 8).Painted(Prickly);
+        var arm = Shapes
+            .Sweep([new(0, 0, 0), new(6, 0, 0), new(9, 2.5f, 0), new(9.5f, 11, 0)], _ => 2.8f, 8)
+            .Painted(Prickly);
         return Round(Prickly, 4, 0, 4.5f, 34, 3.2f, 38, 0, 39.5f).Striped(Prickly.Darker(0.15f), 8)
             + arm.Moved(0, 14, 0)
             + arm.Scaled(-1, 1, 1).Moved(0, 20, 0)
@@ -74,18 +79,23 @@ public static class FrontierTown
     }
 
     private static Mesh Hat() =>
-        Round(Cream, 0, 0, 11, 0.5f, 13, 2.5f, 6.5f, 1.6f, 5.5f, 9, 3, 10, 0, 8.5f) + Post(6.6f, 2.2f, Barn).Moved(0, 1.6f, 0);
+        Round(Cream, 0, 0, 11, 0.5f, 13, 2.5f, 6.5f, 1.6f, 5.5f, 9, 3, 10, 0, 8.5f)
+        + Post(6.6f, 2.2f, Barn).Moved(0, 1.6f, 0);
 
     private static Mesh Bale() => Box(13, Plot.SeatHeight, 9, Hay) + Slab(0.8f, 7.2f, 9.2f, Bark).Row(2, new(6, 0, 0));
 
     private static Mesh Wheel(float radius) =>
-        (Ring(radius, 1, Bark) + Rod(default, new(radius, 0, 0), 0.5f, Wood).Around(8) + Ball(1.8f, Barn)).Turned(90, 0, 0).Moved(0, radius + 0.5f, 0);
+        (Ring(radius, 1, Bark) + Rod(default, new(radius, 0, 0), 0.5f, Wood).Around(8) + Ball(1.8f, Barn))
+            .Turned(90, 0, 0)
+            .Moved(0, radius + 0.5f, 0);
 
     private static Mesh Boards(float width, int boards, float depth, Color color) =>
         Shaping.Many(boards, i => Slab(width, 5, depth, color.Lighter(i % 2 * 0.14f)).Moved(0, i * 5, 0));
 
     private static Mesh FalseFront(float width, Color color) =>
-        Slab(width, 7, 3, color) + Slab(width * 0.55f, 14, 3, color) + Slab(width * 0.55f + 4, 2, 5, Cream).Moved(0, 14, 0);
+        Slab(width, 7, 3, color)
+        + Slab(width * 0.55f, 14, 3, color)
+        + Slab(width * 0.55f + 4, 2, 5, Cream).Moved(0, 14, 0);
 
     private static Mesh Store(Color color) =>
         Boards(44, 9, 36, color)
@@ -104,7 +114,10 @@ public static class FrontierTown
             new(() =>
                 [
                     Slab(5.4f, 0.4f, 46, DarkWood.Lighter(0.2f)).Row(17, new(6, 0, 0)).Moved(0, 0, 3),
-                    .. (Post(1.4f, 13, Bark).Row(3, new(14, 0, 0)) + Slab(32, 2, 1, Cream).Row(2, new(0, 5, 0)).Moved(0, 7, -1.4f)).Placed(-36, -21, 36, -21),
+                    .. (
+                        Post(1.4f, 13, Bark).Row(3, new(14, 0, 0))
+                        + Slab(32, 2, 1, Cream).Row(2, new(0, 5, 0)).Moved(0, 7, -1.4f)
+                    ).Placed(-36, -21, 36, -21),
                 ]
             ),
             new(() => [RockingHorse().Moved(0, 0, 15), Wheel(7).Turned(10, 0, 0).Moved(36, 0, -25).Paired()]),
@@ -119,11 +132,16 @@ public static class FrontierTown
         );
 
     private static Mesh Horseshoe() =>
-        Shapes.Sweep([.. Outlines.Arc(default, 6.5f, 125, 415, 10).Select(point => point.WithZ(0))], _ => 1.9f, 6).Painted(Gold);
+        Shapes
+            .Sweep([.. Outlines.Arc(default, 6.5f, 125, 415, 10).Select(point => point.WithZ(0))], _ => 1.9f, 6)
+            .Painted(Gold);
 
     private static Mesh RockingHorse() =>
         Blob(10, 5.5f, 5, Cream).Moved(0, 14, 0)
-        + (Post(1.5f, 12, Cream).Moved(6, 1, 0).Paired() + Shapes.Tube(0.9f, new(-13, 4, 0), new(0, 1, 0), new(13, 4, 0)).Painted(Barn)).Row(2, new(0, 0, 5))
+        + (
+            Post(1.5f, 12, Cream).Moved(6, 1, 0).Paired()
+            + Shapes.Tube(0.9f, new(-13, 4, 0), new(0, 1, 0), new(13, 4, 0)).Painted(Barn)
+        ).Row(2, new(0, 0, 5))
         + Rod(new(-6, 15, 0), new(-10, 25, 0), 3, Cream)
         + Blob(6, 3.4f, 3.2f, Cream).Turned(0, 0, 25).Moved(-13, 24.5f, 0)
         + Blob(2, 7, 1.6f, Bark).Turned(0, 0, 22).Moved(-6, 23.5f, 0)
@@ -135,7 +153,9 @@ public static class FrontierTown
         new(
             new(() =>
                 [
-                    Boards(42, 2, 16, DarkWood).Moved(0, 6, -5) + Wheel(7).Moved(13, 0, -14).Paired() + Wheel(7).Moved(13, 0, 4).Paired(),
+                    Boards(42, 2, 16, DarkWood).Moved(0, 6, -5)
+                        + Wheel(7).Moved(13, 0, -14).Paired()
+                        + Wheel(7).Moved(13, 0, 4).Paired(),
                     Crate(Tomato).Moved(-14, 16, -6) + Crate(Hay).Moved(14, 16, -6),
                 ]
             ),
@@ -146,9 +166,13 @@ public static class FrontierTown
 
     private static Mesh Bonnet()
     {
-        List<Vector2> Hoop(float radius) => [new(radius, 0), .. Outlines.Arc(new(0, 12), radius, 0, 180), new(-radius, 0)];
-        Mesh Band(float radius, float depth, Color color) => Cutout([.. Hoop(radius), .. Enumerable.Reverse(Hoop(radius - 1.5f))], depth, color);
-        return Band(21, 22, Cream) + Band(21.6f, 1.6f, Barn).Row(3, new(0, 0, 10.5f)) + Cutout(Hoop(20), 1, Biscuit).Moved(0, 0, 11);
+        List<Vector2> Hoop(float radius) =>
+            [new(radius, 0), .. Outlines.Arc(new(0, 12), radius, 0, 180), new(-radius, 0)];
+        Mesh Band(float radius, float depth, Color color) =>
+            Cutout([.. Hoop(radius), .. Enumerable.Reverse(Hoop(radius - 1.5f))], depth, color);
+        return Band(21, 22, Cream)
+            + Band(21.6f, 1.6f, Barn).Row(3, new(0, 0, 10.5f))
+            + Cutout(Hoop(20), 1, Biscuit).Moved(0, 0, 11);
     }
 
     private static Mesh Cauldron() =>
@@ -161,7 +185,8 @@ public static class FrontierTown
         new(
             new(() =>
                 [
-                    Box(7.5f, 5, 5, "#C9B8AC").Moved(0, 0, 10).Around(9) + Box(7.5f, 5, 5, "#DDCEC2").Moved(0, 5, 10).Around(9).Turned(0, 20, 0),
+                    Box(7.5f, 5, 5, "#C9B8AC").Moved(0, 0, 10).Around(9)
+                        + Box(7.5f, 5, 5, "#DDCEC2").Moved(0, 5, 10).Around(9).Turned(0, 20, 0),
                     Glowing(Post(9, 7, Sky)),
                     Barrel(Wood).Scaled(0.6f).Moved(-17, 0, -10),
                 ]
@@ -184,15 +209,25 @@ public static class FrontierTown
                 ]
             ),
             new(
-                () => [(Rod(new(6, 0, 6), new(1, 60, 1), 0.9f, Cream).Around(4) + Square(Cream, 4.6f, 20, 4.4f, 22) + Square(Cream, 3, 40, 2.8f, 42)).Moved(-10, 0, 24)],
+                () =>
+                    [
+                        (
+                            Rod(new(6, 0, 6), new(1, 60, 1), 0.9f, Cream).Around(4)
+                            + Square(Cream, 4.6f, 20, 4.4f, 22)
+                            + Square(Cream, 3, 40, 2.8f, 42)
+                        ).Moved(-10, 0, 24),
+                    ],
                 mill => Motion.Of(mill.Model("Sails", Sails).At(-10, 60, 20)).Spin(5, Vector3.Forward).Play()
             )
         );
 
     private static Mesh Sails =>
         field ??=
-            Shaping.Many(10, i => Cutout(0.5f, i % 2 == 0 ? Barn : Cream, -0.6f, 2, 0.6f, 2, 3.6f, 15, -3.6f, 15).Turned(0, 0, i * 36))
-            + Ball(2.4f, Gold);
+            Shaping.Many(
+                10,
+                i =>
+                    Cutout(0.5f, i % 2 == 0 ? Barn : Cream, -0.6f, 2, 0.6f, 2, 3.6f, 15, -3.6f, 15).Turned(0, 0, i * 36)
+            ) + Ball(2.4f, Gold);
 
     private static Project Saloon() =>
         new(

@@ -45,7 +45,11 @@ public static class SunnyBeach
     private static Mesh Sea()
     {
         Mesh Band(float near, float far, float height) =>
-            Shapes.Sheet(70, 1, (u, v) => new((u - 0.5f) * 700, height, float.Lerp(near + 5 * MathF.Sin(u * 55), far, v)));
+            Shapes.Sheet(
+                70,
+                1,
+                (u, v) => new((u - 0.5f) * 700, height, float.Lerp(near + 5 * MathF.Sin(u * 55), far, v))
+            );
         return Band(346, 380, 0.1f).Painted(Sand)
             + Band(354, 380, 0.25f).Painted(Color.White)
             + Band(360, Location.Depth, 0.4f).Gradient(Lagoon, Ocean, Vector3.Forward)
@@ -68,11 +72,15 @@ public static class SunnyBeach
         ];
     }
 
-    private static Mesh Blossom(Color color) => Cutout(Outlines.Polar(angle => 1.9f + 0.6f * Maths.Sin(angle * 5), 25), 0.5f, color) + Blob(0.7f, 0.7f, 0.5f, Orange).Moved(0, 0, -0.3f);
+    private static Mesh Blossom(Color color) =>
+        Cutout(Outlines.Polar(angle => 1.9f + 0.6f * Maths.Sin(angle * 5), 25), 0.5f, color)
+        + Blob(0.7f, 0.7f, 0.5f, Orange).Moved(0, 0, -0.3f);
 
-    private static Mesh Starfish(Color color) => Cutout(Outlines.Star(4.5f, 2), 1.5f, color).Turned(90, 20, 0).Moved(0, 0.5f, 0);
+    private static Mesh Starfish(Color color) =>
+        Cutout(Outlines.Star(4.5f, 2), 1.5f, color).Turned(90, 20, 0).Moved(0, 0.5f, 0);
 
-    private static Mesh BeachBall(float radius) => Ball(radius, Color.White).Striped(Sky, 3).Turned(30, 0, 35).Grounded();
+    private static Mesh BeachBall(float radius) =>
+        Ball(radius, Color.White).Striped(Sky, 3).Turned(30, 0, 35).Grounded();
 
     private static Mesh Surfboard(Color color) =>
         (Blob(5, 19, 1.2f, color) + Blob(1.5f, 18, 1.6f, Cream)).Moved(0, 15, 0);
@@ -82,7 +90,11 @@ public static class SunnyBeach
     {
         Vector3 At(float share) => new(16 * share * share, 64 * share, 0);
         var joint = Round(Bark.Lighter(0.3f), 2.4f, 0, 3.5f, 10, 0, 10).Gradient(Bark, Wood);
-        var frond = Blob(1, 15, 5, Green).Grounded().Gradient(Green.Darker(0.25f), "#9BE05A").Bent(85).Turned(0, 0, -35);
+        var frond = Blob(1, 15, 5, Green)
+            .Grounded()
+            .Gradient(Green.Darker(0.25f), "#9BE05A")
+            .Bent(85)
+            .Turned(0, 0, -35);
         return Shaping.Many(7, i => joint.Turned(0, 0, -3.6f * i).Moved(At(i / 7f)))
             + (frond.Around(7) + Ball(2.8f, Bark).Moved(3.6f, -2, 0).Around(3)).Moved(At(1));
     }
@@ -91,13 +103,18 @@ public static class SunnyBeach
         Round(Straw, 0, 2, radius, 0, radius * 0.55f, 8, radius * 0.62f, 7.5f, 0, 17).Striped(Straw.Lighter(0.25f), 8);
 
     private static Mesh Juice(Color color) =>
-        Round(color, 1.6f, 0, 2.3f, 6, 0, 6) + Rod(new(0, 5, 0), new(1.6f, 10, 0), 0.35f, Color.White) + Disc(1.6f, 0.5f, Leaf).Moved(-2.2f, 6, 0);
+        Round(color, 1.6f, 0, 2.3f, 6, 0, 6)
+        + Rod(new(0, 5, 0), new(1.6f, 10, 0), 0.35f, Color.White)
+        + Disc(1.6f, 0.5f, Leaf).Moved(-2.2f, 6, 0);
 
     private static Project SunDeck() =>
         new(
             new(() =>
                 [
-                    .. Plot.Seating(Post(1.6f, 12, Bark) + Post(9, 1.6f, Sky).Moved(0, TableHeight - 1.6f, 0), Chair(Color.White)),
+                    .. Plot.Seating(
+                        Post(1.6f, 12, Bark) + Post(9, 1.6f, Sky).Moved(0, TableHeight - 1.6f, 0),
+                        Chair(Color.White)
+                    ),
                     Juice(Orange).Moved(28, TableHeight, -3).Paired(),
                 ]
             ),
@@ -108,7 +125,13 @@ public static class SunnyBeach
                 ]
             ),
             new(() => [.. (Post(1, 42, Bark) + Thatch(17).Moved(0, 37, 0)).Placed(-48, 12, 0, 26, 48, 12)]),
-            new(() => [Post(13, 3.5f, Sky).Moved(0, 0, 12), Glowing(Post(11, 3.7f, Lagoon)).Moved(0, 0, 12), Flamingo().Moved(0, 5, 12)])
+            new(() =>
+                [
+                    Post(13, 3.5f, Sky).Moved(0, 0, 12),
+                    Glowing(Post(11, 3.7f, Lagoon)).Moved(0, 0, 12),
+                    Flamingo().Moved(0, 5, 12),
+                ]
+            )
         );
 
     private static Mesh Flamingo() =>
@@ -127,7 +150,13 @@ public static class SunnyBeach
                     Juice(Pink).Moved(-14, 14, -7) + Juice(Gold).Moved(-7, 14, -8) + Crate(Orange).Moved(12, 14, -6),
                 ]
             ),
-            new(() => [StallPosts(Bark), Thatch(27).Scaled(1, 1, 0.75f).Moved(0, 41, 10), Garland(40, 5, Blossom(Pink), Blossom(Gold)).Moved(0, 39, -8)]),
+            new(() =>
+                [
+                    StallPosts(Bark),
+                    Thatch(27).Scaled(1, 1, 0.75f).Moved(0, 41, 10),
+                    Garland(40, 5, Blossom(Pink), Blossom(Gold)).Moved(0, 39, -8),
+                ]
+            ),
             new(() =>
                 [
                     Surfboard(Sky).Turned(0, 0, -6).Moved(27, 0, -4),
@@ -151,8 +180,12 @@ public static class SunnyBeach
                     Round(Tomato, 3, 0, 4.2f, 8, 3.4f, 8, 2.6f, 1, 0, 1).Moved(-20, 0, -14),
                 ]
             ),
-            new(() => [Box(32, 12, 20, Sand).Moved(0, 0, 2), .. Turret(5, 18).Placed(-17, -8, 17, -8, -17, 12, 17, 12)]),
-            new(() => [Turret(10, 33).Moved(0, 0, 6), Post(27, 0.5f, Lagoon), Slab(8, 1.5f, 14, Wood).Moved(0, 1, -21)]),
+            new(() =>
+                [Box(32, 12, 20, Sand).Moved(0, 0, 2), .. Turret(5, 18).Placed(-17, -8, 17, -8, -17, 12, 17, 12)]
+            ),
+            new(() =>
+                [Turret(10, 33).Moved(0, 0, 6), Post(27, 0.5f, Lagoon), Slab(8, 1.5f, 14, Wood).Moved(0, 1, -21)]
+            ),
             new(() =>
                 [
                     (Turret(5.5f, 14) + Round(Tomato, 7, 13, 0, 26) + Flag(35, Sky)).Moved(0, 32, 6),
@@ -171,12 +204,20 @@ public static class SunnyBeach
         new(
             new(() => [Hut(Tomato).Moved(-34, 0, -22), Hut(Sky).Moved(0, 0, -22), Hut(Gold).Moved(34, 0, -22)]),
             new(() => [Boat().Moved(-56, 0, 44)]),
-            new(() => [Lighthouse().Moved(60, 0, 40)], tower => Motion.Of(tower.Model("Gulls", Gulls).At(60, 84, 40)).Spin(9).Play()),
+            new(
+                () => [Lighthouse().Moved(60, 0, 40)],
+                tower => Motion.Of(tower.Model("Gulls", Gulls).At(60, 84, 40)).Spin(9).Play()
+            ),
             new(() => [Balloon().Moved(0, 56, 40), Bunting(68, Pink, Mint, Color.White, Plum).Moved(0, 47, -38)])
         );
 
     private static Mesh Gulls =>
-        field ??= Blob(3.4f, 0.5f, 1.2f, Color.White).Turned(0, 0, 25).Moved(2.8f, 0, 0).Paired().Moved(24, 0, 0).Around(3);
+        field ??= Blob(3.4f, 0.5f, 1.2f, Color.White)
+            .Turned(0, 0, 25)
+            .Moved(2.8f, 0, 0)
+            .Paired()
+            .Moved(24, 0, 0)
+            .Around(3);
 
     private static Mesh Hut(Color color) =>
         Shaping.Many(7, i => Slab(4, 32, 22, i % 2 == 0 ? color : Color.White).Moved((i - 3) * 4, 0, 0))

@@ -15,6 +15,9 @@ public sealed class HubContentPlaque : Component
         showAnimation.PlayForward();
         foreach (var star in stars.Take(content.CurrentLevel))
             star.SetEndState();
-        content.OnUpgrade.Add(() => stars.Take(content.CurrentLevel).ToList().ForEach(star => star.PlayForward()), this);
+        content.OnUpgrade.Add(
+            () => stars.Take(content.CurrentLevel).ToList().ForEach(star => star.PlayForward()),
+            this
+        );
     }
 }
