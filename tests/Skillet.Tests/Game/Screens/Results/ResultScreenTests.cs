@@ -143,6 +143,25 @@ public class ResultScreenTests
         Assert.Equal(opens ? 0 : 1, StatisticsManager.Instance.CurrentSurpriseBoxRewardIndex.Value);
     }
 
+    [Fact]
+    public void WithoutAdvertisementsTheBoxIsSkippedUnseenAndTheSkinCanOnlyBeDeclined()
+    {
+        using var order = new ServedOrder(prepare: recipe =>
+        {
+            recipe.showSurpriseBox = true;
+            Progression.CurrentProgressionValue = 0.8f;
+            ChannelSdk.Instance.rewardedCardTemplate = null;
+        });
+        var (coins, skin) = (Coins, order.Screen.newSkinProgress);
+
+        order.Collect();
+        order.DoubleClick(skin.noThanksButton.button);
+
+        Assert.False(order.Screen.collectXButton.IsRunning || skin.getItButton.IsRunning);
+        order.AssertNextOrderComes(coins);
+        Assert.Equal(1, StatisticsManager.Instance.CurrentSurpriseBoxRewardIndex.Value);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
