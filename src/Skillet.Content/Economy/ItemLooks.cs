@@ -27,7 +27,18 @@ internal static class ItemLooks
         };
 
     public static Dictionary<string, TablewareLook> Tableware { get; } =
-        new() { ["Bistro"] = Pack(TablewareStyles.Bistro) };
+        new()
+        {
+            ["Bistro"] = Pack(TablewareStyles.Bistro),
+            ["Daisy"] = Pack(TablewareStyles.Daisy),
+            ["Picnic"] = Pack(TablewareStyles.Picnic),
+            ["Acorn"] = Pack(TablewareStyles.Acorn),
+            ["Melon"] = Pack(TablewareStyles.Melon),
+            ["Ocean"] = Pack(TablewareStyles.Ocean),
+            ["Teddy"] = Pack(TablewareStyles.Teddy),
+            ["Starlight"] = Pack(TablewareStyles.Starlight),
+            ["Banquet"] = Pack(TablewareStyles.Banquet),
+        };
 
     public static Dictionary<string, KitchenLook> Kitchens { get; } =
         new()

@@ -65,6 +65,16 @@ public static class Framing
             return (startsShown ? show.StartShown() : show.StartHidden(), hideAnimation);
         }
 
+        /// <summary>A pulsing mark on the top right corner, which the returned animation shows.</summary>
+        public MTweenAnimation Badge()
+        {
+            var badge = widget.Widget("Badge").At(Edge.TopRight, -12, -8);
+            var dot = badge.Picture("Dot", Sprites.RoundButton(Palette.Tomato)).Sized(45, 48).Object;
+            dot.Label("Mark", "!", 30, 40).At(0, 2);
+            Motion.Of(dot).Pulse(1.18f, 0.8f).Play();
+            return Motion.Of(badge).PopIn().StartHidden();
+        }
+
         /// <summary>Dims the whole view and keeps the pointer from what lies behind.</summary>
         public Image Backdrop(float opacity = 0.7f)
         {

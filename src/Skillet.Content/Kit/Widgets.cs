@@ -164,6 +164,19 @@ public static class Widgets
             return button;
         }
 
+        /// <summary>An arrow that turns a pager's page.</summary>
+        public Button PageButton(Pager pager, bool forward, float size = 96)
+        {
+            var button = widget.RoundButton(
+                forward ? "NextPage" : "PreviousPage",
+                forward ? Icons.Next : Icons.Previous,
+                Palette.Sky,
+                size
+            );
+            button.OnClick.Bind(forward ? pager.NextPage : pager.PreviousPage);
+            return button;
+        }
+
         /// <summary>A button of any look. Put its contents under its face, so that they squash with it.</summary>
         public Button ButtonOf(string name, Sprite? sprite, float width, float height)
         {

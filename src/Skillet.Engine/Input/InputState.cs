@@ -5,6 +5,7 @@ public enum Key
 {
     Escape,
     RightMouse,
+    Up,
     H,
     Q,
     Y,

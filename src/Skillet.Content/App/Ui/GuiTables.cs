@@ -1,5 +1,6 @@
 using Skillet.Content.Economy.Delivery;
 using Skillet.Content.Economy.Rewards;
+using Skillet.Content.Economy.ShopScreen;
 using Skillet.Content.Screens;
 using Skillet.Content.Screens.Results;
 
@@ -21,6 +22,7 @@ public static class GuiTables
     public static List<PopupManager.PopupInfo> Popups() =>
         [
             // One line for each popup.
+            new(PopupType.Shop, ShopTemplates.Popup),
             new(PopupType.SurpriseBox, SurpriseBoxTemplates.Popup),
             new(PopupType.Hub, Economy.Hubs.HubScreenTemplates.Old),
             new(PopupType.HubNew, Economy.Hubs.HubScreenTemplates.New),

@@ -22,18 +22,26 @@ public static class ShopTemplates
     {
         var root = Widgets.Root("Shop");
         root.Picture("Backdrop", null, Backdrop).Stretched().blocksPointer = true;
-        Motion.Of(root.Picture("Rays", Sprites.Rays, Color.White.WithAlpha(0.3f)).Sized(900, 900).At(0, 400)).Spin(30).Play();
+        Motion
+            .Of(root.Picture("Rays", Sprites.Rays, Color.White.WithAlpha(0.3f)).Sized(900, 900).At(0, 400))
+            .Spin(30)
+            .Play();
         var window = root.Picture("Preview", null).Sized(600, 380).At(0, 400);
         var tabs = root.Row("TabButtons", spacing: 8).At(0, 158);
-        return root.AsPopup(PopupType.Shop, new ShopPopup
-        {
-            shopPreview = window.Object.Add(new UIShopPreview { rawImage = window, sceneTemplate = Scene }),
-            tabButtonTemplate = TabButton,
-            tabButtonParent = tabs.Transform,
-            tabTemplate = Tab,
-            tabParent = root.Panel("Shelves", 716, 670).At(0, -214).Transform,
-            backButton = root.RoundButton("Back", Icons.Close, Palette.Tomato, 88).At(Edge.TopLeft, 64, -66).Animated(GameFeedbacks.ButtonType.Negative, startsShown: true),
-        });
+        return root.AsPopup(
+            PopupType.Shop,
+            new ShopPopup
+            {
+                shopPreview = window.Object.Add(new UIShopPreview { rawImage = window, sceneTemplate = Scene }),
+                tabButtonTemplate = TabButton,
+                tabButtonParent = tabs.Transform,
+                tabTemplate = Tab,
+                tabParent = root.Panel("Shelves", 716, 670).At(0, -214).Transform,
+                backButton = root.RoundButton("Back", Icons.Close, Palette.Tomato, 88)
+                    .At(Edge.TopLeft, 64, -66)
+                    .Animated(GameFeedbacks.ButtonType.Negative, startsShown: true),
+            }
+        );
     }
 
     private static ShopScreenTabButton BuildTabButton()
@@ -41,27 +49,22 @@ public static class ShopTemplates
         var slot = new SceneObject("TabButton", isWidget: true).Sized(216, 96);
         var button = slot.ButtonOf("Button", null, 216, 96).Sounding();
         var face = button.face!.Object;
-        return slot.Add(new ShopScreenTabButton
-        {
-            button = button,
-            activeRoot = face.Picture("Active", Sprites.Button(Palette.Gold)).Stretched().Object,
-            inactiveRoot = face.Picture("Inactive", Sprites.Button(Backdrop.Darker(0.3f))).Stretched().Object,
-            label = face.Label("Name", "", 34, 184).At(0, 8),
-            badgeShowAnimation = Motion.Of(Badge(slot)).PopIn().StartHidden(),
-            buttonInfos = new()
+        return slot.Add(
+            new ShopScreenTabButton
             {
-                [ItemType.Knife] = "shop_knives",
-                [ItemType.TablewarePack] = "shop_tableware",
-                [ItemType.Kitchen] = "shop_kitchens",
-            },
-        });
-    }
-
-    private static SceneObject Badge(SceneObject parent)
-    {
-        var badge = parent.Picture("Badge", Sprites.Circle, Palette.Tomato).Sized(42, 42).At(Edge.TopRight, -12, -4).Object;
-        badge.Label("Mark", "!", 30, 40);
-        return badge;
+                button = button,
+                activeRoot = face.Picture("Active", Sprites.Button(Palette.Gold)).Stretched().Object,
+                inactiveRoot = face.Picture("Inactive", Sprites.Button(Backdrop.Darker(0.3f))).Stretched().Object,
+                label = face.Label("Name", "", 34, 184).At(0, 8),
+                badgeShowAnimation = slot.Badge(),
+                buttonInfos = new()
+                {
+                    [ItemType.Knife] = "shop_knives",
+                    [ItemType.TablewarePack] = "shop_tableware",
+                    [ItemType.Kitchen] = "shop_kitchens",
+                },
+            }
+        );
     }
 
     private static ShopScreenTab BuildTab()
@@ -69,7 +72,13 @@ public static class ShopTemplates
         var tab = Widgets.Root("Tab");
         var view = tab.Widget("Pages", 540, 490).At(0, -6).BlockingPointer();
         view.Add(new RectMask());
-        var pager = view.Add(new Pager { content = view.Widget("Content").Stretched().Rect, dots = tab.Row("Dots", 12).At(0, -276).Transform });
+        var pager = view.Add(
+            new Pager
+            {
+                content = view.Widget("Content").Stretched().Rect,
+                dots = tab.Row("Dots", 12).At(0, -276).Transform,
+            }
+        );
 
         var forCoins = tab.Widget("ForCoins").At(Edge.Bottom, 0, -22);
         var roulette = forCoins.Button("Roulette", "", Palette.Leaf, 460, 120);
@@ -78,30 +87,45 @@ public static class ShopTemplates
         var forPrizes = tab.Widget("ForPrizes").At(Edge.Bottom, 0, -36);
         forPrizes.Label("Words", "", 36).Localized("shop_prizes_hint");
 
-        return tab.Add(new ShopScreenTab
-        {
-            pager = pager,
-            pageTemplate = Page,
-            paginationToggleTemplate = Widgets.PageDot,
-            previousPageButton = tab.PageButton(pager, forward: false, 76).At(Edge.Left, 56, 0).Animated(),
-            nextPageButton = tab.PageButton(pager, forward: true, 76).At(Edge.Right, -56, 0).Animated(),
-            groupNameLabel = tab.Paragraph("Group", "", 38, 560, 50).At(Edge.Top, 0, -62),
-            buttonGroupInfos = [new(ButtonsGroupType.Coins, forCoins), new(ButtonsGroupType.Progression, forPrizes)],
-            rouletteCostLabels = [roulette.face.Object.Label("Price", "", 44, 130).At(136, 8)],
-            activeRouletteButton = roulette.Animated(GameFeedbacks.ButtonType.Positive),
-        });
+        return tab.Add(
+            new ShopScreenTab
+            {
+                pager = pager,
+                pageTemplate = Page,
+                paginationToggleTemplate = Widgets.PageDot,
+                previousPageButton = tab.PageButton(pager, forward: false, 76).At(Edge.Left, 56, 0).Animated(),
+                nextPageButton = tab.PageButton(pager, forward: true, 76).At(Edge.Right, -56, 0).Animated(),
+                groupNameLabel = tab.Paragraph("Group", "", 38, 560, 50).At(Edge.Top, 0, -62),
+                buttonGroupInfos =
+                [
+                    new(ButtonsGroupType.Coins, forCoins),
+                    new(ButtonsGroupType.Progression, forPrizes),
+                ],
+                rouletteCostLabels = [roulette.face.Object.Label("Price", "", 44, 130).At(136, 8)],
+                activeRouletteButton = roulette.Animated(GameFeedbacks.ButtonType.Positive),
+            }
+        );
     }
 
     private static ShopScreenPage BuildPage()
     {
         var page = Widgets.Root("Page");
-        page.Add(new GridLayout { cellSize = new(CellSize), spacing = new(10), minRows = 3 });
-        return page.Add(new ShopScreenPage
-        {
-            cellTemplate = Cell,
-            cellParent = page.Transform,
-            rouletteDesc = new() { delays = new(0.1f, 0.55f), selectedCurve = Curve.EaseIn },
-        });
+        page.Add(
+            new GridLayout
+            {
+                cellSize = new(CellSize),
+                spacing = new(10),
+                minRows = 3,
+            }
+        );
+        return page.Add(
+            new ShopScreenPage
+            {
+                cellTemplate = Cell,
+                cellParent = page.Transform,
+                rouletteDesc = new() { delays = new(0.1f, 0.55f), selectedCurve = Curve.EaseIn },
+            }
+        );
     }
 
     private static ShopScreenCell BuildCell()
@@ -120,18 +144,20 @@ public static class ShopTemplates
         var tick = face.Icon("Tick", Icons.Check, 50).At(Edge.BottomRight, -26, 26);
         var sparkle = cell.Sparkle("Sparkle", radius: 1.2f);
         sparkle.Object.Scaled(40);
-        return cell.Add(new ShopScreenCell
-        {
-            selectButton = button,
-            showAnimation = Motion.Of(chosen).FadeIn().On(tick).PopIn(),
-            iconImageEnable = open,
-            iconImageDisable = closed,
-            rouletteSelectAnimation = Motion.Of(hop).FadeIn(),
-            rouletteSelectFeedback = Feedback.Of(CommonSounds.Tick).Vibrating(VibrationType.Light),
-            skinOpenAnimation = Motion.Of(open).Bump(1.5f, 0.5f),
-            skinOpenEffect = sparkle,
-            rouletteOpenFeedback = CommonSounds.Fanfare,
-        });
+        return cell.Add(
+            new ShopScreenCell
+            {
+                selectButton = button,
+                showAnimation = Motion.Of(chosen).FadeIn().On(tick).PopIn(),
+                iconImageEnable = open,
+                iconImageDisable = closed,
+                rouletteSelectAnimation = Motion.Of(hop).FadeIn(),
+                rouletteSelectFeedback = Feedback.Of(CommonSounds.Tick).Vibrating(VibrationType.Light),
+                skinOpenAnimation = Motion.Of(open).Bump(1.5f, 0.5f),
+                skinOpenEffect = sparkle,
+                rouletteOpenFeedback = CommonSounds.Fanfare,
+            }
+        );
     }
 
     private static ShopScreenScene BuildScene()
@@ -141,16 +167,37 @@ public static class ShopTemplates
         {
             var spot = scene.Child($"{type}").At(place * SpotSpacing, 0, 0);
             Motion.Of(spot).Turn(new Vector3(0, -24, 0), new(0, 24, 0), 3).PingPong().Play();
-            return new(type, spot.Transform, scene.CameraPose($"{type}View", spot.Transform.LocalPosition, distance: 24, pitch), size);
+            return new(
+                type,
+                spot.Add(new ModelStand { size = new(size) }),
+                scene.CameraPose($"{type}View", spot.Transform.LocalPosition, distance: 24, pitch)
+            );
         }
 
         // It is given its texture as the scene appears; until then it must not be taken for the game's camera.
-        var camera = scene.Child("Camera").Add(new Camera { fieldOfView = 30, farClip = 60, shadowDistance = 34, target = new(1, 1) });
-        return scene.Add(new ShopScreenScene
-        {
-            camera = camera,
-            cameraAnimationInfo = new() { duration = 0.45f },
-            previewInfos = [Spot(ItemType.Knife, 0, 13, 20), Spot(ItemType.TablewarePack, 1, 14, 38), Spot(ItemType.Kitchen, 2, 10, 18)],
-        });
+        var camera = scene
+            .Child("Camera")
+            .Add(
+                new Camera
+                {
+                    fieldOfView = 30,
+                    farClip = 60,
+                    shadowDistance = 34,
+                    target = new(1, 1),
+                }
+            );
+        return scene.Add(
+            new ShopScreenScene
+            {
+                camera = camera,
+                cameraAnimationInfo = new() { duration = 0.45f },
+                previewInfos =
+                [
+                    Spot(ItemType.Knife, 0, 13, 20),
+                    Spot(ItemType.TablewarePack, 1, 14, 38),
+                    Spot(ItemType.Kitchen, 2, 10, 18),
+                ],
+            }
+        );
     }
 }

@@ -92,16 +92,9 @@ public static class FridgePanelTemplates
                 pager = pager,
                 pageTemplate = Page,
                 paginationToggleTemplate = Widgets.PageDot,
-                previousPageButton = PageButton(view, Icons.Previous, -280, pager.PreviousPage),
-                nextPageButton = PageButton(view, Icons.Next, 280, pager.NextPage),
+                previousPageButton = view.PageButton(pager, forward: false).At(Edge.Bottom, -280, 190).Animated(),
+                nextPageButton = view.PageButton(pager, forward: true).At(Edge.Bottom, 280, 190).Animated(),
             }
         );
-    }
-
-    private static UIAnimatedButtonWrapper PageButton(SceneObject view, Sprite arrow, float x, Action turn)
-    {
-        var button = view.RoundButton(turn.Method.Name, arrow, Palette.Sky, 96).At(Edge.Bottom, x, 190);
-        button.OnClick.Bind(turn);
-        return button.Animated();
     }
 }

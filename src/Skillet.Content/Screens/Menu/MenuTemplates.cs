@@ -110,11 +110,7 @@ public static class MenuTemplates
         face.Icon("Icon", icon, 88).At(0, 12);
         face.Label("Caption", Localization.Get(captionKey), 30, 150).At(0, -52);
 
-        var badge = face.Widget("Badge").At(Edge.TopRight, -12, -8);
-        var dot = badge.Picture("Dot", Sprites.RoundButton(Palette.Tomato)).Sized(45, 48).Object;
-        dot.Label("Mark", "!", 30, 40).At(0, 2);
-        Motion.Of(dot).Pulse(1.18f, 0.8f).Play();
-        return (panel, button, Motion.Of(badge).PopIn().StartHidden());
+        return (panel, button, face.Badge());
     }
 
     private static EventButton EventButton(SceneObject root)

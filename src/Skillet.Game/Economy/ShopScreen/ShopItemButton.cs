@@ -15,7 +15,8 @@ public sealed class ShopItemButton : UIAnimatedButtonWrapper
         Close,
     }
 
-    public void CheckState() => SetState(ShopManager.Instance.CanPurchase(costValue, coinsShopItem) ? ButtonState.Open : ButtonState.Close);
+    public void CheckState() =>
+        SetState(ShopManager.Instance.CanPurchase(costValue, coinsShopItem) ? ButtonState.Open : ButtonState.Close);
 
     public void SetState(ButtonState state)
     {

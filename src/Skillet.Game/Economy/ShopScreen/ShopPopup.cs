@@ -1,5 +1,3 @@
-using Skillet.Screens;
-
 namespace Skillet.Economy.ShopScreen;
 
 /// <summary>A tab of skins for each type of item, under a preview of what is equipped.</summary>
@@ -67,7 +65,7 @@ public sealed class ShopPopup : Popup
     // The level stands ready with the old skins, so it is built again.
     private void Close()
     {
-        EventManager.Instance.PLACEHOLDER;
+        EventManager.GetInstance().DispatchEvent(EventManager.PushItem, true);
         backButton.button.Enabled = false;
         GameManager.Instance.restaurant.CreateLevel();
         PopupManager.Instance.HidePopup(type);

@@ -18,8 +18,14 @@ public sealed class ShopScreenPage : Component
 
     /// <summary>Null for a group that coins cannot buy. A fixed price goes before a growing one.</summary>
     public RoulettePrice? RoulettePrice =>
-        GroupInfo.costsValues.OfType<CoinsCostValue>().Select(cost => new RoulettePrice(cost, cost.coinsValue)).FirstOrDefault()
-        ?? GroupInfo.costsValues.OfType<CoinsUpgradableCostValue>().Select(cost => new RoulettePrice(cost, cost.GetCost(GroupInfo.GainedCount))).FirstOrDefault();
+        GroupInfo
+            .costsValues.OfType<CoinsCostValue>()
+            .Select(cost => new RoulettePrice(cost, cost.coinsValue))
+            .FirstOrDefault()
+        ?? GroupInfo
+            .costsValues.OfType<CoinsUpgradableCostValue>()
+            .Select(cost => new RoulettePrice(cost, cost.GetCost(GroupInfo.GainedCount)))
+            .FirstOrDefault();
 
     public bool IsInteractable
     {
@@ -77,7 +83,9 @@ public sealed class ShopScreenPage : Component
         for (var i = 0; i < hops.Count - 1; i++)
         {
             hops[i].SelectRoulette();
-            yield return Wait.Seconds(rouletteDesc.delays.Lerp(rouletteDesc.selectedCurve.Evaluate((float)i / (hops.Count - 1))));
+            yield return Wait.Seconds(
+                rouletteDesc.delays.Lerp(rouletteDesc.selectedCurve.Evaluate((float)i / (hops.Count - 1)))
+            );
             hops[i].UnselectRoulette();
         }
         Buy(hops[^1], price);
@@ -88,16 +96,23 @@ public sealed class ShopScreenPage : Component
     private void Buy(ShopScreenCell cell, RoulettePrice price)
     {
         var balance = StatisticsManager.Instance.CoinsCount.Value;
-        IShopItem item = price.Cost is CoinsUpgradableCostValue ? new ShopItemAdapter(cell.ShopItem, GroupInfo.GainedCount) : cell.ShopItem;
-        ShopManager.Instance.Buy(item, price.Cost, result =>
-        {
-            if (result.State != PurchaseResultState.OK)
-                return;
-            cell.PlaySkinOpen();
-            cell.Select(immediately: true);
-            OvletManager.Instance.TrackSoftOutcome(price.Coins, balance, ShopPopup.AnalyticsName);
-            OnItemPurchased.Raise();
-        });
+        IShopItem item =
+            price.Cost is CoinsUpgradableCostValue
+                ? new ShopItemAdapter(cell.ShopItem, GroupInfo.GainedCount)
+                : cell.ShopItem;
+        ShopManager.Instance.Buy(
+            item,
+            price.Cost,
+            result =>
+            {
+                if (result.State != PurchaseResultState.OK)
+                    return;
+                cell.PlaySkinOpen();
+                cell.Select(immediately: true);
+                OvletManager.Instance.TrackSoftOutcome(price.Coins, balance, ShopPopup.AnalyticsName);
+                OnItemPurchased.Raise();
+            }
+        );
     }
 
     public sealed class RouletteDesc

@@ -7,23 +7,8 @@ public sealed class ShopScreenScene : Component
     public TranslateSettings cameraAnimationInfo = new();
     public List<PreviewInfo> previewInfos = [];
 
-    private readonly Dictionary<ItemType, SceneObject> createdPreviews = [];
-
-    public void CreatePreview(ItemType itemType, Template? template)
-    {
-        DestroyPreview(itemType);
-        if (InfoOf(itemType) is not { } info || template is null)
-            return;
-        var preview = createdPreviews[itemType] = template.BuildObject();
-        preview.FitInto(info.Size);
-        preview.Spawn(info.ObjectTransform);
-    }
-
-    public void DestroyPreview(ItemType itemType)
-    {
-        if (createdPreviews.Remove(itemType, out var preview))
-            preview.Destroy();
-    }
+    /// <summary>Replaces what stands on a type's spot; without a template the spot is left empty.</summary>
+    public void CreatePreview(ItemType itemType, Template? template) => InfoOf(itemType)?.Stand.Show(template);
 
     public void ShowPreview(ItemType itemType, bool immediately)
     {
@@ -41,6 +26,5 @@ public sealed class ShopScreenScene : Component
 
     private PreviewInfo? InfoOf(ItemType itemType) => previewInfos.Find(info => info.ItemType == itemType);
 
-    /// <param name="Size">Every item of the type is scaled to this length.</param>
-    public sealed record PreviewInfo(ItemType ItemType, Transform ObjectTransform, Transform CameraTransform, float Size);
+    public sealed record PreviewInfo(ItemType ItemType, ModelStand Stand, Transform CameraTransform);
 }

@@ -39,7 +39,9 @@ public sealed class ShopScreenTab : Component
             paginationToggleTemplate.InstantiateObject(pager.dots);
         }
         foreach (var cell in Cells)
-            cell.OnSelected.Add(() => StatisticsManager.Instance.CurrentShopEquippedItems.EquipItem(ItemType, cell.ShopItem.contentKey));
+            cell.OnSelected.Add(() =>
+                StatisticsManager.Instance.CurrentShopEquippedItems.EquipItem(ItemType, cell.ShopItem.contentKey)
+            );
     }
 
     /// <summary>Selects an item and turns to its page.</summary>
@@ -57,7 +59,8 @@ public sealed class ShopScreenTab : Component
         ShopEquippedItems.OnItemEquipped.Add(UnselectOthers, this);
     }
 
-    protected override void Start() => StatisticsManager.Instance.CoinsCount.Subscribe(_ => CheckRouletteButtonGroup()).AddTo(this);
+    protected override void Start() =>
+        StatisticsManager.Instance.CoinsCount.Subscribe(_ => CheckRouletteButtonGroup()).AddTo(this);
 
     protected override void Update()
     {
@@ -103,11 +106,14 @@ public sealed class ShopScreenTab : Component
             return;
         }
         GUIManager.InputDisable(this);
-        page.PlayRouletteAnimation(price, () =>
-        {
-            GUIManager.InputEnable(this);
-            CheckRouletteButtonGroup();
-        });
+        page.PlayRouletteAnimation(
+            price,
+            () =>
+            {
+                GUIManager.InputEnable(this);
+                CheckRouletteButtonGroup();
+            }
+        );
     }
 
     public sealed record ButtonGroupInfo(ButtonsGroupType GroupType, SceneObject GroupRoot);

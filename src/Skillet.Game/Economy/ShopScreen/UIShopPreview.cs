@@ -47,5 +47,6 @@ public sealed class UIShopPreview : Component
             scene.ShowPreview(type, immediately: true);
     }
 
-    private void ShowEquipped(ItemType type) => scene?.CreatePreview(type, ShopManager.Instance.EquippedItem(type)?.previewTemplate);
+    private void ShowEquipped(ItemType type) =>
+        scene?.CreatePreview(type, ShopManager.Instance.EquippedItem(type)?.previewTemplate);
 }

@@ -75,6 +75,13 @@ public sealed partial class ShopManager : ScriptableSingleton<ShopManager>
         return shopItem is not null;
     }
 
+    /// <summary>What the player has chosen for a type, or else its default.</summary>
+    public ShopItemBase? EquippedItem(ItemType type) =>
+        StatisticsManager.Instance.CurrentShopEquippedItems.TryGetEquippedItem(type, out var key)
+        && TryGetCurrentOrDefaultShopItem(key, type, out var item)
+            ? item
+            : null;
+
     public bool CanPurchase(CostValue costValue, IShopItem shopItem) =>
         ShopFor(costValue)?.CanPurchase(costValue, shopItem) ?? false;
 

@@ -67,16 +67,6 @@ public abstract partial class BaseIngredientsSpawnController : Component
             end,
         ];
 
-    /// <summary>Calls back in each of the next frames with the share of the time that has passed, ending with 1.</summary>
-    protected static IEnumerable<Wait> Over(float seconds, Action<float> pose)
-    {
-        for (float elapsed = 0; elapsed < seconds; pose(Maths.Clamp01(elapsed / seconds)))
-        {
-            yield return Wait.Frame;
-            elapsed += Clock.DeltaTime;
-        }
-    }
-
     /// <summary>Sets off an ingredient that has just left its box.</summary>
     /// <param name="targetRotation">The Euler angles it should land with.</param>
     protected abstract void StartIngredientSpawnAnimation(Cuttable ingredient, Vector3 targetRotation);
@@ -103,7 +93,7 @@ public abstract partial class BaseIngredientsSpawnController : Component
         var scale = piece.LocalScale;
         CreateIngredientEffect(ingredient, downscaleIngredientEffectTemplate);
         yield return Wait.For(
-            Over(
+            Routines.Over(
                 downscaleIngredientDuration,
                 t => piece.LocalScale = Vector3.LerpClamped(scale, default, downscaleIngredientCurve.Evaluate(t))
             )
@@ -115,7 +105,7 @@ public abstract partial class BaseIngredientsSpawnController : Component
 
         // It may be taken out again while it grows, and then the flight sets its scale.
         yield return Wait.For(
-            Over(
+            Routines.Over(
                 upscaleIngredientDuration,
                 t =>
                 {

@@ -69,7 +69,7 @@ public sealed class IngredientsSpawnController : BaseIngredientsSpawnController
         var (rotation, scale, previousRotation) = (piece.LocalRotation, piece.LocalScale, piece.Rotation);
         var path = GetCurvePoints(piece.Position, flight.IntermediatePointDatas, target);
         yield return Wait.For(
-            Over(
+            Routines.Over(
                 flight.Duration,
                 t =>
                 {

@@ -23,17 +23,9 @@ public sealed class UIFridgeAdditional : Component
     protected override void OnCreate() =>
         pager.OnPageChanged.Add(page => CheckPageButtonsAvailability(page, immediately: false));
 
-    private static void Offer(UIAnimatedButtonWrapper button, bool isOffered, bool immediately)
-    {
-        if (isOffered)
-            button.Show(immediately);
-        else
-            button.Hide(immediately);
-    }
-
     private void CheckPageButtonsAvailability(int pageIndex, bool immediately)
     {
-        Offer(previousPageButton, pageIndex != 0, immediately);
-        Offer(nextPageButton, pageIndex + 1 < pager.PageCount, immediately);
+        previousPageButton.SetShown(pageIndex != 0, immediately);
+        nextPageButton.SetShown(pageIndex + 1 < pager.PageCount, immediately);
     }
 }

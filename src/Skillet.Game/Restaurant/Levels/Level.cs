@@ -92,17 +92,8 @@ public sealed partial class Level : Component
         CuttablesController.Clear();
     }
 
-    private static List<ShopItemBase> CollectCustomization()
-    {
-        List<ShopItemBase> items = [];
-        foreach (var type in Enum.GetValues<ItemType>())
-            if (
-                StatisticsManager.Instance.CurrentShopEquippedItems.TryGetEquippedItem(type, out var key)
-                && ShopManager.Instance.TryGetCurrentOrDefaultShopItem(key, type, out var item)
-            )
-                items.Add(item);
-        return items;
-    }
+    private static List<ShopItemBase> CollectCustomization() =>
+        [.. Enum.GetValues<ItemType>().Select(ShopManager.Instance.EquippedItem).OfType<ShopItemBase>()];
 
     public sealed record LevelStageInfo(LevelStageType LevelStageType, AssetLink AssetLink);
 }

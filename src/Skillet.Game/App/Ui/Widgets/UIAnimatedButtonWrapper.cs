@@ -43,6 +43,14 @@ public class UIAnimatedButtonWrapper : Component
         showTween.PlayBackward();
     }
 
+    public void SetShown(bool isShown, bool immediately = false)
+    {
+        if (isShown)
+            Show(immediately);
+        else
+            Hide(immediately);
+    }
+
     protected override void OnCreate() => OnClick.Add(() => GameFeedbacks.Instance.PlayButtonFeedback(buttonType));
 
     protected override void OnDestroy() => OnClick.RemoveAll();

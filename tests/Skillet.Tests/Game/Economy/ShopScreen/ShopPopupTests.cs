@@ -25,7 +25,10 @@ public class ShopPopupTests
         game.Click(shop.backButton.button);
         game.Wait(1);
         var wall = won.commonTableTemplate.SampleObject.GetAllInChildren<MeshRenderer>()[^1].mesh;
-        Assert.Contains(RealGame.Restaurant.CurrentLevel.Value!.Object.GetAllInChildren<MeshRenderer>(), part => part.mesh == wall);
+        Assert.Contains(
+            RealGame.Restaurant.CurrentLevel.Value!.Object.GetAllInChildren<MeshRenderer>(),
+            part => part.mesh == wall
+        );
         Assert.Null(World.Find<ShopScreenScene>());
     }
 
