@@ -3,7 +3,7 @@ using Skillet.Stages.Decoration;
 
 namespace Skillet.Content.Stages.Decoration;
 
-/// <summary>The wooden racks that decorations stand on, and what a decoration needs to be picked from one.</summary>
+/// <summary>The racks that decorations stand on, and what a decoration needs to be picked from one.</summary>
 public static class DecorationRack
 {
     private const float SlotWidth = 3.7f;
@@ -37,7 +37,7 @@ public static class DecorationRack
                 .RoundedBox(new(slots * SlotWidth + 0.6f, 0.55f, 4.7f), 0.26f, 2)
                 .Grounded()
                 .Moved(0, 0, -0.45f)
-                .Painted("#B9733F")
+                .Painted("#5FB5A5")
             + Shaping.Many(
                 slots,
                 i =>

@@ -22,7 +22,7 @@ internal sealed class DispenserFrame
         Mover = root.Add(
             new Mover
             {
-                restrictiveArea = new() { useRoundArea = true, radius = 5.7f },
+                restrictiveArea = new() { useRoundArea = true, radius = 5.2f },
                 velocityDamping = 30,
             }
         );
@@ -67,7 +67,7 @@ internal sealed class DispenserFrame
         var relief = emblem
             .Centered()
             .Scaled(new Vector3(1.25f, 0.5f, 1.25f) / emblem.Bounds.Size.Largest)
-            .Grounded(0.08f);
+            .Grounded(0.13f);
         return (Shapes.Cylinder(0.8f, 0.24f, 0.06f, 16).Painted(paper ?? Palette.Cream) + relief)
             .Turned(-82, 0, 0)
             .Moved(0, height, -radius);

@@ -12,7 +12,7 @@ internal sealed class DecorationPlayer : StagePlayer<FoodDecorationLevelStage>
 
     protected override void Play(FoodDecorationLevelStage stage)
     {
-        Game.Wait(plan is null ? 0.8f : 0.2f);
+        Game.Wait(plan is null ? 1.1f : 0.2f);
         plan ??= new(
             stage.Decorations.Where(decoration => IsSloppy ? Random.Chance(0.5f) : Suits(stage, decoration)).Take(2)
         );
@@ -51,7 +51,7 @@ internal sealed class DecorationPlayer : StagePlayer<FoodDecorationLevelStage>
             Game.StartSpreading(
                 dispenser,
                 seconds: IsSloppy ? Random.Range(0.5f, 3) : 2.6f,
-                reach: IsSloppy ? 6.5f : 3.6f
+                reach: IsSloppy ? 6.5f : 3.2f
             );
             Shot("decorating");
             Game.Release();

@@ -5,7 +5,7 @@ namespace Skillet.Content.Stages.Decoration.Plating;
 /// <summary>The four vessels and the tray of one style. A vessel's origin is the middle of its foot.</summary>
 public sealed class TablewarePack(TablewareStyle style)
 {
-    /// <summary>Of every vessel's rim, on the inside.</summary>
+    /// <summary>Of a plate's rim, on the inside. The bowl is narrower, so that a salad heaps up.</summary>
     public const float Radius = 5.5f;
 
     /// <summary>How far the food lies above a vessel's foot.</summary>
@@ -16,7 +16,7 @@ public sealed class TablewarePack(TablewareStyle style)
 
     private const float Wall = 0.34f;
     private const float FunnelHeight = 3;
-    private const float FunnelRadius = 7.4f;
+    private const float FunnelFlare = 2;
     private const int Sides = 48;
 
     private static readonly Vector2 TraySize = new(14.4f, 12.4f);
@@ -24,7 +24,7 @@ public sealed class TablewarePack(TablewareStyle style)
     public Template<Plate> Plate => field ??= Vessel("Plate", 3.9f, FloorHeight, 4.7f, 1.15f, Radius, 1.55f);
     public Template<Plate> PiePlate => field ??= Vessel("PiePlate", 5.05f, FloorHeight, Radius, 1.2f);
     public Template<Plate> WafflePlate => field ??= Vessel("WafflePlate", 4.8f, FloorHeight, Radius, 1);
-    public Template<Plate> Bowl => field ??= Vessel("Bowl", 2.6f, FloorHeight, 4.5f, 1.6f, Radius, 3.5f);
+    public Template<Plate> Bowl => field ??= Vessel("Bowl", 2.1f, FloorHeight, 3.75f, 1.85f, 4.7f, 3.6f);
     public Template<Tray> Tray => field ??= new("Tray", BuildTray);
 
     private Material China =>
@@ -59,21 +59,32 @@ public sealed class TablewarePack(TablewareStyle style)
     }
 
     /// <summary>Unseen walls that steer a pour in. Above the funnel they are open towards -x, where the food comes from.</summary>
-    private static SceneObject Guards(SceneObject body, float rim)
+    private static SceneObject Guards(SceneObject body, float radius, float rim)
     {
         var guards = body.Child("Guards");
         var top = rim + FunnelHeight;
-        guards.RoundWall("Funnel", [new(Radius - 0.15f, rim - 0.1f), new(FunnelRadius, top)]);
-        var wall = guards.RoundWall("Wall", [new(FunnelRadius, top), new(FunnelRadius, top + 10)]);
+        guards.RoundWall("Funnel", [new(radius - 0.15f, rim - 0.1f), new(radius + FunnelFlare, top)]);
+        var wall = guards.RoundWall("Wall", [new(radius + FunnelFlare, top), new(radius + FunnelFlare, top + 10)]);
         foreach (var side in wall.Transform.Children.Where(side => side.LocalPosition.X < -1).ToList())
             side.Object.Destroy();
         return guards;
     }
 
-    private static SceneObject Trigger(SceneObject parent, string name, float height)
+    /// <summary>Leans out past the tray, which travels along, and tips. The first step ends as the vessel starts back.</summary>
+    private static MTweenAnimation Tipping(SceneObject lip, Vector3 reach) =>
+        Motion
+            .Of(lip)
+            .Hold(2)
+            .MoveBy(reach, 2.5f)
+            .Eased(Curve.Through((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)))
+            .TurnBy(new(0, 0, -100), 2.5f)
+            .Eased(Curve.Through((0.1f, 0), (0.55f, 1), (0.8f, 1), (1, 0)))
+            .Build();
+
+    private static SceneObject Trigger(SceneObject parent, string name, float radius, float height)
     {
         var trigger = parent.Child(name).At(0, height / 2, 0);
-        trigger.Add(new MeshCollider { Mesh = Shapes.Cylinder(Radius, height, 0, 16), isTrigger = true });
+        trigger.Add(new MeshCollider { Mesh = Shapes.Cylinder(radius, height, 0, 16), isTrigger = true });
         return trigger;
     }
 
@@ -87,34 +98,34 @@ public sealed class TablewarePack(TablewareStyle style)
 
     private Plate BuildVessel(string name, List<Vector2> inside, (Mesh Inside, Mesh Outside) look)
     {
-        var (root, rim) = (new SceneObject(name), inside[^1].Y);
-        var lip = root.Child("Lip").At(Radius, rim, 0);
-        var body = lip.Child("Body").At(-Radius, -rim, 0);
+        var (root, radius, rim) = (new SceneObject(name), inside[^1].X, inside[^1].Y);
+        var lip = root.Child("Lip").At(radius, rim, 0);
+        var body = lip.Child("Body").At(-radius, -rim, 0);
         body.Model("Inside", look.Inside, China);
         body.Model("Outside", look.Outside, style.Shine > 0.15f ? Materials.Glossy : Materials.Matte);
         body.RoundVessel("Walls", inside, sides: 14, thickness: 0.5f);
         var sauceTarget = body.Child("SauceTarget").OnLayer(GameLayers.IndexOf(GameLayers.FoodDecoration));
-        sauceTarget.Add(new MeshCollider { Mesh = Shapes.Cylinder(Radius, 0.2f, 0, 16), convex = false });
-        var toppings = Trigger(body, "Toppings", rim + 4.5f);
-        var unload = Motion.Of(lip).TurnBy(new(0, 0, -115), 0.9f).Hold(1.4f).Then().Turn(-115, 0, 0.4f).Build();
+        sauceTarget.Add(new MeshCollider { Mesh = Shapes.Cylinder(radius, 0.2f, 0, 16), convex = false });
+        var toppings = Trigger(body, "Toppings", radius, rim + 4.5f);
+        var unload = Tipping(lip, new(TraySize.X / 2 + 1 - radius, 0, 0));
         return root.Add(
             new Plate
             {
                 objectParentTransform = body.Anchor("Food", new(0, FloorHeight, 0)),
                 detectObjectsTriggerHandler = body.FoodDetector(
                     new(0, rim / 2 + 2, 0),
-                    new(2 * Radius, rim + 4, 2 * Radius)
+                    new(2 * radius, rim + 4, 2 * radius)
                 ),
                 triggerHandler = toppings.Add(new TriggerHandler()),
                 tablewareContainerStateInfo =
                 [
-                    new() { state = TablewareContainerState.Loading, activateObjects = [Guards(body, rim)] },
+                    new() { state = TablewareContainerState.Loading, activateObjects = [Guards(body, radius, rim)] },
                     new() { state = TablewareContainerState.Decoration, activateObjects = [toppings] },
                 ],
                 unloadContainerTransform = root.Anchor("PourHere", new(-2, rim + FunnelHeight + 0.5f, 0)),
-                unloadTransform = root.Anchor("Spout", new(Radius, rim, 0)),
+                unloadTransform = root.Anchor("Spout", new(TraySize.X / 2 + 1, 0, 0)),
                 unloadAnimation = unload,
-                eventTween = unload.tweensInfos[1].tween!,
+                eventTween = unload.tweensInfos[0].tween!,
                 objectsDrag = new(2.5f, 3.5f),
                 objectsAngularDrag = new(10, 14),
                 changeDragCurve = Curve.EaseIn,
@@ -140,7 +151,7 @@ public sealed class TablewarePack(TablewareStyle style)
         ];
         var face = Shapes
             .Lathe([.. Enumerable.Reverse(curve), new(inside[0].X - 0.3f, FloorHeight), new(0, FloorHeight)], Sides)
-            .Mapped(point => point.XZ / (2 * (Radius + Wall)) + new Vector2(0.5f));
+            .Mapped(point => point.XZ / (2 * (rim.X + Wall)) + new Vector2(0.5f));
         var back = Reshaped(Shapes.Lathe(outside, Sides)).Gradient(style.Outside.Darker(0.2f), style.Outside);
         return (Reshaped(face), style.Trim is null ? back : back + style.Trim(rim.X, rim.Y));
     }

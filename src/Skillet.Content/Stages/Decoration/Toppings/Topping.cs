@@ -28,8 +28,8 @@ public sealed record Topping(
     private Mesh PileUp()
     {
         var size = Pieces[0].Bounds.Size.Largest;
-        var scale = Math.Clamp(size * 1.3f, 0.5f, 1.5f) / size;
-        var count = Math.Clamp((int)(10 / MathF.Pow(size * scale, 2)), 6, 30);
+        var scale = Math.Clamp(size * 1.2f, 0.5f, 1.3f) / size;
+        var count = Math.Clamp((int)(15 / MathF.Pow(size * scale, 2)), 10, 36);
         return Shaping.Many(
             count,
             i =>
@@ -38,7 +38,7 @@ public sealed record Topping(
                 var (share, angle) = (MathF.Sqrt((float)i / (count - 1)), i * 137.5f);
                 return Pieces[i % Pieces.Length]
                     .Scaled(scale)
-                    .Turned(0, i * 70, 0)
+                    .Turned(0, i * 70 % 50, 0)
                     .Turned(share * 30, 0, 0)
                     .Moved(0, 0.6f * (1 - share * share), share * (1.35f - size * scale * 0.3f))
                     .Turned(-(i == 0 ? 20 : 0), angle, 0);

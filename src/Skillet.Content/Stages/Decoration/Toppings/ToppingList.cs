@@ -29,7 +29,7 @@ public static class ToppingList
         {
             IsFine = true,
         },
-        Of(Kind.Sesame, "#E0B56A", Lots, Sesame, "#FFF0CC", "#F2D49B", "#FFF0CC", "#3A2E2A") with
+        Of(Kind.Sesame, "#E0B56A", Lots, Sesame, "#F5DBA3", "#E3B873", "#F5DBA3", "#3A2E2A") with
         {
             IsFine = true,
         },

@@ -55,17 +55,13 @@ public sealed class Plate : TablewareContainer
             new Vector2(body.drag, body.angularDrag),
             new Vector2(objectsDrag.Random(), objectsAngularDrag.Random())
         );
-        for (var time = Clock.DeltaTime; time < changeDragDuration; time += Clock.DeltaTime)
-        {
-            Apply(time / changeDragDuration);
-            yield return Wait.Frame;
-        }
-        Apply(1);
-
-        void Apply(float progress)
-        {
-            var drag = Vector2.Lerp(start, target, Maths.Clamp01(changeDragCurve.Evaluate(progress)));
-            (body.drag, body.angularDrag) = (drag.X, drag.Y);
-        }
+        return Routines.Over(
+            changeDragDuration,
+            progress =>
+            {
+                var drag = Vector2.Lerp(start, target, Maths.Clamp01(changeDragCurve.Evaluate(progress)));
+                (body.drag, body.angularDrag) = (drag.X, drag.Y);
+            }
+        );
     }
 }

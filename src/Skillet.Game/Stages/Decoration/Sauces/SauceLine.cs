@@ -36,13 +36,16 @@ public sealed class SauceLine : Component
     {
         if (drops.Count == 0 || IsUpToDate())
             return;
-        var isResized = drawn.Count != drops.Count;
         drawn.Clear();
         foreach (var drop in drops)
             drawn.Add(drop.LocalPosition);
-        if (isResized)
-            Allocate(Rings + 2 * CapRings);
+        var used = (Rings + 2 * CapRings) * Sides;
+        if (used > mesh.Positions.Length)
+            Allocate(2 * used / Sides);
         Shape();
+
+        // The rings that are kept for later drops shrink into the tip, where they draw nothing.
+        mesh.Positions.AsSpan(used).Fill(mesh.Positions[used - 1]);
         mesh.MarkChanged();
         renderer.mesh = mesh;
     }

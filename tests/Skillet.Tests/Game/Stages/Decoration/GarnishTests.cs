@@ -1,0 +1,67 @@
+using Skillet.Stages.Decoration;
+using Skillet.Stages.Decoration.Shakers;
+using Skillet.Tools.Play.Stages;
+
+namespace Skillet.Tests.Game.Stages.Decoration;
+
+public class GarnishTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUmbrellaLandsOnItsSpotAndEndsOnlyItsOwnStage(bool isSkippedInFlight)
+    {
+        using var game = RealGame.Start(prepare: () =>
+            Orders.Force(RecipeResultType.Salad, "Bowl", "Umbrella", "DressSalad")
+        );
+        var stages = game.StartCooking().CurrentLevelStages;
+        var spot = stages[0].tablewareContainer!.Object.Add(new Spot());
+        var stage = new AutoPlayer(game, new()).PlayUntil<DrinkDecorationLevelStage>();
+        var umbrella = stage.Decorations[1];
+
+        game.Click(DecorationGestures.PointOf(umbrella));
+        game.Click(DecorationGestures.PointOf(stage.Decorations[0]));
+        if (isSkippedInFlight)
+            stage.Skip();
+        game.Wait(4);
+
+        Assert.Equal([umbrella], stage.Decorations.Where(decoration => decoration.IsUsed));
+        Assert.Same(spot.Transform, umbrella.DecorationPlateObject.Transform.Parent);
+        Assert.Equal(LevelBehaviourState.Started, stages[2].CurrentState.CurrentValue);
+    }
+
+    [Fact]
+    public void WhippedCreamSpreadsOnThePiePlateAndSets()
+    {
+        using var game = RealGame.Start(prepare: () =>
+            Orders
+                .Force(RecipeResultType.Pie, "PiePlate")
+                .stages.Add(new PieDecorationRecipeStage { randomDecorationTypes = [PieDecorationType.Cream] })
+        );
+        var stage = new AutoPlayer(game, new()).PlayUntil<PieDecorationLevelStage>();
+        game.Pick(stage.Decorations.Single());
+        game.Wait(1);
+
+        game.StartSpreading(World.Find<ParticlesShaker>()!, seconds: 1, reach: 2);
+        game.Release();
+        game.Wait(1.5f);
+
+        Assert.NotEmpty(World.FindAll<ShakerBlob>());
+        Assert.All(
+            World.FindAll<ShakerBlob>(),
+            blob =>
+            {
+                Assert.True(
+                    blob.rigidBody.IsKinematic && stage.tablewareContainer!.CookedObjects.Contains(blob.rigidBody)
+                );
+                Assert.InRange(blob.Transform.WorldScale.X, 1.3f, 1.7f);
+                Assert.InRange(blob.Transform.Position.Y, 0.9f, 1.6f);
+            }
+        );
+    }
+
+    private sealed class Spot : Component, IObjectDecorable
+    {
+        public Transform DecorationObjectTransform => Transform;
+    }
+}
