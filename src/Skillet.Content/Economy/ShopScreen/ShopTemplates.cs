@@ -5,7 +5,7 @@ namespace Skillet.Content.Economy.ShopScreen;
 
 public static class ShopTemplates
 {
-    private const float CellSize = 152;
+    private const float CellSize = 166;
     private const float SpotSpacing = 30;
 
     private static readonly Color Backdrop = "#7A56CC";
@@ -23,11 +23,11 @@ public static class ShopTemplates
         var root = Widgets.Root("Shop");
         root.Picture("Backdrop", null, Backdrop).Stretched().blocksPointer = true;
         Motion
-            .Of(root.Picture("Rays", Sprites.Rays, Color.White.WithAlpha(0.3f)).Sized(900, 900).At(0, 400))
+            .Of(root.Picture("Rays", Sprites.Rays, Color.White.WithAlpha(0.3f)).Sized(900, 900).At(0, 330))
             .Spin(30)
             .Play();
-        var window = root.Picture("Preview", null).Sized(600, 380).At(0, 400);
-        var tabs = root.Row("TabButtons", spacing: 8).At(0, 158);
+        var window = root.Picture("Preview", null).Sized(660, 460).At(0, 322);
+        var tabs = root.Row("TabButtons", spacing: 8).At(0, 44);
         return root.AsPopup(
             PopupType.Shop,
             new ShopPopup
@@ -36,7 +36,7 @@ public static class ShopTemplates
                 tabButtonTemplate = TabButton,
                 tabButtonParent = tabs.Transform,
                 tabTemplate = Tab,
-                tabParent = root.Panel("Shelves", 716, 670).At(0, -214).Transform,
+                tabParent = root.Panel("Shelves", 716, 556).At(0, -272).Transform,
                 backButton = root.RoundButton("Back", Icons.Close, Palette.Tomato, 88)
                     .At(Edge.TopLeft, 64, -66)
                     .Animated(GameFeedbacks.ButtonType.Negative, startsShown: true),
@@ -70,17 +70,17 @@ public static class ShopTemplates
     private static ShopScreenTab BuildTab()
     {
         var tab = Widgets.Root("Tab");
-        var view = tab.Widget("Pages", 540, 490).At(0, -6).BlockingPointer();
+        var view = tab.Widget("Pages", 540, 360).At(0, -4).BlockingPointer();
         view.Add(new RectMask());
         var pager = view.Add(
             new Pager
             {
                 content = view.Widget("Content").Stretched().Rect,
-                dots = tab.Row("Dots", 12).At(0, -276).Transform,
+                dots = tab.Row("Dots", 12).At(0, -204).Transform,
             }
         );
 
-        var forCoins = tab.Widget("ForCoins").At(Edge.Bottom, 0, -22);
+        var forCoins = tab.Widget("ForCoins").At(Edge.Bottom, 0, -16);
         var roulette = forCoins.Button("Roulette", "", Palette.Leaf, 460, 120);
         roulette.face!.Object.Icon("Coin", Icons.Coin, 64).At(34, 8);
         roulette.face.Object.Label("Words", "", 40, 200).At(-104, 8).Localized("shop_spin");
@@ -115,13 +115,14 @@ public static class ShopTemplates
             {
                 cellSize = new(CellSize),
                 spacing = new(10),
-                minRows = 3,
+                minRows = 2,
             }
         );
         return page.Add(
             new ShopScreenPage
             {
                 cellTemplate = Cell,
+                maxCellsCount = 6,
                 cellParent = page.Transform,
                 rouletteDesc = new() { delays = new(0.1f, 0.55f), selectedCurve = Curve.EaseIn },
             }
@@ -138,7 +139,7 @@ public static class ShopTemplates
         var hop = face.Picture("Hop", Sprites.RoundedRect, Palette.Gold).Stretched();
 
         var closed = face.Icon("Closed", null, CellSize - 30);
-        closed.color = Palette.Cocoa.WithAlpha(0.4f);
+        closed.color = Color.Gray(0.55f).WithAlpha(0.55f);
         closed.Object.Icon("Lock", Icons.Lock, 46).At(Edge.BottomRight, -10, 12);
         var open = face.Icon("Open", null, CellSize - 24);
         var tick = face.Icon("Tick", Icons.Check, 50).At(Edge.BottomRight, -26, 26);

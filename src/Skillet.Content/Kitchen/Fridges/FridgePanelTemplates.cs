@@ -34,7 +34,7 @@ public static class FridgePanelTemplates
             new UIFridgeLevelStage
             {
                 fridgeAdditional = pages,
-                ribbonRecipe = Ribbon(root.Widget("Ribbon").At(Edge.Top, 0, -96)),
+                ribbonRecipe = Ribbon(root.Widget("Ribbon").At(Edge.Top, 0, -132)),
                 tutorialHand = hand.AsPanel(),
                 title = Caption(root),
                 announcerHideAnimation = Motion.Of(announcer).PopIn().Then(0.3f).FadeOut(),
@@ -45,8 +45,8 @@ public static class FridgePanelTemplates
 
     private static BasePanel Caption(SceneObject root)
     {
-        var caption = root.Widget("Caption").At(Edge.Top, 0, -312);
-        caption.Label("Words", "", 38).Localized("fridge_title");
+        var caption = root.Widget("Caption").At(Edge.Top, 0, -36);
+        caption.Label("Words", "", 36, 500).Localized("fridge_title");
         return caption.AsPanel();
     }
 

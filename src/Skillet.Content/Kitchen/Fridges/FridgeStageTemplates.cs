@@ -48,9 +48,9 @@ public static class FridgeStageTemplates
         {
             [FridgeOpeningType.OneRow] = frame.Middle.CameraPose(
                 "OneRowView",
-                new(0, 0, -4.5f),
-                distance: 52,
-                pitch: 56
+                new(0, 0, -8.4f),
+                distance: 50,
+                pitch: 50
             ),
             [FridgeOpeningType.TwoRows] = frame.Middle.CameraPose(
                 "TwoRowsView",

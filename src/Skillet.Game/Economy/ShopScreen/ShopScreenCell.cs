@@ -27,7 +27,7 @@ public sealed class ShopScreenCell : Component
     {
         ShopItem = item;
         item.isDefault |= GameManager.GameDebug;
-        (iconImageEnable.sprite, iconImageDisable.sprite) = (item.openIcon, item.closeIcon ?? item.openIcon);
+        iconImageEnable.sprite = iconImageDisable.sprite = item.openIcon;
         ShowWhetherOpen();
         showAnimation.SetBeginState();
         rouletteSelectAnimation.SetBeginState();

@@ -39,6 +39,7 @@ public sealed class RibbonRecipe : Component
 
     public void Show(Action? callback = null)
     {
+        hideAnimation.Stop();
         Object.SetActive(true);
         showAnimation.OnSetEndState.AddFinal(() => callback?.Invoke());
         showAnimation.PlayForwardFromStart();
