@@ -45,12 +45,15 @@ public sealed class Location
             .Sheet(12, 12, (u, v) => new((u - 0.5f) * Width, -0.1f, float.Lerp(GroundStart, Depth, v)))
             .Mapped(point => point.XZ / GroundTile);
 
-    private Material GroundMaterial => field ??= Materials.Textured(Drawing.Svg(128, 128, Ground, repeats: true), 0);
+    // Level ground is lit the same all over, so the cheaper shader does.
+    private Material GroundMaterial => field ??= Materials.Unlit.With(Material.MainTexture, Drawing.Svg(128, 128, Ground, repeats: true));
 
+    // The nearest shapes come first, so that what they hide is not painted at all.
     private Mesh SkyMesh =>
         field ??= Distance()
             .Prepend(Skyline.Sky(Haze, Zenith))
             .Select((shape, layer) => shape.Moved(0, 0, Depth - layer * 0.4f))
+            .Reverse()
             .Merged();
 
     private HubScene Build()

@@ -28,17 +28,17 @@ public sealed record Plot(
             "304",
             0,
             new Guest(new(-34, 0, 13), Yaw: -15, FromLevel: 0, IsSeated: true),
-            new Guest(new(34, 0, 13), Yaw: 15, FromLevel: 1, IsSeated: true)
+            new Guest(new(34, 0, 13), Yaw: 15, FromLevel: 1, Chance: 0.5f, IsSeated: true)
         );
 
     public static Plot Stall { get; } =
         new("stall", new(-50, 0, 276), new(0, 0, -32), "402", "305", 0, new Guest(new(0, 0, 10), -15, 1));
 
     public static Plot Attraction { get; } =
-        new("attraction", new(50, 0, 276), new(0, 0, -32), "403", "306", 1, new Guest(new(-31, 0, -20), -35, 2));
+        new("attraction", new(50, 0, 276), new(0, 0, -32), "403", "306", 1, new Guest(new(-31, 0, -20), -35, 2, Chance: 0.4f));
 
     public static Plot Landmark { get; } =
-        new("landmark", new(0, 0, 372), new(0, 0, -54), "404", "307", 2, new Guest(new(-26, 0, -40), -10, 0));
+        new("landmark", new(0, 0, 372), new(0, 0, -54), "404", "307", 2, new Guest(new(-26, 0, -40), -10, 0, Chance: 0.4f));
 
     /// <summary>A table on either side of a terrace, each with a seat behind it and one beside it.</summary>
     public static Mesh[] Seating(Mesh table, Mesh seat) =>
@@ -105,12 +105,13 @@ public sealed record Plot(
             .Eased(Curve.Overshoot);
 
     /// <param name="FromLevel">The first level of the project at which someone is here.</param>
-    public sealed record Guest(Vector3 Position, float Yaw, int FromLevel, bool IsSeated = false)
+    /// <param name="Chance">Of being here on a given day. A guest costs as much to draw as a whole project.</param>
+    public sealed record Guest(Vector3 Position, float Yaw, int FromLevel, float Chance = 1, bool IsSeated = false)
     {
         public CustomerSpawner Seat(SceneObject site, CustomerType type) =>
             site.Child("Guest")
                 .At(Position)
                 .Turned(0, Yaw, 0)
-                .Add(new CustomerSpawner { customerType = type, legsAngle = IsSeated ? 70 : 0 });
+                .Add(new CustomerSpawner { customerType = type, spawnChance = Chance, legsAngle = IsSeated ? 70 : 0 });
     }
 }

@@ -46,7 +46,7 @@ public static class BistroSquare
             House("#8FDCCB", "#5A8FD0", Tomato).Moved(79, 0, 400),
             House("#B9A4F0", Terracotta, Gold).Scaled(1, 0.9f, 1).Moved(-128, 0, 392),
             House("#FFC27A", Terracotta, Sky).Scaled(1, 0.9f, 1).Moved(128, 0, 392),
-            .. Tree(Green).Placed(-98, 322, 98, 326, -96, 232, 98, 226, -170, 380, 170, 380),
+            .. Tree(Green).Placed(-98, 322, 98, 326),
             .. Bush(9, Green).Placed(-68, 360, 68, 360, -72, 196, 74, 192),
             .. LampPost(Teal).Placed(-58, 216, 58, 216),
         ];
@@ -54,9 +54,9 @@ public static class BistroSquare
     private static Mesh[] Forecourt() =>
         [
             .. Poles(96, 60, 48, Teal),
-            .. Poles(116, 66, 74, Teal),
+            
             Bunting(96, Tomato, Gold, Mint, Color.White, Sky).Moved(0, 60, 48),
-            Bulbs(116, Lamplight, "#FFF6D0").Moved(0, 66, 74),
+            
             ClothTable(Tomato).Moved(-25, 0, 76),
             Cake(Pink).Moved(-23, TableHeight, 75),
             Chair(Teal).Moved(-26, 0, 90),
@@ -107,7 +107,7 @@ public static class BistroSquare
                 8
             )
             .Painted(Green)
-            .Speckled(Ball(1.9f, Pink), 36);
+            .Speckled(Ball(2.2f, Pink), 20);
 
     private static Project FruitStall() =>
         new(
@@ -151,8 +151,8 @@ public static class BistroSquare
             new(() =>
                 [
                     Post(29, 0.4f, "#7CCB62"),
-                    Bush(4.2f, Green).Turned(0, 90, 0).Moved(25.5f, 0, 0).Around(10),
-                    (Flower(Pink).Moved(26, 7, 0) + Flower(Color.White).Moved(26, 5, 0).Turned(0, 18, 0)).Around(10),
+                    Ring(25.5f, 4, Green).Moved(0, 2.4f, 0),
+                    (Flower(Pink).Moved(26, 7, 0) + Flower(Color.White).Moved(26, 6.6f, 0).Turned(0, 18, 0)).Around(10),
                     Round(Stone, 3.5f, 22, 2, 26, 2, 31, 7, 34),
                     Basin(8, 2.6f).Moved(0, 33.5f, 0),
                 ]

@@ -57,13 +57,13 @@ public static class BlossomGarden
                 + Box(420, 4, 9, Jade).Moved(0, 22, 0)
                 + Post(1.8f, 22, Lacquer).Row(15, new(28, 0, 0)).Moved(0, 0, -2)
             ).Moved(0, 0, 424),
-            .. tree.Scaled(1.15f).Placed(-82, 384, 84, 388, -130, 372, 130, 372),
+            .. tree.Scaled(1.15f).Placed(-82, 384, 84, 388),
             .. tree.Placed(-100, 304, 102, 308, -70, 134),
             .. Bamboo().Placed(-72, 204, 74, 200, 54, 132),
             .. Bush(7, Green).Placed(-62, 344, 62, 344),
             StoneLantern().Moved(-24, 0, 76),
             .. Poles(96, 60, 48, Lacquer),
-            .. Poles(116, 66, 74, Lacquer),
+            
             Garland(96, 11, Lantern(Lacquer), Lantern(Gold)).Moved(0, 61, 48),
         ];
     }

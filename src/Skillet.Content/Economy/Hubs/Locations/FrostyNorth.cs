@@ -69,7 +69,7 @@ public static class FrostyNorth
         var fir = FirTree();
         return
         [
-            .. fir.Scaled(1.3f).Placed(-80, 392, 82, 398, -112, 350, 112, 356, -140, 410, 140, 410),
+            .. fir.Scaled(1.3f).Placed(-80, 392, 82, 398, -112, 350, 112, 356),
             .. fir.Placed(-92, 300, 94, 304, -80, 216, 82, 212),
             .. fir.Scaled(0.72f).Placed(-46, 126, 54, 130),
             .. Blob(14, 4, 10, Snow).Placed(-66, 340, 66, 344, -62, 166, 64, 162),

@@ -4,7 +4,7 @@ namespace Skillet.Content.Economy.Hubs;
 public static class Blocks
 {
     private static readonly Mesh Cube = Shapes.Extrude(Outlines.Points(-0.5f, 0, 0.5f, 0, 0.5f, 1, -0.5f, 1), 1, 0);
-    private static readonly Mesh Globe = Shapes.Sphere(1, 12);
+    private static readonly Mesh Globe = Shapes.Sphere(1, 11);
     private static readonly Mesh Bead = Shapes.Sphere(1, 6);
     private static readonly Mesh Drum = Shapes.Lathe(Outlines.Points(0, 0, 1, 0, 1, 1, 0, 1), 16);
     private static readonly Mesh Stick = Shapes.Lathe(Outlines.Points(1, 0, 1, 1, 0, 1), 6);
@@ -53,6 +53,10 @@ public static class Blocks
     /// <summary>A round board that faces the camera, with its back at z = 0.</summary>
     public static Mesh Disc(float radius, float depth, Color color) =>
         Drum.Scaled(radius, depth, radius).Turned(-90, 0, 0).Painted(color);
+
+    /// <summary>A flat circle that faces the camera.</summary>
+    public static Mesh Spot(float radius, Color color, int sides = 12) =>
+        Shapes.Lathe([new(radius, 0), default], sides).Turned(-90, 0, 0).Painted(color);
 
     /// <summary>Copies of a prop at pairs of x and z.</summary>
     public static IEnumerable<Mesh> Placed(this Mesh prop, params float[] spots) =>

@@ -76,7 +76,7 @@ public static class Furniture
 
     public static Mesh Bulbs(float width, params Color[] colors)
     {
-        var glass = Glowing(Cutout(Outlines.Circle(1.5f, 12), 0.4f, Color.White)).Moved(0, -2.3f, 0);
+        var glass = Glowing(Spot(1.5f, Color.White)).Moved(0, -2.3f, 0);
         var socket = Slab(1.1f, 1.1f, 0.8f, Palette.Cocoa).Moved(0, -1.1f, 0);
         return Garland(width, 6.5f, [.. colors.Select(color => glass.Gradient(color.Lighter(0.5f), color) + socket)]);
     }

@@ -29,7 +29,7 @@ public static class Plants
 
     public static Mesh Flower(Color petals) =>
         Blob(2.2f, 1.5f, 2.2f, petals)
-        + Ball(0.9f, petals == Palette.Gold ? Palette.Orange : Palette.Gold).Moved(0, 1.1f, -0.5f);
+        + Spot(0.9f, petals == Palette.Gold ? Palette.Orange : Palette.Gold, 6).Turned(60, 0, 0).Moved(0, 1.5f, -0.8f);
 
     public static Mesh FlowerBox(float width, Color box, params Color[] petals)
     {

@@ -53,12 +53,12 @@ public static class Skyline
         return (mountain + snow).Scaled(width / 2, height, 1);
     }
 
-    public static Mesh Sun(float radius, Color color) => Blocks.Cutout(Outlines.Circle(radius), 0.1f, color);
+    public static Mesh Sun(float radius, Color color) => Blocks.Spot(radius, color, 32);
 
     /// <summary>Clouds at pairs of x and y.</summary>
     public static Mesh Clouds(Color color, params float[] spots)
     {
-        var puff = Sun(1, color);
+        var puff = Blocks.Spot(1, color, 18);
         var cloud =
             puff.Scaled(24, 5.5f, 1)
             + puff.Scaled(10, 9, 1).Moved(-2, 6, 0)
