@@ -46,7 +46,8 @@ public sealed class Location
             .Mapped(point => point.XZ / GroundTile);
 
     // Level ground is lit the same all over, so the cheaper shader does.
-    private Material GroundMaterial => field ??= Materials.Unlit.With(Material.MainTexture, Drawing.Svg(128, 128, Ground, repeats: true));
+    private Material GroundMaterial =>
+        field ??= Materials.Unlit.With(Material.MainTexture, Drawing.Svg(128, 128, Ground, repeats: true));
 
     // The nearest shapes come first, so that what they hide is not painted at all.
     private Mesh SkyMesh =>

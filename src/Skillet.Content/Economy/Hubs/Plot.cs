@@ -35,10 +35,26 @@ public sealed record Plot(
         new("stall", new(-50, 0, 276), new(0, 0, -32), "402", "305", 0, new Guest(new(0, 0, 10), -15, 1));
 
     public static Plot Attraction { get; } =
-        new("attraction", new(50, 0, 276), new(0, 0, -32), "403", "306", 1, new Guest(new(-31, 0, -20), -35, 2, Chance: 0.4f));
+        new(
+            "attraction",
+            new(50, 0, 276),
+            new(0, 0, -32),
+            "403",
+            "306",
+            1,
+            new Guest(new(-31, 0, -20), -35, 2, Chance: 0.4f)
+        );
 
     public static Plot Landmark { get; } =
-        new("landmark", new(0, 0, 372), new(0, 0, -54), "404", "307", 2, new Guest(new(-26, 0, -40), -10, 0, Chance: 0.4f));
+        new(
+            "landmark",
+            new(0, 0, 372),
+            new(0, 0, -54),
+            "404",
+            "307",
+            2,
+            new Guest(new(-26, 0, -40), -10, 0, Chance: 0.4f)
+        );
 
     /// <summary>A table on either side of a terrace, each with a seat behind it and one beside it.</summary>
     public static Mesh[] Seating(Mesh table, Mesh seat) =>
@@ -112,6 +128,13 @@ public sealed record Plot(
             site.Child("Guest")
                 .At(Position)
                 .Turned(0, Yaw, 0)
-                .Add(new CustomerSpawner { customerType = type, spawnChance = Chance, legsAngle = IsSeated ? 70 : 0 });
+                .Add(
+                    new CustomerSpawner
+                    {
+                        customerType = type,
+                        spawnChance = Chance,
+                        legsAngle = IsSeated ? 70 : 0,
+                    }
+                );
     }
 }

@@ -54,9 +54,7 @@ public static class BistroSquare
     private static Mesh[] Forecourt() =>
         [
             .. Poles(96, 60, 48, Teal),
-            
             Bunting(96, Tomato, Gold, Mint, Color.White, Sky).Moved(0, 60, 48),
-            
             ClothTable(Tomato).Moved(-25, 0, 76),
             Cake(Pink).Moved(-23, TableHeight, 75),
             Chair(Teal).Moved(-26, 0, 90),

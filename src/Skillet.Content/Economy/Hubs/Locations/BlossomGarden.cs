@@ -63,7 +63,6 @@ public static class BlossomGarden
             .. Bush(7, Green).Placed(-62, 344, 62, 344),
             StoneLantern().Moved(-24, 0, 76),
             .. Poles(96, 60, 48, Lacquer),
-            
             Garland(96, 11, Lantern(Lacquer), Lantern(Gold)).Moved(0, 61, 48),
         ];
     }

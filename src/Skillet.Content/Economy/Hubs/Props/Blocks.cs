@@ -4,7 +4,7 @@ namespace Skillet.Content.Economy.Hubs;
 public static class Blocks
 {
     private static readonly Mesh Cube = Shapes.Extrude(Outlines.Points(-0.5f, 0, 0.5f, 0, 0.5f, 1, -0.5f, 1), 1, 0);
-    private static readonly Mesh Globe = Shapes.Sphere(1, 11);
+    private static readonly Mesh Globe = Shapes.Sphere(1, 12);
     private static readonly Mesh Bead = Shapes.Sphere(1, 6);
     private static readonly Mesh Drum = Shapes.Lathe(Outlines.Points(0, 0, 1, 0, 1, 1, 0, 1), 16);
     private static readonly Mesh Stick = Shapes.Lathe(Outlines.Points(1, 0, 1, 1, 0, 1), 6);
