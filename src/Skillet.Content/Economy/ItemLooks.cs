@@ -2,6 +2,7 @@ using Skillet.Content.Kitchen;
 using Skillet.Content.Restaurants.Kitchens;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration.Plating;
+using Skillet.Content.Stages.Frying.Pans;
 using static Skillet.Economy.ContentItem;
 
 namespace Skillet.Content.Economy;
@@ -52,7 +53,12 @@ internal static class ItemLooks
             ["Royal"] = Kitchen(KitchenStyles.Royal),
         };
 
-    public static Dictionary<ContentItemType, ApplianceLook> Appliances { get; } = new() { };
+    public static Dictionary<ContentItemType, ApplianceLook> Appliances { get; } =
+        new()
+        {
+            // One line for each appliance.
+            [ContentItemType.FryingPan] = new(PanTemplates.Appliance),
+        };
 
     private static TablewareLook Pack(TablewareStyle style)
     {

@@ -23,7 +23,7 @@ public static class Bars
         """
     );
 
-    private static readonly Sprite Needle = Svg(
+    internal static readonly Sprite Needle = Svg(
         44,
         96,
         $"""
@@ -193,14 +193,14 @@ public static class Bars
     }
 
     /// <summary>The track is the straight part of the groove, so that flat segments can hide each other exactly.</summary>
-    private static (SceneObject Bar, SceneObject Track) TimingTrack(SceneObject parent, string name, float width)
+    internal static (SceneObject Bar, SceneObject Track) TimingTrack(SceneObject parent, string name, float width)
     {
         const float Height = 60;
         var bar = Trough(parent, name, width, Height);
         return (bar, bar.Widget("Track", width - Height + 2 * Rim, Height - 2 * Rim - 4));
     }
 
-    private static UIProgressBar Segment(
+    internal static UIProgressBar Segment(
         SceneObject track,
         string name,
         Color color,

@@ -5,6 +5,7 @@ using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
+using Skillet.Content.Stages.Frying.Pans;
 
 namespace Skillet.Content.Restaurants.Levels;
 
@@ -32,5 +33,6 @@ public static class LevelTemplates
             .. DecorationStageTemplates.Infos(),
             new(LevelStageType.Clean, CleanStageTemplates.Stage),
             new(LevelStageType.Fridge, FridgeStageTemplates.Stage),
+            new(LevelStageType.FryingPanStage, FryingPanStageTemplates.Stage),
         ];
 }

@@ -5,6 +5,7 @@ using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
+using Skillet.Content.Stages.Frying.Pans;
 
 namespace Skillet.Content.Screens;
 
@@ -21,5 +22,6 @@ public static class StagePanels
             .. PlatingTemplates.Panels,
             .. DecorationPanelTemplates.All,
             FridgePanelTemplates.Panel,
+            FryingPanStageTemplates.Panel,
         ];
 }

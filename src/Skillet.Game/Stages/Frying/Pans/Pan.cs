@@ -1,0 +1,115 @@
+using Skillet.Stages.Cutting;
+
+namespace Skillet.Stages.Frying.Pans;
+
+/// <summary>The frying pan: it tilts with the joystick, tosses its food, and tips it into the next vessel.</summary>
+public sealed partial class Pan : TablewareContainer
+{
+    public required Grill grill;
+    public required TriggerHandler panTrigger;
+    public List<PanStateInfo> panStatesInfos = [];
+
+    // A toss goes from the grip across the middle of the pan.
+    public required Transform panGrip;
+    public required Transform panViewTransform;
+
+    /// <summary>Food two radii from the grip is thrown straight up.</summary>
+    public float panRadius = 1;
+
+    /// <summary>A toss spins the food by the upper end.</summary>
+    public MinMaxFloat torque;
+
+    // Each piece draws its own drag in the oil.
+    public MinMaxFloat objectsDrag;
+    public MinMaxFloat objectsAngularDrag;
+    public Curve changeDragCurve = Curve.Smooth;
+    public float changeDragDuration = 1;
+
+    public required MTweenAnimation unloadAnimation;
+
+    /// <summary>The part of the pour at whose end the food is out.</summary>
+    public required MTween eventTween;
+
+    /// <summary>Trails each piece that is poured out.</summary>
+    public Template<ParticleSystem>? unloadParticleSystem;
+
+    private Vector3 defaultGravity;
+
+    public void SetState(PanState state)
+    {
+        var shown = panStatesInfos.Find(info => info.State == state)?.ActivateObjects ?? [];
+        foreach (var stateObject in panStatesInfos.SelectMany(info => info.ActivateObjects))
+            stateObject.SetActive(shown.Contains(stateObject));
+    }
+
+    public void StartInteract()
+    {
+        defaultGravity = Physics.Gravity;
+        canPlayerRotate = canRotate = true;
+    }
+
+    public void StopInteract()
+    {
+        canPlayerRotate = canRotate = false;
+        Physics.Gravity = defaultGravity;
+        StopGrill();
+    }
+
+    public void StartGrill() => grill.StartGrill();
+
+    public void StopGrill() => grill.StopGrill();
+
+    // Tweens, as the next move of the pan would stop a routine.
+    public void SetObjectsDrag()
+    {
+        foreach (var body in CuttablesController.Cuttables.Select(cuttable => cuttable.CachedRigidbody))
+        {
+            Ease(body, body.drag, objectsDrag, drag => body.drag = drag);
+            Ease(body, body.angularDrag, objectsAngularDrag, drag => body.angularDrag = drag);
+        }
+
+        void Ease(Rigidbody body, float from, MinMaxFloat range, Action<float> set) =>
+            Tween.Value(body, from, range.Random(), changeDragDuration, set).Ease(changeDragCurve);
+    }
+
+    /// <summary>The toss: food near the grip is pushed across the pan, and food far from it is thrown up and spun.</summary>
+    public void ApplyForceToObjects(MinMaxFloat pushForce)
+    {
+        var across = (panViewTransform.Position - panGrip.Position).Normalized;
+        var spin = -Vector3.Cross(Vector3.Up, across).Normalized * torque.max;
+        foreach (var body in CookedObjects)
+        {
+            var reach = Maths.Clamp01(Vector3.Distance(body.Transform.Position, panGrip.Position) / (2 * panRadius));
+            body.AddTorque(spin * reach * body.mass, ForceMode.Impulse);
+            body.AddForce(Vector3.Lerp(across, Vector3.Up, reach) * pushForce.max * body.mass, ForceMode.Impulse);
+        }
+    }
+
+    public override void UnloadCookedObjects(TablewareContainer target, Action? onFinishCallback = null)
+    {
+        panTrigger.Object.SetActive(false);
+        eventTween.OnSetEndState.AddFinal(() =>
+        {
+            foreach (var cuttable in CuttablesController.Cuttables)
+                cuttable.CachedRigidbody.WakeUp();
+            onFinishCallback?.Invoke();
+        });
+        if (unloadParticleSystem is { } effect)
+            detectObjectsTriggerHandler?.OnExitEvent.Add((_, other) => Trail(other.AttachedRigidbody, effect));
+        unloadAnimation.PlayForwardFromStart();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        defaultGravity = Physics.Gravity;
+        SetState(PanState.Default);
+        unloadAnimation.SetBeginState();
+    }
+
+    private static void Trail(Rigidbody? body, Template<ParticleSystem> effect)
+    {
+        if (body is { IsKinematic: false })
+            ParticleSystemAutoDestroy.PlayPooled(effect, body.Transform.Position, body.Transform);
+    }
+}
