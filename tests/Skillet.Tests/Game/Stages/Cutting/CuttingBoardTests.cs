@@ -53,7 +53,7 @@ public sealed class CuttingBoardTests
     }
 
     [Fact]
-    public void HoldingChopsOnTheBeatAndSpeedsUp()
+    public void HoldingChopsOnTheBeatAndSpeedsUpAndThePiecesThenLieStill()
     {
         using var game = StartOnBoard(out var stage, cucumbers: 9);
         Assert.Equal(7, Food.Count);
@@ -72,6 +72,10 @@ public sealed class CuttingBoardTests
         ChopUntil(game, () => knife.CurrentRageSettings == levels[1]);
         Assert.Equal(levels[0].cutCountToNextRage, chops);
         Assert.Single(game.Analytics(), line => line.Contains("level1_cutting_start"));
+
+        ChopUntil(game, () => Food.Count >= 70);
+        game.Release();
+        game.WaitUntil(() => Food.All(piece => piece.CachedRigidbody.IsSleeping), seconds: 2.5f);
     }
 
     [Fact]
