@@ -33,7 +33,7 @@ public static class CuttingBoardTemplates
                     .At(0, 7, 0)
                     .Add(new ObjectsSpawner { spawnVolume = Bounds.Around(Vector3.Zero, new(8, 1, 5)) }),
                 defaultCameraTransform = middle.CameraPose("View", new(0, 1.5f, 0.5f), distance: 32, pitch: 50),
-                cameraTranslateSettings = new() { velocity = 42, angularVelocity = 70 },
+                cameraTranslateSettings = new() { velocity = 46, angularVelocity = 70 },
                 knifeMoveDelay = 0.15f,
                 finishKnifeTransform = board.Object.Anchor("CutPose", new(1, 0, -0.5f)),
                 cleanBoardKnifeTransform = board.Object.Anchor("SweepPose", new(-Width / 2 - 0.3f, 0, 0)),
@@ -42,6 +42,7 @@ public static class CuttingBoardTemplates
                 additionalTranslateTransform = middle.Anchor("Peak", new(8, 15, 0)),
                 translateSettings = new() { duration = 1.1f },
                 stopCleanDelay = 15,
+                finishStageDelay = 0.8f,
             }
         );
     }

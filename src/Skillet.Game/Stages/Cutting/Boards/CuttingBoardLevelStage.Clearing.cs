@@ -50,6 +50,10 @@ public sealed partial class CuttingBoardLevelStage
         foreach (var leftover in cuttingBoard.CookedObjects.Where(body => body.Exists()))
             leftover.IsKinematic = true;
         cuttingBoard.MoveAway(TransformType.Default);
+
+        // The sweep is seen from the side. Moving and turning as one keeps the food in view on the way back.
+        if (nextStage?.defaultCameraTransform is { } view)
+            TranslateCamera(view.Position, view.Rotation, cameraTranslateSettings);
     }
 
     private void PutKnifeUp()

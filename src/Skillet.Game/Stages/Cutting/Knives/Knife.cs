@@ -39,6 +39,7 @@ public sealed partial class Knife : Component, IInteractable
     public MoverPosition CleanMover => field ??= Object.Require<MoverPosition>();
 
     private bool IsCutting => CurrentKnifeBehaviorType == KnifeBehaviorType.Cut;
+    private float StrokeSeconds => cutAnimation.Duration / cutAnimation.timeScale;
 
     public void SetKnifeBehaviorType(KnifeBehaviorType type)
     {
@@ -145,8 +146,6 @@ public sealed partial class Knife : Component, IInteractable
     }
 
     protected override void OnDestroy() => OnCutObjectEvent.RemoveAll();
-
-    private float StrokeSeconds => cutAnimation.Duration / cutAnimation.timeScale;
 
     private void StartChopping()
     {
