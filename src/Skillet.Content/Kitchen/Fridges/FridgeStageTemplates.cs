@@ -15,10 +15,10 @@ public static class FridgeStageTemplates
     private const float SlideSeconds = 0.6f;
 
     /// <summary>Where the edge of a shut drawer's grid lies, measured from the stage's middle.</summary>
-    private const float Mouth = KitchenTables.FrontEdge - StageFrame.Depth + 1.2f;
+    private const float Mouth = KitchenTables.FrontEdge - StageFrame.Depth + 0.2f;
 
     /// <summary>A drawer comes out this much farther than its rows, to clear the worktop's edge.</summary>
-    private const float Clearance = 1.4f;
+    private const float Clearance = 0.6f;
 
     private static readonly ConcurrentDictionary<(FridgeViewType, int), Mesh> Drawers = new();
 
@@ -43,7 +43,7 @@ public static class FridgeStageTemplates
     private static FridgeLevelStage BuildStage()
     {
         var frame = new StageFrame("FridgeStage");
-        ShieldWhatIsUnderTheWorktop(frame.Middle);
+        Cabinet(frame.Middle);
         var views = new Dictionary<FridgeOpeningType, Transform>
         {
             [FridgeOpeningType.OneRow] = frame.Middle.CameraPose(
@@ -90,14 +90,12 @@ public static class FridgeStageTemplates
         );
     }
 
-    // Taps reach only vessels, boxes and food, so without this they would pass through the worktop to the rows left inside.
-    private static void ShieldWhatIsUnderTheWorktop(SceneObject middle)
+    // Taps reach only vessels, boxes and food, so without a shield they would pass through to the rows left inside.
+    private static void Cabinet(SceneObject middle)
     {
-        var shield = middle.SolidBox(
-            "Shield",
-            new(0, -1, 0),
-            new(3 * KitchenTables.Width, 1, 2 * (StageFrame.Depth - KitchenTables.FrontEdge))
-        );
+        const float Front = KitchenTables.FrontEdge - StageFrame.Depth;
+        middle.Model("Opening", Opening).At(0, DrawerLevel, Front + 0.3f);
+        var shield = middle.SolidBox("Shield", new(0, DrawerLevel / 2 - 1, 0), new(3 * KitchenTables.Width, -DrawerLevel, -2 * Front));
         shield.Object.OnLayer(GameLayers.IndexOf(GameLayers.Container));
     }
 
