@@ -6,6 +6,9 @@ namespace Skillet.Engine.Physics;
 /// <summary>Keeps a dynamic <see cref="Rigidbody"/>, its transform and its solver body in step.</summary>
 internal sealed class BodyLink(Rigidbody owner)
 {
+    /// <summary>Any wall stops a body that sinks no more than half its thickness and this much into it in a step.</summary>
+    private const float SafeTravel = 0.1f;
+
     private static readonly TimeSpan RestBeforeSleep = TimeSpan.FromSeconds(0.4);
 
     private readonly List<Collider> colliders = [];
@@ -155,7 +158,7 @@ internal sealed class BodyLink(Rigidbody owner)
             Wake();
         }
         body.Damping = (1 - 1 / (1 + owner.drag * step), 1 - 1 / (1 + owner.angularDrag * step));
-        body.EnableCcd = Velocity.Length() * step > distribution.Thickness * 0.4f;
+        body.EnableCcd = Velocity.Length() * step > distribution.Thickness / 2 + SafeTravel;
         SetVelocity(Velocity, AngularVelocity.ClampLength(owner.freezeRotation ? 0 : owner.maxAngularVelocity));
         if (isVelocitySet)
             (body.Velocity, body.AngularVelocity) = (Velocity, AngularVelocity);

@@ -21,6 +21,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         {
             BroadPhaseFilter = this,
             SubstepCount = 2,
+            // The regular mode orders contacts differently from run to run.
+            SolveMode = Jitter2.SolveMode.Deterministic,
             CcdIterations = 1,
             CcdVelocityThreshold = 4,
         };

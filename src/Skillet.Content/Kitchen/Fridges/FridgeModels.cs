@@ -34,7 +34,8 @@ public static class FridgeModels
             .Painted(Palette.Gold);
 
     /// <summary>The cold dark in the cabinet's front that a drawer comes out of.</summary>
-    public static Mesh Opening => field ??= Shapes.RoundedBox(new(DrawerWidth + 1, 7, 2), 0.4f).Moved(0, 1.3f, 0).Gradient("#8CC4E8", "#3F6FA0");
+    public static Mesh Opening =>
+        field ??= Shapes.RoundedBox(new(DrawerWidth + 1, 7, 2), 0.4f).Moved(0, 1.3f, 0).Gradient("#8CC4E8", "#3F6FA0");
 
     private static Mesh Snowflake =>
         field ??= (

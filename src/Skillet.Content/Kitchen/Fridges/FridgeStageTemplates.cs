@@ -95,7 +95,11 @@ public static class FridgeStageTemplates
     {
         const float Front = KitchenTables.FrontEdge - StageFrame.Depth;
         middle.Model("Opening", Opening).At(0, DrawerLevel, Front + 0.3f);
-        var shield = middle.SolidBox("Shield", new(0, DrawerLevel / 2 - 1, 0), new(3 * KitchenTables.Width, -DrawerLevel, -2 * Front));
+        var shield = middle.SolidBox(
+            "Shield",
+            new(0, DrawerLevel / 2 - 1, 0),
+            new(3 * KitchenTables.Width, -DrawerLevel, -2 * Front)
+        );
         shield.Object.OnLayer(GameLayers.IndexOf(GameLayers.Container));
     }
 

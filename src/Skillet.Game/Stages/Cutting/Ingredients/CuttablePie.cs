@@ -59,7 +59,7 @@ public sealed class CuttablePie : Cuttable
     private List<Cuttable> FoodAround(Vector3 blade, Quaternion bladeRotation, Cuttable front, Cuttable back) =>
         [
             .. Physics
-                .OverlapBox(blade, SlabHalfSize, bladeRotation)
+                .OverlapBox(blade, 2 * SlabHalfSize, bladeRotation)
                 .Select(collider => collider.Object.Get<Cuttable>())
                 .OfType<Cuttable>()
                 .Where(food =>
