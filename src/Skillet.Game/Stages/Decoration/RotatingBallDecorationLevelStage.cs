@@ -11,20 +11,9 @@ public sealed class RotatingBallDecorationLevelStage()
 
     public override string InterstitialPlace => OvletApp.AD_INTERSTITIAL_ICE_CREAM_DECORATION_STAGE_COMPLETED;
 
-    public override void Initialize(
-        Level level,
-        IRecipe recipe,
-        IRecipeStage recipeStage,
-        LevelStage? prev,
-        LevelStage? next
-    )
-    {
-        base.Initialize(level, recipe, recipeStage, prev, next);
-        tablewareContainer ??= next?.tablewareContainer;
-    }
-
     protected override void StartStateInternal(LevelStage? prevStage, Action onFinishCallback)
     {
+        tablewareContainer ??= NextStage?.tablewareContainer;
         base.StartStateInternal(prevStage, onFinishCallback);
         StartRoutine(AwaitEnoughToppings()).AddTo(WhilePlaying);
     }

@@ -73,7 +73,7 @@ public static class ToppingList
         {
             Name = "Berry",
         },
-        Of(Kind.Sprinkles, "#3F4FA8", Some, SugarStar, Palette.Gold, "#FFE98A") with
+        Of(Kind.Sprinkles, "#3F4FA8", Some, SugarStar, Palette.Orange, "#FFE27A") with
         {
             Name = "Star",
         },

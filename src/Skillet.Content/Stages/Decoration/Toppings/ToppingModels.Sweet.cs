@@ -22,9 +22,12 @@ internal static partial class ToppingModels
 
     public static Mesh Strawberry() =>
         Drop(0.95f, 0.4f, 9).Gradient("#C9142B", "#FF4A4A").Speckled(Sphere(0.035f, 3).Painted("#FFE98A"), 14)
-        + Extrude(Polar(angle => 0.25f + 0.13f * Maths.Cos(5 * angle), 10), 0.08f, 0)
-            .Turned(0, 90, 0)
-            .Moved(-0.47f, 0, 0)
+        + Ellipsoid(new(0.19f, 0.04f, 0.08f), 5)
+            .Moved(0.17f, 0, 0)
+            .Turned(0, 0, -18)
+            .Around(6)
+            .Turned(0, 0, 90)
+            .Moved(-0.5f, 0, 0)
             .Painted(Palette.Leaf);
 
     public static Mesh Flower(Color color) =>

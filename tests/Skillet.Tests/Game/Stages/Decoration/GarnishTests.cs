@@ -1,4 +1,5 @@
 using Skillet.Stages.Decoration;
+using Skillet.Stages.Decoration.Panels;
 using Skillet.Stages.Decoration.Shakers;
 using Skillet.Tools.Play.Stages;
 
@@ -58,6 +59,28 @@ public class GarnishTests
                 Assert.InRange(blob.Transform.Position.Y, 0.9f, 1.6f);
             }
         );
+    }
+
+    [Fact]
+    public void IceCreamToppingsGoIntoTheNextStagesVesselBeforeThePlayerMayLeave()
+    {
+        using var game = RealGame.Start(prepare: () =>
+        {
+            StatisticsManager.Instance.WasDecorationTutorialShown.Value = true;
+            Orders.Force(RecipeResultType.IceCream, "ShakeToppings", "Plate");
+        });
+        var player = new AutoPlayer(game, new());
+        var stage = player.PlayUntil<RotatingBallDecorationLevelStage>();
+        var done = World
+            .FindAll<UIDecorationLevelStage>()
+            .Single(panel => panel.StageType == stage.StageType)
+            .nextStageButton!.button;
+        game.Wait(3);
+        Assert.False(Pilot.CanClick(done));
+
+        player.PlayUntil(() => stage.IsFinished);
+
+        Assert.InRange(stage.NextStage!.tablewareContainer!.CookedObjects.Count, 10, 200);
     }
 
     private sealed class Spot : Component, IObjectDecorable
