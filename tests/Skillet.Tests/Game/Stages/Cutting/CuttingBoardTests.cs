@@ -11,10 +11,10 @@ public sealed class CuttingBoardTests
 
     [Theory]
     [InlineData(PlayStyle.Good, "{}", "Bowl")]
-    [InlineData(PlayStyle.Good, "{}", "Plate")]
-    [InlineData(PlayStyle.Sloppy, "{}", "Plate")]
+    [InlineData(PlayStyle.Good, "{}", "HoldToFry")]
+    [InlineData(PlayStyle.Sloppy, "{}", "HoldToFry")]
     [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto", "finishCuttingOnMaxProgress": true }""", "Bowl")]
-    [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto" }""", "Plate")]
+    [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto" }""", "HoldToFry")]
     [InlineData(PlayStyle.Good, """{ "knifeCutMoveType": "New", "knifeCleanMoveType": "New" }""", "Bowl")]
     public void EveryPieceReachesTheNextVessel(PlayStyle style, string settings, string next)
     {
