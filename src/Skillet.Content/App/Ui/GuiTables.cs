@@ -1,4 +1,5 @@
 using Skillet.Content.Economy.Delivery;
+using Skillet.Content.Economy.Hubs;
 using Skillet.Content.Economy.Rewards;
 using Skillet.Content.Economy.ShopScreen;
 using Skillet.Content.Screens;
@@ -24,7 +25,7 @@ public static class GuiTables
             // One line for each popup.
             new(PopupType.Shop, ShopTemplates.Popup),
             new(PopupType.SurpriseBox, SurpriseBoxTemplates.Popup),
-            new(PopupType.Hub, Economy.Hubs.HubScreenTemplates.Old),
-            new(PopupType.HubNew, Economy.Hubs.HubScreenTemplates.New),
+            new(PopupType.Hub, HubScreenTemplates.Old),
+            new(PopupType.HubNew, HubScreenTemplates.New),
         ];
 }

@@ -56,7 +56,7 @@ public sealed record Plot(
             new Guest(new(-26, 0, -40), -10, 0, Chance: 0.4f)
         );
 
-    /// <summary>A table on either side of a terrace, each with a seat behind it and one beside it.</summary>
+    /// <summary>A table on either side of a terrace, each with a seat behind it and one to its right, clear of a long queue.</summary>
     public static Mesh[] Seating(Mesh table, Mesh seat) =>
         [
             table.Moved(-32, 0, 0),
@@ -64,7 +64,7 @@ public sealed record Plot(
             seat.Moved(-34, 0, 14),
             seat.Moved(34, 0, 14),
             seat.Turned(0, 90, 0).Moved(-16, 0, -2),
-            seat.Turned(0, -90, 0).Moved(16, 0, -2),
+            seat.Turned(0, 90, 0).Moved(47, 0, -2),
         ];
 
     public HubContent Build(SceneObject grounds, Project project, Location location)

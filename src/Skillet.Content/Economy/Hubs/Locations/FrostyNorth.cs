@@ -120,14 +120,14 @@ public static class FrostyNorth
                 [
                     .. (Post(19, 0.2f, Berry) + Post(16, 0.3f, Cream) + Post(14, 0.4f, Berry)).Placed(-31, 2, 31, 2),
                     .. Fence(5, Timber).Placed(-36, -22, 36, -22),
-                    .. Present(Sky).Placed(-50, -6),
-                    .. Present(Plum).Placed(50, -6),
+                    Present(Sky).Moved(-49, 0, -6),
+                    Present(Plum).Moved(-47, 0, 6),
                 ]
             ),
             new(() =>
                 [
-                    .. CandyCane().Placed(-52, 22),
-                    .. CandyCane().Scaled(-1, 1, 1).Placed(52, 22),
+                    CandyCane().Moved(-52, 0, 22),
+                    CandyCane().Scaled(-1, 1, 1).Moved(52, 0, 22),
                     Garland(76, 9, Glowing(Cutout(Outlines.Star(3.6f, 1.7f), 1, Gold)).Moved(0, -3, 0))
                         .Moved(0, 42, 22),
                 ]
