@@ -6,6 +6,9 @@ namespace Skillet.Engine.Physics;
 /// <summary>The Jitter world, with the few operations on it that the links share.</summary>
 internal sealed class Solver : IBroadPhaseFilter, IDisposable
 {
+    /// <summary>In radians a step.</summary>
+    private const float LeastTilt = 0.005f;
+
     private const int MostCarriedShifts = 16;
 
     private readonly PhysicsWorld rules;
@@ -47,7 +50,10 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     /// <summary>Sets a body down elsewhere. A short hop keeps its contacts, so a carried pile stays as firm as one at rest.</summary>
     public void Place(RigidBody body, Pose pose)
     {
-        if (!pose.IsNear(new(body.Position, body.Orientation), 0.6f))
+        // A contact keeps its normal in world axes. Kept through a tilt, it would hold food to a floor that has turned over.
+        var turn = pose.Rotation * ((Quaternion)body.Orientation).Inverted;
+        var isTilted = (turn * Vector3.Up).XZ.Length() > LeastTilt;
+        if (isTilted || !pose.IsNear(new(body.Position, body.Orientation), 0.6f))
             body.ClearContactCache();
         (body.Data.Position, body.Data.Orientation) = (pose.Position, pose.Rotation);
         Reshaped(body);
