@@ -79,8 +79,8 @@ public static class DeliveryTemplates
 
         // The appliance is small enough for the parcel until it comes out.
         var item = root.Child("Item").At(0, 1.2f, 0);
-        var stand = item.Child("Stand");
-        Motion.Of(stand).Turn(new Vector3(0, -50, 0), new(0, 10, 0), 2.2f).PingPong().Play();
+        var stand = item.Child("Tilt").At(0, 10.5f, 0).Turned(-10, 0, 0).Child("Stand");
+        Motion.Of(stand).Turn(new Vector3(0, -50, 0), new(0, 10, 0), 2.2f).PingPong().Bob(0.8f, 2.4f).Play();
         var twinkles = root.Sparkle("Twinkles", 10, loops: true);
         twinkles.Object.At(0, 10, 0).Scaled(1.3f);
         twinkles.size = (1.2f, 2.2f);
@@ -88,7 +88,7 @@ public static class DeliveryTemplates
         return root.Add(
             new ContentBox
             {
-                contentItemStand = stand.Add(new ModelStand { size = new(20, 18, 20), isGrounded = true }),
+                contentItemStand = stand.Add(new ModelStand { size = new(25, 18, 25) }),
                 showBoxAnimation = Motion.Of(root).At(0.45f).DropIn(48).At(0.75f).Squash(0.16f),
                 hideBoxAnimation = Motion.Of(root).PopOut(),
                 openBoxAnimation = Motion
@@ -101,7 +101,7 @@ public static class DeliveryTemplates
                     .Stagger(sides, 0.04f, side => side.TurnBy(new(-90, 0, 0), 0.35f).Eased(Curve.EaseIn)),
                 showContentItemAnimation = Motion
                     .Of(item)
-                    .Scale(0.4f, 1, 0.55f)
+                    .Scale(0.35f, 1, 0.55f)
                     .Eased(Curve.Overshoot)
                     .Hop(5, 0.55f)
                     .Call(twinkles.Play),

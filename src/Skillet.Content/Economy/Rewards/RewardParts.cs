@@ -8,10 +8,11 @@ internal static class RewardParts
     extension(SceneObject parent)
     {
         /// <summary>A slowly turning place for a prize among widgets, seen a little from above.</summary>
-        public ModelStand Turntable(float size)
+        public ModelStand Turntable(float size, Vector3 modelAngles = default)
         {
-            var stand = parent.Child("Tilt").Turned(-28, 0, 0).Child("Stand");
-            Motion.Of(stand).Turn(new Vector3(0, -32, 0), new(0, 32, 0), 1.8f).PingPong().Play();
+            var table = parent.Child("Tilt").Turned(-28, 0, 0).Child("Table");
+            var stand = table.Anchor("Stand", angles: modelAngles).Object;
+            Motion.Of(table).Turn(new Vector3(0, -32, 0), new(0, 32, 0), 1.8f).PingPong().Play();
             return stand.OnLayer(LayerMask.UiLayer).Add(new ModelStand { size = new(size, size * 0.85f, size) });
         }
 

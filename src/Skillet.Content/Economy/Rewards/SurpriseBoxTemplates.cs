@@ -69,7 +69,9 @@ public static class SurpriseBoxTemplates
 
         var prize = stage.Widget("Prize").At(0, 10).Scaled(0);
         prize.Picture("Glow", Sprites.Glow, Color.White.WithAlpha(0.5f)).Sized(520, 520);
-        var stand = prize.Turntable(420);
+
+        // A knife is modelled pointing away from the cook.
+        var (stand, knifeStand) = (prize.Turntable(420), prize.Turntable(600, new(-25, 90, 0)));
         var confetti = stage.Confetti("Confetti");
         confetti.Object.Scaled(40);
         var twinkles = stage.Sparkle("Twinkles", 6, loops: true);
@@ -115,7 +117,11 @@ public static class SurpriseBoxTemplates
                 skipButton = root.DeclineButton(-420),
                 rewardSpawnInfos =
                 [
-                    .. Enum.GetValues<ItemType>().Select(type => new SurpriseBoxPopup.RewardSpawnInfo(type, stand)),
+                    .. Enum.GetValues<ItemType>()
+                        .Select(type => new SurpriseBoxPopup.RewardSpawnInfo(
+                            type,
+                            type == ItemType.Knife ? knifeStand : stand
+                        )),
                 ],
             }
         );

@@ -6,11 +6,8 @@ namespace Skillet.Economy;
 /// </summary>
 public sealed class ModelStand : Component
 {
-    /// <summary>The room that the model is fitted into, in the stand's own units.</summary>
+    /// <summary>The room about the origin that the model is fitted into, in the stand's own units.</summary>
     public Vector3 size = Vector3.One;
-
-    /// <summary>Stands the model on the origin, rather than centring it there.</summary>
-    public bool isGrounded;
 
     /// <summary>The model on show.</summary>
     public SceneObject? Exhibit { get; private set; }
@@ -59,6 +56,6 @@ public sealed class ModelStand : Component
     {
         var scale = 1 / (bounds.Size / size).Largest;
         exhibit.LocalScale = new(scale);
-        exhibit.LocalPosition = -(isGrounded ? bounds.Center.WithY(bounds.Min.Y) : bounds.Center) * scale;
+        exhibit.LocalPosition = -bounds.Center * scale;
     }
 }
