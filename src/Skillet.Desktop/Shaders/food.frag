@@ -8,7 +8,7 @@ void main()
 {
     vec4 albedo = vColor * _TintColor * texture(_MainTex, vUv);
     float patches = 0.5 + 0.5 * sin(vLocal.x * 5.0 + 2.0 * sin(vLocal.z * 4.0)) * sin(vLocal.y * 6.0 + vLocal.z * 3.0);
-    albedo.rgb = mix(albedo.rgb, mix(albedo.rgb, vec3(0.9), 0.4) * vec3(0.82, 0.5, 0.2), _GrillPower * mix(0.45, 0.95, patches));
-    albedo.rgb = mix(albedo.rgb, vec3(0.17, 0.12, 0.11), min(_OverfriedPower * mix(0.85, 1.3, patches), 1.0));
+    albedo.rgb = mix(albedo.rgb, mix(albedo.rgb, vec3(0.9), 0.55) * mix(vec3(0.98, 0.72, 0.34), vec3(0.68, 0.44, 0.2), patches), _GrillPower * mix(0.7, 0.95, patches));
+    albedo.rgb = mix(albedo.rgb, vec3(0.2, 0.15, 0.14), min(_OverfriedPower * mix(0.72, 1.2, patches), 1.0));
     fragment = shade(albedo, surfaceNormal());
 }

@@ -38,9 +38,9 @@ public static class FryingPanStageTemplates
                 ingameMultiProgressBar = display.MultiReleaseBar("LongBar", HeatGauge.Width),
                 finalPanTransform = frame.Middle.Anchor("Frying", new(0, Rest + Lift, 0)),
                 translateSettingsToFinalPanTransform = new() { duration = 0.7f },
-                additionalTranslateTransform = frame.Middle.Anchor("Peak", new(17, 11, 0)),
+                additionalTranslateTransform = frame.Middle.Anchor("Peak", new(17, 9, 0)),
                 translateSettings = new() { duration = 1 },
-                defaultCameraTransform = frame.Middle.CameraPose("View", new(0, 4, -1.5f), distance: 38, pitch: 42),
+                defaultCameraTransform = frame.Middle.CameraPose("View", new(0, 5, -0.2f), distance: 38, pitch: 44),
                 loadingCameraTransform = frame.Middle.CameraPose("LoadingView", new(-3, 5, 0), distance: 46, pitch: 42),
             }
         );
@@ -78,5 +78,5 @@ public static class FryingPanStageTemplates
 
     /// <summary>Lower than usual, to leave the hob's display in view.</summary>
     private static BasePanel Hint(SceneObject root, string textKey, Action<SceneObject> gesture) =>
-        root.StageHint(textKey, gesture).At(Edge.Bottom, 0, 60);
+        root.StageHint(textKey, gesture).At(Edge.Bottom, 0, 50);
 }

@@ -51,7 +51,7 @@ internal static class HeatGauge
                 xImage = Icon("Burnt", Burnt, 42),
                 leverTransform = knob,
                 leverMaxAngle = 240,
-                defaultGrillEffect = burner.Flames("Flames", 1, Palette.Gold, "#FFE066", Palette.Orange),
+                defaultGrillEffect = burner.Flames("Flames", 1.3f, Palette.Gold, "#FFE066", Palette.Orange),
                 higherGrillEffect = burner.Flames("Blaze", 1.7f, Palette.Orange, Palette.Tomato, Palette.Gold),
                 showAnimation = show,
                 hideAnimation = hide,

@@ -56,7 +56,7 @@ internal static class PanClips
         new Clip(PlayToss, 0.9f)
             .Move("", (0, default), (0.16f, new(-0.3f, -0.3f, -0.5f)), (0.42f, new(0.6f, 1.1f, 0.8f)), (0.9f, default))
             .Turn("", (0, default), (0.16f, new(5, 0, -3)), (0.42f, new(-10, 0, 6)), (0.9f, default))
-            .Event(0.24f, Throw(21));
+            .Event(0.24f, Throw(18));
 
     private static Clip Swipe(string name, float side) =>
         new Clip(name, 0.9f)
@@ -68,7 +68,7 @@ internal static class PanClips
                 (0.9f, default)
             )
             .Turn("", (0, default), (0.16f, new(0, 0, -5 * side)), (0.42f, new(-3, 0, 12 * side)), (0.9f, default))
-            .Event(0.24f, Throw(17));
+            .Event(0.24f, Throw(15));
 
     private static Clip Error() =>
         new Clip(PlayError, 0.7f)

@@ -32,7 +32,7 @@ internal static class PanEffects
     extension(SceneObject parent)
     {
         /// <summary>A ring of jets that lick up the outside of the pan.</summary>
-        /// <param name="fury">1 for a good frying flame.</param>
+        /// <param name="fury">1 for a flame that stays under the pan.</param>
         public ParticleSystem Flames(string name, float fury, params Color[] colors)
         {
             var ring = parent.Child(name);
@@ -46,11 +46,11 @@ internal static class PanEffects
                             sprite = Tongue,
                             colors = colors,
                             loops = true,
-                            rate = 16,
+                            rate = 20,
                             spread = 10,
                             radius = new(0.9f, 0.1f, 0.1f),
                             speed = (6 * fury, 7.5f * fury),
-                            size = (1.1f * fury, 1.6f * fury),
+                            size = (1.3f, 1.5f * fury),
                             lifetime = (0.3f * fury, 0.4f * fury),
                             gravity = new(0, 16 * fury, 0),
                             drag = 2 * (fury - 1),

@@ -34,7 +34,7 @@ public static class PanModels
             )
             .Turned(90, 0, 0)
             .Moved(0, 0.02f, 0)
-            .Painted(Color.Lerp(Coating, Palette.Gold, 0.3f));
+            .Painted(Color.Lerp(Coating, "#FFD95A", 0.72f));
 
     public static Mesh FriedEgg =>
         field ??=

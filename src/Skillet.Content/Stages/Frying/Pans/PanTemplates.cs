@@ -14,20 +14,14 @@ namespace Skillet.Content.Stages.Frying.Pans;
 public static class PanTemplates
 {
     private const float CageHeight = 14;
-    private const float PourSeconds = 2.4f;
+    private const float PourSeconds = 3;
 
     /// <summary>The share of the pour by which the food is out and the pan swings back.</summary>
-    private const float PouredAt = 0.72f;
+    private const float PouredAt = 0.8f;
 
     private static readonly Vector3 Lip = new(RimRadius, RimHeight, 0);
-    private static readonly Curve Tipping = Curve.Through(
-        (0, 0),
-        (0.38f, 0.93f),
-        (0.48f, 0.87f),
-        (0.58f, 1),
-        (PouredAt, 1),
-        (1, 0)
-    );
+    private static readonly Vector2 GuardFoot = new(RimRadius, RimHeight - 0.4f);
+    private static readonly Curve Tipping = Curve.Through((0, 0), (0.14f, 0.45f), (0.42f, 1), (0.5f, 0.92f), (0.58f, 1), (PouredAt, 1), (1, 0));
 
     /// <summary>The pan as it is delivered, with something frying in it.</summary>
     public static Template Appliance { get; } = new("FryingPan", BuildAppliance);
@@ -40,7 +34,7 @@ public static class PanTemplates
         var held = hinge.Child("Held").At(-Lip);
         var rig = held.Model("Rig", PanModels.Pan, Materials.Glossy);
         rig.Model("Oil", Oil, Materials.Glossy, castShadows: false);
-        rig.RoundVessel("Walls", [new(FloorRadius, 0), Lip.XY], thickness: 1)
+        var walls = rig.RoundVessel("Walls", [new(FloorRadius, 0), Lip.XY], thickness: 1)
             .OnLayer(GameLayers.IndexOf(GameLayers.Container));
         var guards = rig.Child("Guards");
         var grip = rig.Anchor(
@@ -50,18 +44,16 @@ public static class PanTemplates
         );
         grip.Object.Add(new HandPlace());
 
-        MTweenAnimation pour = Motion
-            .Of(hinge)
-            .Hold(PourSeconds * PouredAt)
-            .TurnBy(new(0, 0, -92), PourSeconds)
-            .Eased(Tipping);
+        var pour = Pour(hinge, walls);
         var pan = root.Add(
             new Pan
             {
                 objectParentTransform = held.Child("Food").Transform,
-                detectObjectsTriggerHandler = held.FoodDetector(new(0, 1.6f, 0), new(2 * RimRadius, 4, 2 * RimRadius)),
-                unloadContainerTransform = root.Anchor("Inlet", new(-2, RimHeight + 2.5f, 0)),
-                unloadTransform = root.Anchor("Lip", Lip),
+                detectObjectsTriggerHandler = held.FoodDetector(new(0, 2.1f, 0), new(2 * RimRadius, 5, 2 * RimRadius)),
+                unloadContainerTransform = root.Anchor("Inlet", new(-3.4f, RimHeight + 2.5f, 0)),
+
+                // Below the lip, or the floor would hang into the next vessel and the food be handed over through it.
+                unloadTransform = root.Anchor("Spout", Lip.WithY(-1.2f)),
                 removeOffset = new(-16, 9, 0),
                 removeTranslateSettings = new() { duration = 0.7f },
                 tablewareContainerStateInfo =
@@ -70,12 +62,12 @@ public static class PanTemplates
                         .Where(state => state != TablewareContainerState.Unloading)
                         .Select(state => new TablewareContainerStateInfo { state = state, activateObjects = [guards] }),
                 ],
-                panStatesInfos = [new(PanState.Default, [Funnel(guards)]), new(PanState.Grill, [Cage(guards)])],
+                panStatesInfos = [new(PanState.Default, [Catcher(guards)]), new(PanState.Grill, [Cage(guards)])],
                 grill = Heat(held),
                 panTrigger = Zone(held, "Inside", RimHeight),
                 panGrip = grip,
                 panViewTransform = rig.Anchor("Middle", new(0, 2.4f, 0)),
-                panRadius = RimRadius + 0.4f,
+                panRadius = RimRadius - 0.4f,
                 torque = new(1, 2),
                 objectsDrag = new(0.3f, 0.9f),
                 objectsAngularDrag = new(1.5f, 3),
@@ -99,6 +91,12 @@ public static class PanTemplates
             }
         );
     }
+
+    /// <summary>Its first step ends when the food is out. Once upright, the pan lets go of anything wedged in it.</summary>
+    private static MTweenAnimation Pour(SceneObject hinge, SceneObject walls) =>
+        Motion.Of(hinge).Hold(PourSeconds * PouredAt).TurnBy(new(0, 0, -88), PourSeconds).Eased(Tipping)
+            .MoveBy(new(0, -2, 0), PourSeconds).Eased(Tipping)
+            .At(PourSeconds * 0.55f).Call(() => walls.SetActive(false));
 
     private static void AddStrategies(SceneObject root, SceneObject held)
     {
@@ -138,15 +136,14 @@ public static class PanTemplates
         held.TriggerBox(name, new(0, height / 2, 0), new(2 * RimRadius, height, 2 * RimRadius))
             .Object.Add(new TriggerHandler());
 
-    /// <summary>Catches a pour: a collar all round, and tall walls but on the side that the food comes from.</summary>
-    private static SceneObject Funnel(SceneObject guards)
+    /// <summary>Catches a pour: walls on the rim, low on the side that the food comes from. No piece can rest on them.</summary>
+    private static SceneObject Catcher(SceneObject guards)
     {
-        const float Reach = RimRadius + 1.6f;
-        var funnel = guards.RoundWall("Funnel", [Lip.XY, new(Reach, RimHeight + 2)]);
-        funnel.SolidBox("Far", new(RimRadius + 0.5f, 9, 0), new(1, 14, 2 * Reach));
-        foreach (var side in (int[])[-1, 1])
-            funnel.SolidBox("Side", new(1, 9, side * (Reach + 0.3f)), new(Reach + 4, 12, 1));
-        return funnel;
+        var catcher = guards.RoundWall("Catcher", [GuardFoot, new(RimRadius, RimHeight + 2)], thickness: 1);
+        var wall = catcher.RoundWall("Wall", [GuardFoot, new(RimRadius - 1, 20)], thickness: 2.5f);
+        foreach (var side in wall.Transform.Children.Where(side => side.LocalPosition.X < -1).ToList())
+            side.Object.Destroy();
+        return catcher;
     }
 
     /// <summary>Leans inwards, so that what is thrown against it falls back into the pan.</summary>
@@ -154,7 +151,7 @@ public static class PanTemplates
     {
         var cage = guards.RoundWall(
             "Cage",
-            [Lip.XY - Vector2.UnitY * 0.4f, new(RimRadius - 1.2f, CageHeight)],
+            [GuardFoot, new(RimRadius - 2.4f, CageHeight)],
             thickness: 1.5f
         );
         cage.SolidBox("Lid", new(0, CageHeight + 0.5f, 0), new(2 * RimRadius, 1, 2 * RimRadius));

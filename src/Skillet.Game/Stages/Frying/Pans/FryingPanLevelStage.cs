@@ -72,7 +72,7 @@ public sealed class FryingPanLevelStage : PouringLevelStage<FryingPanRecipeStage
     protected override void FinishStateInternal(LevelStage? nextStage, Action onFinishCallback)
     {
         panController.StopInteract();
-        Pan.Straighten();
+        panController.Steady();
         ingameProgressBar.Hide(fromStart: false);
         ingameMultiProgressBar.Hide(fromStart: false);
         OvletManager.Instance.TryTrackTutorialStep(levelNumber: 3, step: 25);

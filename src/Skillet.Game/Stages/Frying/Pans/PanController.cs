@@ -43,6 +43,14 @@ public sealed class PanController : Component, IInteractable
 
     public void StopAnimate() => animator.SetFlag(PlayIdle, false);
 
+    /// <summary>Readies the pan to be carried. A rig that moved under the food on the way would fling it out.</summary>
+    public void Steady()
+    {
+        StopAnimate();
+        pan.Straighten();
+        pan.objectParentTransform.SetParent(animator.Transform);
+    }
+
     public void PlayErrorAnimation() => animator.SetTrigger(PlayError);
 
     public void PlayAnimation(AnimationType move) =>

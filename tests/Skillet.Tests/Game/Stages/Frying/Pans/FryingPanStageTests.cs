@@ -1,0 +1,133 @@
+using Skillet.Content.Restaurants.Recipes;
+using Skillet.Stages.Cutting;
+using Skillet.Stages.Frying;
+using Skillet.Stages.Frying.Pans;
+using Skillet.Tools.Play;
+
+namespace Skillet.Tests.Game.Stages.Frying.Pans;
+
+public sealed class FryingPanStageTests
+{
+    private static readonly Vector2 Thumb = new(600, 400);
+
+    [Theory]
+    [InlineData("HoldToFry")]
+    [InlineData("FryToPrompts")]
+    [InlineData("FryToSwings")]
+    [InlineData("FryToBar")]
+    public void GoodPlayBrownsEveryPieceAndBringsItToThePlate(string strategy)
+    {
+        using var game = Order("Fridge", "ChopFine", strategy, "Plate", "SeasonHotDish");
+        var player = new AutoPlayer(game, new());
+        var stage = player.PlayUntil<FryingPanLevelStage>();
+        var before = stage.Level.LevelResult;
+
+        player.PlayUntil(() => stage.IsFinished);
+        Assert.Equal(before, stage.Level.LevelResult);
+        Assert.All(Food, piece => AssertLiesIn(stage.tablewareContainer!, piece));
+
+        game.Wait(4);
+        Assert.All(
+            Food,
+            piece =>
+            {
+                Assert.Equal(1, piece.Object.Require<Grillable>().CurrentGrillPower);
+                AssertLiesIn(stage.NextStage!.tablewareContainer!, piece);
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(PlayStyle.Sloppy)]
+    [InlineData(PlayStyle.Skip)]
+    [InlineData(PlayStyle.Monkey)]
+    public void EveryStrategyEndsAtFullSpeedHoweverItIsPlayed(PlayStyle style)
+    {
+        foreach (var strategy in (string[])["HoldToFry", "FryToPrompts", "FryToSwings", "FryToBar"])
+        {
+            using var game = Order("Fridge", "ChopFine", strategy, "Plate", "SeasonHotDish");
+            new AutoPlayer(game, new() { Style = style }).Cook();
+            Assert.Equal(1, Clock.TimeScale);
+        }
+    }
+
+    [Fact]
+    public void HoldingForEverBurnsTheFoodAndIsComplainedAbout()
+    {
+        using var game = Order("Fridge", "HoldToFry", "Plate");
+        var stage = Reach(game);
+        var before = stage.Level.LevelResult;
+
+        game.Press(Thumb);
+        game.WaitUntil(() => stage.IsFinished);
+
+        Assert.Equal(before - stage.RecipeStage.misconductPenalty, stage.Level.LevelResult, 1e-4f);
+        Assert.Contains(LevelStageNegativeRatingType.FryingQte, stage.Rating!.NegativeRatingTypes);
+        Assert.All(Food, piece => Assert.Equal(1, piece.Object.Require<MeshRenderer>().Properties.GetFloat(Grillable.OverfriedPower)));
+
+        // The finger had tilted the pan, and the surroundings against it.
+        var surroundings = stage.panController.pan.levelTransform;
+        Assert.True(Quaternion.Angle(surroundings.Rotation, Quaternion.Identity) > 5);
+        game.Wait(0.5f);
+        Assert.True(Quaternion.Angle(surroundings.Rotation, Quaternion.Identity) < 0.1f);
+    }
+
+    [Fact]
+    public void EachMissedWindowAndEachStrayTapCostsThePenalty()
+    {
+        using var game = Order("Fridge", "FryToBar", "Plate");
+        var stage = Reach(game);
+        var before = stage.Level.LevelResult;
+
+        game.Wait(0.2f);
+        game.Click(Thumb);
+        game.Click(Thumb); // Too soon after the first to count.
+        game.WaitUntil(() => stage.IsFinished);
+
+        Assert.Equal(before - 4 * stage.RecipeStage.misconductPenalty, stage.Level.LevelResult, 1e-4f);
+    }
+
+    [Fact]
+    public void SkippingAPromptEndsTheSlowMotionForGood()
+    {
+        using var game = Order("Fridge", "FryToPrompts", "Plate", "SeasonHotDish");
+        var stage = Reach(game);
+        game.WaitUntil(() => Clock.TimeScale < 0.7f);
+
+        stage.Skip();
+        game.Wait(0.3f);
+
+        Assert.False(game.TryWaitUntil(() => Clock.TimeScale != 1, 8));
+    }
+
+    [Fact]
+    public void AnEmptyTimingTableAndNoVesselToFillStillLetTheStageEnd()
+    {
+        using var game = RealGame.Start(prepare: () =>
+        {
+            Orders.Force(RecipeResultType.HotDish, "Fridge", "HoldToFry");
+            RecipeStages.Named<FryingPanRecipeStage>("HoldToFry").panControllerStrategyInfo = new();
+        });
+        var stage = Reach(game);
+
+        game.Press(Thumb);
+        game.WaitUntil(() => stage.CurrentState.CurrentValue == LevelBehaviourState.Finished);
+
+        Assert.Equal(0, StatisticsManager.Instance.CurrentFryingPanQteIndex.Value);
+    }
+
+    private static IReadOnlyList<Cuttable> Food =>
+        CuttablesController.Cuttables is { Count: > 0 } food ? food : throw new InvalidOperationException("There is no food.");
+
+    private static void AssertLiesIn(TablewareContainer vessel, Cuttable piece)
+    {
+        var place = vessel.objectParentTransform.InverseTransformPoint(piece.CachedRigidbody.WorldCenterOfMass);
+        Assert.True(place.Y > -1.2f && place.XZ.Length() < 6.2f, $"{piece} is at {place}.");
+        Assert.Contains(piece.CachedRigidbody, vessel.CookedObjects);
+    }
+
+    private static Pilot Order(params string[] stages) =>
+        RealGame.Start(prepare: () => Orders.Force(RecipeResultType.HotDish, stages));
+
+    private static FryingPanLevelStage Reach(Pilot game) => new AutoPlayer(game, new()).PlayUntil<FryingPanLevelStage>();
+}
