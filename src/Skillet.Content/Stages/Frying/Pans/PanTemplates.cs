@@ -21,7 +21,15 @@ public static class PanTemplates
 
     private static readonly Vector3 Lip = new(RimRadius, RimHeight, 0);
     private static readonly Vector2 GuardFoot = new(RimRadius, RimHeight - 0.4f);
-    private static readonly Curve Tipping = Curve.Through((0, 0), (0.14f, 0.45f), (0.42f, 1), (0.5f, 0.92f), (0.58f, 1), (PouredAt, 1), (1, 0));
+    private static readonly Curve Tipping = Curve.Through(
+        (0, 0),
+        (0.14f, 0.45f),
+        (0.42f, 1),
+        (0.5f, 0.92f),
+        (0.58f, 1),
+        (PouredAt, 1),
+        (1, 0)
+    );
 
     /// <summary>The pan as it is delivered, with something frying in it.</summary>
     public static Template Appliance { get; } = new("FryingPan", BuildAppliance);
@@ -94,9 +102,15 @@ public static class PanTemplates
 
     /// <summary>Its first step ends when the food is out. Once upright, the pan lets go of anything wedged in it.</summary>
     private static MTweenAnimation Pour(SceneObject hinge, SceneObject walls) =>
-        Motion.Of(hinge).Hold(PourSeconds * PouredAt).TurnBy(new(0, 0, -88), PourSeconds).Eased(Tipping)
-            .MoveBy(new(0, -2, 0), PourSeconds).Eased(Tipping)
-            .At(PourSeconds * 0.55f).Call(() => walls.SetActive(false));
+        Motion
+            .Of(hinge)
+            .Hold(PourSeconds * PouredAt)
+            .TurnBy(new(0, 0, -88), PourSeconds)
+            .Eased(Tipping)
+            .MoveBy(new(0, -2, 0), PourSeconds)
+            .Eased(Tipping)
+            .At(PourSeconds * 0.55f)
+            .Call(() => walls.SetActive(false));
 
     private static void AddStrategies(SceneObject root, SceneObject held)
     {
@@ -149,11 +163,7 @@ public static class PanTemplates
     /// <summary>Leans inwards, so that what is thrown against it falls back into the pan.</summary>
     private static SceneObject Cage(SceneObject guards)
     {
-        var cage = guards.RoundWall(
-            "Cage",
-            [GuardFoot, new(RimRadius - 2.4f, CageHeight)],
-            thickness: 1.5f
-        );
+        var cage = guards.RoundWall("Cage", [GuardFoot, new(RimRadius - 2.4f, CageHeight)], thickness: 1.5f);
         cage.SolidBox("Lid", new(0, CageHeight + 0.5f, 0), new(2 * RimRadius, 1, 2 * RimRadius));
         return cage;
     }

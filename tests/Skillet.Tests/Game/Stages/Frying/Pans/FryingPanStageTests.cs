@@ -63,7 +63,10 @@ public sealed class FryingPanStageTests
 
         Assert.Equal(before - stage.RecipeStage.misconductPenalty, stage.Level.LevelResult, 1e-4f);
         Assert.Contains(LevelStageNegativeRatingType.FryingQte, stage.Rating!.NegativeRatingTypes);
-        Assert.All(Food, piece => Assert.Equal(1, piece.Object.Require<MeshRenderer>().Properties.GetFloat(Grillable.OverfriedPower)));
+        Assert.All(
+            Food,
+            piece => Assert.Equal(1, piece.Object.Require<MeshRenderer>().Properties.GetFloat(Grillable.OverfriedPower))
+        );
 
         // The finger had tilted the pan, and the surroundings against it.
         var surroundings = stage.panController.pan.levelTransform;
@@ -117,7 +120,9 @@ public sealed class FryingPanStageTests
     }
 
     private static IReadOnlyList<Cuttable> Food =>
-        CuttablesController.Cuttables is { Count: > 0 } food ? food : throw new InvalidOperationException("There is no food.");
+        CuttablesController.Cuttables is { Count: > 0 } food
+            ? food
+            : throw new InvalidOperationException("There is no food.");
 
     private static void AssertLiesIn(TablewareContainer vessel, Cuttable piece)
     {
@@ -129,5 +134,6 @@ public sealed class FryingPanStageTests
     private static Pilot Order(params string[] stages) =>
         RealGame.Start(prepare: () => Orders.Force(RecipeResultType.HotDish, stages));
 
-    private static FryingPanLevelStage Reach(Pilot game) => new AutoPlayer(game, new()).PlayUntil<FryingPanLevelStage>();
+    private static FryingPanLevelStage Reach(Pilot game) =>
+        new AutoPlayer(game, new()).PlayUntil<FryingPanLevelStage>();
 }
