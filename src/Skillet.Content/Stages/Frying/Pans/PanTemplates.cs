@@ -52,7 +52,7 @@ public static class PanTemplates
         );
         grip.Object.Add(new HandPlace());
 
-        var pour = Pour(hinge, walls);
+        var pour = Pour(hinge, held, walls);
         var pan = root.Add(
             new Pan
             {
@@ -101,7 +101,7 @@ public static class PanTemplates
     }
 
     /// <summary>Its first step ends when the food is out. Once upright, the pan lets go of anything wedged in it.</summary>
-    private static MTweenAnimation Pour(SceneObject hinge, SceneObject walls) =>
+    private static MTweenAnimation Pour(SceneObject hinge, SceneObject held, SceneObject walls) =>
         Motion
             .Of(hinge)
             .Hold(PourSeconds * PouredAt)
@@ -109,6 +109,8 @@ public static class PanTemplates
             .Eased(Tipping)
             .MoveBy(new(0, -2, 0), PourSeconds)
             .Eased(Tipping)
+            .On(held) // The handle swings away from the lip, or the arm would rise into the camera.
+            .TurnBy(new(0, 105 - HandleYaw, 0), 0.5f)
             .At(PourSeconds * 0.55f)
             .Call(() => walls.SetActive(false));
 
