@@ -28,6 +28,9 @@ internal sealed class IngredientLook
     {
         var splash = new SceneObject("Draft").Splash("Juice", Juice);
         splash.Transform.SetParent(null);
+
+        // One chop goes through several pieces, and each of them splashes.
+        splash.burst = 7;
         return splash;
     }
 }

@@ -53,13 +53,15 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
     public PixelTexture PaintTexture()
     {
         var inside = TrimmingsInside is { } color ? Inside.Rind(color, 1.33f, 0.1f) : Inside;
-        return PixelTexture.Paint(
-            2 * HalfSize,
-            HalfSize,
-            uv =>
-                uv.X < 0.5f ? Skin.At((uv - SkinArea.Min) / SkinArea.Size)
-                : Vector2.GreaterThanAll(uv, 2 * BlankSpot - Vector2.One) ? Color.White
-                : inside.At((uv - InsideCenter) / InsideRadius)
-        );
+        var texture = new PixelTexture(2 * HalfSize, HalfSize);
+
+        // Ingredients are painted while an order is being set up, so all cores lend a hand.
+        Parallel.For(0, texture.Pixels.Length, i => texture.Pixels[i] = ColorAt(new((i % texture.Width + 0.5f) / texture.Width, (i / texture.Width + 0.5f) / texture.Height)));
+        return texture;
+
+        Color ColorAt(Vector2 uv) =>
+            uv.X < 0.5f ? Skin.At((uv - SkinArea.Min) / SkinArea.Size)
+            : Vector2.GreaterThanAll(uv, 2 * BlankSpot - Vector2.One) ? Color.White
+            : inside.At((uv - InsideCenter) / InsideRadius);
     }
 }

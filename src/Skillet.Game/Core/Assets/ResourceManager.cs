@@ -6,6 +6,7 @@ namespace Skillet.Core;
 /// <summary>The ingredients' templates, and the pictures of ingredients, dishes, currencies, hubs and customers.</summary>
 public sealed class ResourceManager : ScriptableSingleton<ResourceManager>
 {
+    /// <summary>Each is named after its type, so that finding one does not build the models of all the others.</summary>
     public List<Template<Cuttable>> ingredients = [];
     public List<IngredientSpriteInfo> ingredientsSprites = [];
     public List<RecipeSpriteInfo> recipeSpriteInfos = [];
@@ -14,7 +15,7 @@ public sealed class ResourceManager : ScriptableSingleton<ResourceManager>
     public List<CustomerInfo> customerInfos = [];
 
     public Cuttable? CreateIngredient(IngredientType type, Transform? parent) =>
-        ingredients.Find(template => template.Sample.ingredientType == type)?.Instantiate(parent);
+        ingredients.Find(template => template.Name == $"{type}")?.Instantiate(parent);
 
     /// <summary>True when the ingredient has an entry, even one without a picture.</summary>
     public bool TryGetIngredientSprite(IngredientType type, out Sprite? sprite)

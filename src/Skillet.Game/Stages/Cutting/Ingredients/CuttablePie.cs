@@ -17,6 +17,8 @@ public sealed class CuttablePie : Cuttable
         if (cuttables is not [var front, var back])
             return false;
 
+        // It lingers for a frame, in which it must not shove the halves that overlap it.
+        CachedCollider.Enabled = false;
         KeepOwnToppings(front, plane);
         KeepOwnToppings(back, new(-plane.Normal, -plane.D));
         foreach (var topping in ToppingsOf(this))
@@ -63,7 +65,7 @@ public sealed class CuttablePie : Cuttable
                 .Select(collider => collider.Object.Get<Cuttable>())
                 .OfType<Cuttable>()
                 .Where(food =>
-                    food != this && !food.Transform.IsUnder(front.Transform) && !food.Transform.IsUnder(back.Transform)
+                    !food.Transform.IsUnder(front.Transform) && !food.Transform.IsUnder(back.Transform)
                 )
                 .Distinct(),
         ];

@@ -45,6 +45,8 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
             .FirstOrDefault()
             .outline;
 
+    private static bool AreTogether(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-10f;
+
     private bool IsEar(Corner tip)
     {
         if (tip.Turn <= 0)
@@ -54,9 +56,9 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
                 return false;
         return true;
 
-        // The ends of a bridge stand in the ring twice.
+        // The ring passes twice through the ends of a bridge, and wherever it touches itself.
         bool IsCornerOfEar(Vector2 point) =>
-            point == tip.Previous.Position || point == tip.Position || point == tip.Next.Position;
+            AreTogether(point, tip.Previous.Position) || AreTogether(point, tip.Position) || AreTogether(point, tip.Next.Position);
     }
 
     private List<Corner> FindLoops()
@@ -96,6 +98,7 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
 
     private void ClipEars(Corner outline, List<Corner> holes)
     {
+        holes.RemoveAll(hole => TryJoinWhereTouching(outline, hole));
         var (tip, lastChange) = (outline.Next, outline.Next);
         while (tip.EnclosesAnything)
         {
@@ -113,7 +116,18 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
 
     private bool IsFlat(Corner corner) => Math.Abs(corner.Turn) <= flatness;
 
-    /// <summary>Joins a hole that reaches into the ear to the ring, by a bridge there and back.</summary>
+    private bool TryJoinWhereTouching(Corner outline, Corner hole)
+    {
+        foreach (var from in outline.Ring())
+            if (hole.Ring().FirstOrDefault(corner => AreTogether(corner.Position, from.Position)) is { } to)
+            {
+                Bridge(from, to);
+                return true;
+            }
+        return false;
+    }
+
+    /// <summary>Joins to the ring a hole that reaches into the ear.</summary>
     private bool TryBridgeToHole(Corner tip, List<Corner> holes)
     {
         if (holes.Count == 0)
@@ -129,6 +143,19 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
         if (found is not var (reached, to))
             return false;
 
+        Bridge(from, to);
+        holes.Remove(reached);
+        return true;
+
+        bool IsMetBefore(Vector2 a, Vector2 b) =>
+            Corner.Area(from.Position, a, b) is var turn && turn != 0
+                ? turn > 0
+                : Vector2.Distance(from.Position, a) < Vector2.Distance(from.Position, b);
+    }
+
+    /// <summary>Makes one ring of two, by a way there and back between a corner of each.</summary>
+    private void Bridge(Corner from, Corner to)
+    {
         var bridge = AddEdge(to, from);
         var (departure, arrival) = (
             new Corner(from.Point, from.Position, bridge),
@@ -137,13 +164,6 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
         to.Previous.LinkTo(arrival);
         from.Previous.LinkTo(departure).LinkTo(to);
         arrival.LinkTo(from);
-        holes.Remove(reached);
-        return true;
-
-        bool IsMetBefore(Vector2 a, Vector2 b) =>
-            Corner.Area(from.Position, a, b) is var turn && turn != 0
-                ? turn > 0
-                : Vector2.Distance(from.Position, a) < Vector2.Distance(from.Position, b);
     }
 
     /// <summary>The last resort for a ring without an ear: its triangles may overlap, but they close it.</summary>
