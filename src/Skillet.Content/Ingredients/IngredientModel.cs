@@ -56,7 +56,14 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
         var texture = new PixelTexture(2 * HalfSize, HalfSize);
 
         // Ingredients are painted while an order is being set up, so all cores lend a hand.
-        Parallel.For(0, texture.Pixels.Length, i => texture.Pixels[i] = ColorAt(new((i % texture.Width + 0.5f) / texture.Width, (i / texture.Width + 0.5f) / texture.Height)));
+        Parallel.For(
+            0,
+            texture.Pixels.Length,
+            i =>
+                texture.Pixels[i] = ColorAt(
+                    new((i % texture.Width + 0.5f) / texture.Width, (i / texture.Width + 0.5f) / texture.Height)
+                )
+        );
         return texture;
 
         Color ColorAt(Vector2 uv) =>

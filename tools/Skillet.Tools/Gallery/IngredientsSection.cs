@@ -11,12 +11,12 @@ internal sealed class IngredientsSection : IGallerySection
         studio.Sheet("ingredients", types.Select(type => new Exhibit(Name(type), IngredientTemplates.Icon(type))));
         studio.Sheet(
             "ingredients-halved",
-            types.Select(type => Exhibit.Of(Name(type), Cut(type, Vector3.Right), new(25, -55, 0)))
+            types.Select(type => Exhibit.Of(Name(type), Cut(type, Vector3.Right), new(25, 15, 0)))
         );
         studio.Sheet(
             "ingredients-diced",
             types.Select(type =>
-                Exhibit.Of(Name(type), Cut(type, Vector3.Right, Vector3.Forward, Vector3.Up), new(30, -35, 0))
+                Exhibit.Of(Name(type), Cut(type, Vector3.Right, Vector3.Forward, Vector3.Up), new(30, 35, 0))
             )
         );
     }
@@ -36,7 +36,8 @@ internal sealed class IngredientsSection : IGallerySection
                 ),
             ];
 
-        var exhibit = new SceneObject($"{type}");
+        // Turned so that the key light falls on the faces.
+        var exhibit = new SceneObject($"{type}").Child("Pieces").Turned(0, 70, 0);
         foreach (var (index, piece) in pieces.Index())
         {
             var mesh = piece.MeshRenderer!.mesh!;
@@ -47,6 +48,6 @@ internal sealed class IngredientsSection : IGallerySection
                 shown.SetPose(new(0.5f, 0, mesh.Bounds.Size.Z * 0.95f), Quaternion.Euler(0, -140, 0));
             piece.Object.SetActive(false);
         }
-        return exhibit;
+        return exhibit.Parent!;
     }
 }

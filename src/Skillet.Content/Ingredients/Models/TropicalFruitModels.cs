@@ -173,7 +173,7 @@ internal static class TropicalFruitModels
                 .Rind("#E5D23A", 1.15f, 0.2f)
         )
         {
-            Pose = new(0, 118, -90),
+            Pose = new(0, 155, -90),
         };
 
     public static IngredientModel Kiwano()

@@ -64,9 +64,7 @@ public sealed class CuttablePie : Cuttable
                 .OverlapBox(blade, 2 * SlabHalfSize, bladeRotation)
                 .Select(collider => collider.Object.Get<Cuttable>())
                 .OfType<Cuttable>()
-                .Where(food =>
-                    !food.Transform.IsUnder(front.Transform) && !food.Transform.IsUnder(back.Transform)
-                )
+                .Where(food => !food.Transform.IsUnder(front.Transform) && !food.Transform.IsUnder(back.Transform))
                 .Distinct(),
         ];
 }

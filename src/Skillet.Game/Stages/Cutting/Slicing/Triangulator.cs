@@ -58,7 +58,9 @@ public sealed class Triangulator(Vector3[] points, int[] edges, Vector3 planeNor
 
         // The ring passes twice through the ends of a bridge, and wherever it touches itself.
         bool IsCornerOfEar(Vector2 point) =>
-            AreTogether(point, tip.Previous.Position) || AreTogether(point, tip.Position) || AreTogether(point, tip.Next.Position);
+            AreTogether(point, tip.Previous.Position)
+            || AreTogether(point, tip.Position)
+            || AreTogether(point, tip.Next.Position);
     }
 
     private List<Corner> FindLoops()
