@@ -13,6 +13,9 @@ internal sealed class CutScene : BenchScene
 
     public override string Name => "cut-1k";
 
+    // A cut is so short that it takes thousands for the just-in-time compiler to settle.
+    public override int Frames => 3000;
+
     public override void SetUp(Pilot game) =>
         template = IngredientTemplates
             .Types.Select(IngredientTemplates.Of)
