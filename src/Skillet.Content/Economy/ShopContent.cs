@@ -1,5 +1,6 @@
 using Skillet.Content.Economy.Delivery;
 using Skillet.Content.Ingredients;
+using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Recipes;
 using Skillet.Kitchen.Fridges;
 
@@ -124,7 +125,7 @@ public static class ShopContent
             ],
         };
         ResourceManager.Instance.TryGetIngredientSprite(row.Type, out var icon);
-        return Described(item, row.Key, $"{row.Type}", icon, IngredientTemplates.Prop(row.Type));
+        return Described(item, row.Key, $"{row.Type}", icon, FridgeBoxTemplates.Of(row.Type));
     }
 
     private static CoinsShopItem Coins(Catalogue.Money row) =>

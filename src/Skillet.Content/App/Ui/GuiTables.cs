@@ -2,6 +2,7 @@ using Skillet.Content.Economy.Delivery;
 using Skillet.Content.Economy.Hubs;
 using Skillet.Content.Economy.Rewards;
 using Skillet.Content.Economy.ShopScreen;
+using Skillet.Content.Economy;
 using Skillet.Content.Screens;
 using Skillet.Content.Screens.Results;
 
@@ -18,6 +19,12 @@ public static class GuiTables
             new(ScreenType.DefaultResultScreen, ResultScreenTemplates.Screen),
             new(ScreenType.DefaultResultScreenFail, ResultScreenTemplates.FailScreen),
             new(ScreenType.ContentUnlockScreen, DeliveryTemplates.Screen),
+            new(ScreenType.GetIngredientScreen, OfferTemplates.FreeChoice),
+            new(ScreenType.RewardIngredientsScreen, OfferTemplates.Priced),
+            new(ScreenType.RewardCustomer, GiftTemplates.Screen),
+            new(ScreenType.DayResult, DayResultTemplates.Day),
+            new(ScreenType.DayResultEvent, DayResultTemplates.EventDay),
+            new(ScreenType.NewLocation, NewLocationTemplates.Screen),
         ];
 
     public static List<PopupManager.PopupInfo> Popups() =>
@@ -27,5 +34,8 @@ public static class GuiTables
             new(PopupType.SurpriseBox, SurpriseBoxTemplates.Popup),
             new(PopupType.Hub, HubScreenTemplates.Old),
             new(PopupType.HubNew, HubScreenTemplates.New),
+            new(PopupType.Settings, SettingsTemplates.Popup),
+            new(PopupType.Event, PopupTemplates.Event),
+            new(PopupType.Message, PopupTemplates.Message),
         ];
 }

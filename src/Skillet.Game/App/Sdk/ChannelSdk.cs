@@ -82,6 +82,9 @@ public sealed class ChannelSdk : ScriptableSingleton<ChannelSdk>
 
     public void OpenMoreGames() => OpenPage("more_games");
 
+    /// <summary>Hands an address to the store. This channel has no pages behind them, and only takes note.</summary>
+    public void OpenAddress(string address) => SendEvent("open_address", address);
+
     public void Exit() => Host.Current.RequestQuit();
 
     private void OpenPage(string key)

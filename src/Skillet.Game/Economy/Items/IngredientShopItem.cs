@@ -20,6 +20,8 @@ public sealed class IngredientShopItem : ShopItemBase
 
     public override ItemType CurrentItemType => ItemType.Ingredient;
 
+    public string DisplayName => Localization.Get($"ingredient_{ingredientType}");
+
     public int PiecesIn(FridgeContainer.FridgeContainerData container) =>
         piecesPerCell * container.size.X * container.size.Y;
 

@@ -15,15 +15,16 @@ public abstract class ShopItemBase : ContentItemBase, IShopItem
 
     public override string ToString() => $"{CurrentItemType} {shopItemName} ({contentKey})";
 
-    protected override void OpenInternal(OpenItemMethodType openMethodType, Transform? transform)
+    /// <summary>Reports that the item was on offer, for an advertisement or else for coins, and was let go.</summary>
+    public void TrackLoss(bool wasRewarded) =>
+        Track("item_lose", wasRewarded ? OpenItemMethodType.RewardedVideo : OpenItemMethodType.SoftMoney);
+
+    protected override void OpenInternal(OpenItemMethodType openMethodType, Transform? transform) =>
+        Track("item", openMethodType);
+
+    private void Track(string eventName, OpenItemMethodType method)
     {
         if (ShopManager.Instance.TryGetAll(CurrentItemType, opened: true, out var open))
-            OvletManager.Instance.TrackEvent(
-                "item",
-                open.Count - 1,
-                (int)openMethodType,
-                shopItemName,
-                CurrentItemType.ToString()
-            );
+            OvletManager.Instance.TrackEvent(eventName, open.Count - 1, (int)method, shopItemName, CurrentItemType.ToString());
     }
 }

@@ -2,12 +2,6 @@ using Skillet.Restaurants.Days;
 
 namespace Skillet.Screens;
 
-/// <summary>The popup that presents a day's event. It shows the button again as it closes.</summary>
-public interface IEventPopup
-{
-    void Initialize(DayEventInfo info, EventButton eventButton);
-}
-
 /// <summary>Names the day's event in its colours, and opens its popup.</summary>
 public sealed class EventButton : UIAnimatedButtonWrapper
 {
@@ -40,7 +34,7 @@ public sealed class EventButton : UIAnimatedButtonWrapper
         if (dayEventInfo is null)
             return;
         Hide();
-        (GUIManager.ShowPopup(PopupType.Event) as IEventPopup)?.Initialize(dayEventInfo, this);
+        (GUIManager.ShowPopup(PopupType.Event) as EventPopup)?.Initialize(dayEventInfo, this);
     }
 
     public void HidePopup() => PopupManager.Instance.HidePopup(PopupType.Event);

@@ -48,6 +48,18 @@ public abstract class MTweenClock : Component, IMTween
             PlayForward();
     }
 
+    /// <summary>Reaches the end at once or by playing on, and calls back there.</summary>
+    public void PlayOrJump(bool immediately, Action? onEnd = null)
+    {
+        if (!immediately)
+        {
+            Play(fromStart: false, onEnd);
+            return;
+        }
+        SetEndState();
+        onEnd?.Invoke();
+    }
+
     public void PlayBackwardFromEnd()
     {
         SetEndState();

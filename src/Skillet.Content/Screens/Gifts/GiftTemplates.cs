@@ -1,0 +1,101 @@
+using Skillet.Content.App;
+using Skillet.Screens;
+using static Skillet.App.GameFeedbacks;
+
+namespace Skillet.Content.Screens;
+
+public static class GiftTemplates
+{
+    /// <summary>Seconds that a box rattles before it bursts open.</summary>
+    private const float Suspense = 0.45f;
+
+    public static Template<RewardCustomerScreen> Screen { get; } = new("RewardCustomerScreen", BuildScreen);
+    public static Template<RewardCustomerScreenButton> Box { get; } = new("GiftBox", BuildBox);
+
+    private static RewardCustomerScreen BuildScreen()
+    {
+        var root = Widgets.Root("RewardCustomerScreen");
+        var top = root.Panel("TopPrize", 440, 170).At(Edge.TopLeft, 232, -100);
+        top.Sunburst(210, Palette.Gold).At(-124, 4);
+        var (icon, money) = (top.Icon("Icon", null, 130).At(-124, 6), top.Icon("Money", null, 130).At(-124, 6));
+        var amount = money.Object.Label("Amount", "", 38, 150).At(0, -42);
+        top.Paragraph("Caption", Localization.Get("gift_top_prize"), 40, 230, 110).At(72, 6);
+        var tick = top.Tick(64).At(Edge.BottomRight, -34, 34);
+
+        var tray = root.Widget("Tray").At(0, -310);
+        tray.Panel("Card", 712, 380).At(0, 0);
+        var title = tray.Label("Title", Localization.Get("gift_pick_one"), 46).At(0, 186);
+        var boxes = tray.Row("Boxes", spacing: 0).At(0, 30);
+        var done = tray.Button("Done", Localization.Get("gift_done"), Palette.Leaf, 300, 104).At(0, -252);
+        var confetti = root.ConfettiBurst(0, -100, 1.3f);
+
+        var screen = new RewardCustomerScreen
+        {
+            topPrizeIcon = icon.Hidden(),
+            moneyImage = money.Hidden(),
+            topPrizeCoinsLabel = amount,
+            showTopPrizeWinAnimation = Motion.Of(tick).At(Suspense).Celebrate(confetti).PopIn().On(top).Wiggle(5).StartHidden(),
+            showScreenAnimation = Motion.Of(tray).Sound(CommonSounds.Whoosh).SlideIn(Side.Bottom).On(top).At(0.2f).SlideIn(Side.Top),
+            rewardCustomerScreenButtonTemplate = Box,
+            buttonsParent = boxes.Transform,
+            cancelButton = done.Animated(),
+            customerReactionDelay = Suspense,
+        };
+        screen.OnFreeChoice.Bind(() => title.text = Localization.Get("offer_want_more"));
+        return root.AsScreen(ScreenType.RewardCustomer, screen);
+    }
+
+    private static RewardCustomerScreenButton BuildBox()
+    {
+        var root = Widgets.Root("GiftBox").At(0, 0).Sized(216, 220);
+        var whole = root.Widget("Whole");
+        var rays = whole.Sunburst(270, Palette.Gold);
+        var button = whole.ButtonOf("Box", null, 200, 220);
+        var wrapped = button.face!.Object.Widget("Wrapped");
+        var body = wrapped.Picture("Body", GiftSprites.Box).At(0, -36);
+        var lid = wrapped.Picture("Lid", GiftSprites.Lid).At(0, 58);
+        Motion.Of(button).Sway(3, 1.6f).Play();
+
+        var prize = whole.Widget("Prize");
+        var (coins, skin) = (prize.Icon("Coins", null, 170), prize.Icon("Skin", null, 190));
+        var amount = coins.Object.Label("Amount", "", 54, 200).At(0, -112);
+        var twinkles = root.Twinkles(0, 0, 50);
+        var watch = whole.Button("Open", Localization.Get("gift_open"), Palette.Gold, 204, 90, Icons.Video).At(0, -146);
+
+        var opening = Motion
+            .Of(wrapped)
+            .Wiggle(16, Suspense)
+            .At(Suspense)
+            .Call(twinkles.Play)
+            .On(lid)
+            .MoveBy(new(40, 190, 0), 0.4f)
+            .Eased(Curve.EaseOut)
+            .Turn(0, -50, 0.4f)
+            .FadeOut(0.4f)
+            .Eased(Curve.EaseIn)
+            .On(body)
+            .PopOut()
+            .On(rays)
+            .PopIn()
+            .On(prize)
+            .PopIn(0.4f)
+            .StartHidden();
+        return root.Add(
+            new RewardCustomerScreenButton
+            {
+                defaultButton = button,
+                rewardedButton = watch.Animated(ButtonType.Positive),
+                moneyReward = coins.Object,
+                skinReward = skin.Object,
+                iconImage = coins,
+                skinImage = skin,
+                coinsCountLabel = amount,
+                openAnimation = opening,
+                showAnimation = Motion.Of(whole).At(0.25f).PopIn(0.4f).StartHidden(),
+                hideAnimation = Motion.Of(whole).PopOut(),
+                defaultRewardOpenFeedback = Feedback.Of(CommonSounds.Success).Delayed(Suspense),
+                epicRewardOpenFeedback = Feedback.Of(CommonSounds.Sparkle).Vibrating(VibrationType.Heavy, Suspense),
+            }
+        );
+    }
+}
