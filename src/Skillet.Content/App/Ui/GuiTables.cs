@@ -1,8 +1,8 @@
+using Skillet.Content.Economy;
 using Skillet.Content.Economy.Delivery;
 using Skillet.Content.Economy.Hubs;
 using Skillet.Content.Economy.Rewards;
 using Skillet.Content.Economy.ShopScreen;
-using Skillet.Content.Economy;
 using Skillet.Content.Screens;
 using Skillet.Content.Screens.Results;
 

@@ -63,7 +63,12 @@ public static class LocationMapTemplates
                     .Add(
                         new LocationMapSpline
                         {
-                            path = [new(-196, Bend), .. Outlines.Arc(new(172, 0), Bend, 90, -90, steps: 14), new(-180, -Bend)],
+                            path =
+                            [
+                                new(-196, Bend),
+                                .. Outlines.Arc(new(172, 0), Bend, 90, -90, steps: 14),
+                                new(-180, -Bend),
+                            ],
                             width = 18,
                             pointPositionFactors = pointPositionFactors,
                         }
@@ -78,7 +83,10 @@ public static class LocationMapTemplates
         {
             var look = root.Widget($"{type}");
             var halo = look.Widget("Ready");
-            Motion.Of(halo.Picture("Halo", Sprites.Circle, Palette.Gold).Sized(size + 16, size + 16)).Pulse(1.16f, 0.8f).Play();
+            Motion
+                .Of(halo.Picture("Halo", Sprites.Circle, Palette.Gold).Sized(size + 16, size + 16))
+                .Pulse(1.16f, 0.8f)
+                .Play();
             point.backImages.Add(look.Picture("Rim", Sprites.Circle, rim).Sized(size, size));
             point.frontImages.Add(look.Picture("Face", Sprites.Circle).Sized(size - 10, size - 10));
             var image = type == PointType.Empty ? null : look.Icon("Icon", null, size * 0.9f);

@@ -1,3 +1,4 @@
+using Skillet.Content.Economy.Hubs;
 using static Skillet.App.GameFeedbacks;
 
 namespace Skillet.Content.Economy;
@@ -13,7 +14,8 @@ public static class NewLocationTemplates
         var location = root.Widget("Location").At(0, 30);
         var view = location.Widget("View");
         var name = location.Label("Name", "", 76).At(0, -310);
-        var banner = root.Ribbon("Banner", Localization.Get("location_new"), Palette.Plum, 600).Object.Parent!.At(0, 390);
+        var banner = root.Ribbon("Banner", Localization.Get("location_new"), Palette.Plum, 600)
+            .Object.Parent!.At(0, 390);
         var go = root.Button("Continue", Localization.Get("location_go"), Palette.Leaf, 400, 132).At(0, -470);
         return root.AsScreen(
             ScreenType.NewLocation,
@@ -31,7 +33,11 @@ public static class NewLocationTemplates
                         View(place.Key, place.Value)
                     )),
                 ],
-                announcerShowAnimation = Motion.Of(banner).Celebrate(root.ConfettiBurst(0, 60, 1.3f)).PopIn(0.4f).StartHidden(),
+                announcerShowAnimation = Motion
+                    .Of(banner)
+                    .Celebrate(root.ConfettiBurst(0, 60, 1.3f))
+                    .PopIn(0.4f)
+                    .StartHidden(),
                 announcerShowDelay = 0.4f,
                 continueButton = go.Animated(ButtonType.Positive),
                 continueButtonShowDelay = 1.3f,

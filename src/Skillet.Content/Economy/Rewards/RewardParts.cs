@@ -16,14 +16,6 @@ internal static class RewardParts
             return stand.OnLayer(LayerMask.UiLayer).Add(new ModelStand { size = new(size, size * 0.85f, size) });
         }
 
-        public SceneObject Halo(float size)
-        {
-            var halo = parent.Widget("Halo");
-            Motion.Of(halo.Picture("Rays", Sprites.Rays, Palette.Gold).Sized(size, size)).Spin(14).Play();
-            halo.Picture("Glow", Sprites.Glow, Palette.Cream.WithAlpha(0.85f)).Sized(size * 0.65f, size * 0.65f);
-            return halo;
-        }
-
         public UIAnimatedButtonWrapper WatchButton(string textKey, float y, float scale = 1) =>
             parent
                 .Button("Watch", Localization.Get(textKey), Palette.Gold, 400 * scale, 128 * scale, Icons.Video)

@@ -21,7 +21,7 @@ public static class SkinProgressTemplates
         var offer = root.Widget("Offer").Stretched();
         var dimmer = offer.Picture("Dimmer", null, Palette.Cocoa.Darker(0.4f).WithAlpha(0.85f)).Sized(1100, 2500);
         var prize = offer.Widget("Prize").At(0, 40);
-        prize.Halo(1100);
+        prize.Sunburst(1100);
         var stand = prize.Turntable(490);
         var title = offer.Widget("Title").At(0, 400).Scaled(Enlarged);
         title.Ribbon("Ribbon", Localization.Get("skin_title"), Palette.Sky);

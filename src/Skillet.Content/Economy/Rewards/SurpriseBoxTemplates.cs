@@ -51,7 +51,7 @@ public static class SurpriseBoxTemplates
         var root = Widgets.Root("SurpriseBox");
         root.Backdrop(0.8f);
         var stage = root.Widget("Stage").At(0, 90);
-        stage.Halo(900);
+        stage.Sunburst(900);
         var title = root.Ribbon("Title", Localization.Get("surprise_box_title"), Palette.Plum, 560)
             .Object.Parent!.At(0, 430);
         var cheer = root.Ribbon("Cheer", Localization.Get("reward_yours"), Palette.Leaf, 560).Object.Parent!.At(0, 430);

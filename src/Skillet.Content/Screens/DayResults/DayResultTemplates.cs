@@ -39,7 +39,9 @@ public static class DayResultTemplates
             ScreenType.DayResult,
             new DayResultScreen
             {
-                dayNumberLabel = title.Object.Add(new UILocalizedText { localizationCode = "day_complete", setOnAwake = false }),
+                dayNumberLabel = title.Object.Add(
+                    new UILocalizedText { localizationCode = "day_complete", setOnAwake = false }
+                ),
                 announcerShowDelay = BannerDelay,
                 announcerShowAnimation = Announce(root, title),
                 dayResultPanelShowDelay = GuestsDelay,
@@ -47,7 +49,12 @@ public static class DayResultTemplates
                 earnedCashPanelShowDelay = RewardDelay,
                 earnedCashPanelShowAnimation = Unveil(reward),
                 earnedCashCountLabel = earned,
-                currencyIcons = new() { small = [small], big = [heap], box = [chest] },
+                currencyIcons = new()
+                {
+                    small = [small],
+                    big = [heap],
+                    box = [chest],
+                },
                 gemsCollectEffectTransform = heap.Transform,
                 collectXButtonShowDelay = BonusDelay,
                 collectXButton = bonus,
@@ -73,13 +80,21 @@ public static class DayResultTemplates
         var (count, countIcon) = Amount(money, 76, -180);
 
         var guests = Guests(root);
-        var pill = guests.Object.Picture("Earned", Sprites.Pill, Palette.Cocoa.Lighter(0.14f)).Sized(220, 68).At(0, -104).Object;
+        var pill = guests
+            .Object.Picture("Earned", Sprites.Pill, Palette.Cocoa.Lighter(0.14f))
+            .Sized(220, 68)
+            .At(0, -104)
+            .Object;
         var (earned, small) = Amount(pill, 44, 0);
         var title = Banner(root, Palette.Plum);
 
         var offer = root.Widget("GetEventPrizeButton");
         var tag = thing.Widget("NewSkinProgress").At(170, 110);
-        tag.Picture("Tag", Sprites.Button(Palette.Tomato)).Sized(150, 72).Object.Turned(0, 0, -14).Label("New", Localization.Get("day_new"), 36, 120).At(0, 6);
+        tag.Picture("Tag", Sprites.Button(Palette.Tomato))
+            .Sized(150, 72)
+            .Object.Turned(0, 0, -14)
+            .Label("New", Localization.Get("day_new"), 36, 120)
+            .At(0, 6);
 
         return root.AsScreen(
             ScreenType.DayResultEvent,
@@ -94,12 +109,16 @@ public static class DayResultTemplates
                 earnedCashPanelShowAnimation = Motion.Of(pill).PopIn(),
                 earnedCashCountLabel = earned,
                 currencyIcons = new() { small = [small] },
-                rewardTransform = turntable.Transform,
-                knifeRewardTransform = stand.Anchor("Knife", angles: new(0, 70, 20)),
-                rewardSize = 220,
+                rewardStand = turntable.Add(new ModelStand { size = new(230) }),
+                knifeRewardStand = stand.Child("Knife").Turned(0, 70, 20).Add(new ModelStand { size = new(340) }),
                 rewardNameLabel = name,
                 showRewardAnimation = Unveil(thing),
-                collectRewardAnimation = Motion.Of(stand.Parent!).Celebrate(root.ConfettiBurst(0, RewardY)).Hop(70, 0.5f).At(0.9f).PopOut(0.35f),
+                collectRewardAnimation = Motion
+                    .Of(stand.Parent!)
+                    .Celebrate(root.ConfettiBurst(0, RewardY))
+                    .Hop(70, 0.5f)
+                    .At(0.9f)
+                    .PopOut(0.35f),
                 cashPanelShowAnimation = Unveil(money),
                 collectGemsCounts = [count],
                 rewardCurrencyIcons = new() { small = [countIcon], box = [chest] },
@@ -163,11 +182,15 @@ public static class DayResultTemplates
         return stand;
     }
 
-    private static Motion Unveil(SceneObject podium) => Motion.Of(podium).Sound(CommonSounds.Sparkle).FadeIn().PopIn(0.45f);
+    private static Motion Unveil(SceneObject podium) =>
+        Motion.Of(podium).Sound(CommonSounds.Sparkle).FadeIn().PopIn(0.45f);
 
     /// <summary>A number with its currency's icon to the left.</summary>
     private static (Text Count, Image Icon) Amount(SceneObject parent, float size, float y) =>
-        (parent.Label("Count", "", size, size * 2.2f).At(size * 0.6f, y), parent.Icon("Currency", null, size * 1.15f).At(-size * 1.1f, y));
+        (
+            parent.Label("Count", "", size, size * 2.2f).At(size * 0.6f, y),
+            parent.Icon("Currency", null, size * 1.15f).At(-size * 1.1f, y)
+        );
 
     private static UIAnimatedButtonWrapper BonusButton(SceneObject parent, string name, string? captionKey)
     {

@@ -34,8 +34,21 @@ public static class GiftTemplates
             topPrizeIcon = icon.Hidden(),
             moneyImage = money.Hidden(),
             topPrizeCoinsLabel = amount,
-            showTopPrizeWinAnimation = Motion.Of(tick).At(Suspense).Celebrate(confetti).PopIn().On(top).Wiggle(5).StartHidden(),
-            showScreenAnimation = Motion.Of(tray).Sound(CommonSounds.Whoosh).SlideIn(Side.Bottom).On(top).At(0.2f).SlideIn(Side.Top),
+            showTopPrizeWinAnimation = Motion
+                .Of(tick)
+                .At(Suspense)
+                .Celebrate(confetti)
+                .PopIn()
+                .On(top)
+                .Wiggle(5)
+                .StartHidden(),
+            showScreenAnimation = Motion
+                .Of(tray)
+                .Sound(CommonSounds.Whoosh)
+                .SlideIn(Side.Bottom)
+                .On(top)
+                .At(0.2f)
+                .SlideIn(Side.Top),
             rewardCustomerScreenButtonTemplate = Box,
             buttonsParent = boxes.Transform,
             cancelButton = done.Animated(),

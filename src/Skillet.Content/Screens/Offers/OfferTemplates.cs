@@ -94,14 +94,29 @@ public static class OfferTemplates
         return (block, block.Widget("Buttons").At(0, ButtonY), label);
     }
 
-    private static UIAnimatedButtonWrapper OfferButton(SceneObject parent, string name, string? key, Color color, Sprite? icon) =>
-        parent.Button(name, key is null ? "" : Localization.Get(key), color, 200, 94, icon).Animated(ButtonType.Positive);
+    private static UIAnimatedButtonWrapper OfferButton(
+        SceneObject parent,
+        string name,
+        string? key,
+        Color color,
+        Sprite? icon
+    ) =>
+        parent
+            .Button(name, key is null ? "" : Localization.Get(key), color, 200, 94, icon)
+            .Animated(ButtonType.Positive);
 
     private static Motion Taken(SceneObject block)
     {
         var tick = block.Tick(76).At(0, ButtonY);
         var (confetti, twinkles) = (block.ConfettiBurst(0, 40, 0.7f), block.Twinkles(0, 40, 60));
-        return Motion.Of(tick).Call(confetti.Play).Call(twinkles.Play).Sound(CommonSounds.Success).At(0.2f).PopIn().StartHidden();
+        return Motion
+            .Of(tick)
+            .Call(confetti.Play)
+            .Call(twinkles.Play)
+            .Sound(CommonSounds.Success)
+            .At(0.2f)
+            .PopIn()
+            .StartHidden();
     }
 
     /// <summary>What both screens are made of.</summary>
@@ -128,7 +143,14 @@ public static class OfferTemplates
         public Text Title { get; }
 
         public Motion Entrance() =>
-            Motion.Of(Body).Sound(CommonSounds.Whoosh).MoveFrom(new(0, -640, 0), 0.45f).Eased(Curve.Overshoot).On(fridge).At(0.3f).PopIn();
+            Motion
+                .Of(Body)
+                .Sound(CommonSounds.Whoosh)
+                .MoveFrom(new(0, -640, 0), 0.45f)
+                .Eased(Curve.Overshoot)
+                .On(fridge)
+                .At(0.3f)
+                .PopIn();
 
         public UIAnimatedButtonWrapper DoneButton(float x) =>
             Body.Button("Done", Localization.Get("gift_done"), Palette.Leaf, 300, 104).At(x, FootY).Animated();
@@ -137,7 +159,12 @@ public static class OfferTemplates
             where TButton : IngredientOfferButton
         {
             var door = fridge.Picture("Door", OfferSprites.Fridge);
-            var gulp = Motion.Of(door).Sound(CommonSounds.Pop).Call(fridge.Twinkles(0, 40, 30).Play).Squash(0.16f).Build();
+            var gulp = Motion
+                .Of(door)
+                .Sound(CommonSounds.Pop)
+                .Call(fridge.Twinkles(0, 40, 30).Play)
+                .Squash(0.16f)
+                .Build();
             screen.OnPieceArrived.Bind(gulp.PlayForwardFromStart);
             screen.ingredientsFlyTarget = fridge.Transform;
             screen.ingredientsFlyStartDelay = 0.05f;
@@ -145,7 +172,12 @@ public static class OfferTemplates
             screen.ingredientTransformInfos = layouts;
             screen.customerReactionDelay = 0.3f;
             screen.screenAutoHideDelay = 1.4f;
-            screen.hideScreenAnimation = Motion.Of(Body).MoveBy(new(0, -680, 0)).Eased(Curve.Anticipate).On(fridge).PopOut();
+            screen.hideScreenAnimation = Motion
+                .Of(Body)
+                .MoveBy(new(0, -680, 0))
+                .Eased(Curve.Anticipate)
+                .On(fridge)
+                .PopOut();
         }
 
         private RewardIngredientsScreenIngredientTransformInfo Layout(int count)

@@ -41,8 +41,16 @@ public static class PopupTemplates
                 cellsRoot = dishes.Transform,
                 cellTemplate = DishCell,
                 rewardInfos = [new(prize, prize.Icon("Icon", null, 150).At(-176, 0), [.. Enum.GetValues<ItemType>()])],
-                continueButton = card.Button("Continue", Localization.Get("event_go"), Palette.Leaf).At(0, -330).Sounding(ButtonType.Positive),
-                showAnimation = Motion.Of(root).Celebrate(root.ConfettiBurst(0, 260)).On(backdrop).FadeIn().On(card).PopIn(0.4f),
+                continueButton = card.Button("Continue", Localization.Get("event_go"), Palette.Leaf)
+                    .At(0, -330)
+                    .Sounding(ButtonType.Positive),
+                showAnimation = Motion
+                    .Of(root)
+                    .Celebrate(root.ConfettiBurst(0, 260))
+                    .On(backdrop)
+                    .FadeIn()
+                    .On(card)
+                    .PopIn(0.4f),
                 hideAnimation = Motion.Of(root).On(backdrop).FadeOut().On(card).PopOut(),
             }
         );

@@ -35,7 +35,9 @@ public static class SettingsTemplates
                 privacyButton = Link("Privacy", "privacy_policy_title").Sounding(),
                 moreGamesButton = Link("MoreGames", "more_games_title").Sounding(),
                 gdprButton = Link("Consent", "settings_consent").Animated(startsShown: true),
-                contactNote = card.Paragraph("Contact", Localization.Get("settings_contact"), 24, 520, 34).At(0, -268).Object,
+                contactNote = card.Paragraph("Contact", Localization.Get("settings_contact"), 24, 520, 34)
+                    .At(0, -268)
+                    .Object,
                 versionLabel = version,
             }
         );
@@ -55,7 +57,12 @@ public static class SettingsTemplates
             new SettingsPopupSwitchButton
             {
                 button = row,
-                switchAnimation = Motion.Of(knob).MoveBy(new(72, 0, 0), 0.16f).On(track).Tint(Palette.Cocoa.Lighter(0.5f), Palette.Leaf, 0.16f).Unscaled(),
+                switchAnimation = Motion
+                    .Of(knob)
+                    .MoveBy(new(72, 0, 0), 0.16f)
+                    .On(track)
+                    .Tint(Palette.Cocoa.Lighter(0.5f), Palette.Leaf, 0.16f)
+                    .Unscaled(),
             }
         );
     }

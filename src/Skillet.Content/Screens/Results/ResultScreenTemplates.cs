@@ -69,11 +69,13 @@ public static class ResultScreenTemplates
 
                 announcerShowAnimation = Motion.Of(announcer).SlideIn(Side.Top),
                 orderLabel = orderLabel,
+                locationMap = LocationMapTemplates.Map(root.Widget("Map").At(0, -70).Scaled(1.05f)),
                 nextLevelButton = WayOut(root, "result_next", Palette.Leaf, Icons.Play),
                 deliveryButton = WayOut(root, "result_delivery", Palette.Gold, BubbleSprites.Gift),
                 newSkinProgress = SkinProgressTemplates.Panel(root, barHeight: 200),
                 announcerShowDelay = 0.5f,
                 newSkinProgressShowDelay = 0.9f,
+                locationMapShowDelay = 1.1f,
                 nextLevelButtonShowDelay = SkinBarFilled,
                 deliveryButtonShowDelay = SkinBarFilled,
                 removeDelay = SkinBarFilled - 0.4f,

@@ -25,6 +25,12 @@ public abstract class ShopItemBase : ContentItemBase, IShopItem
     private void Track(string eventName, OpenItemMethodType method)
     {
         if (ShopManager.Instance.TryGetAll(CurrentItemType, opened: true, out var open))
-            OvletManager.Instance.TrackEvent(eventName, open.Count - 1, (int)method, shopItemName, CurrentItemType.ToString());
+            OvletManager.Instance.TrackEvent(
+                eventName,
+                open.Count - 1,
+                (int)method,
+                shopItemName,
+                CurrentItemType.ToString()
+            );
     }
 }

@@ -44,7 +44,10 @@ public sealed class LocationMap : Component
             var point = CreatePoint(i);
             FillSpline.SetPointPosition(point.Rect, i, ordersCount);
             if (i <= currentRecipeIndex)
-                point.PlayStateAnimation(i < currentRecipeIndex ? PointState.Passed : PointState.ReadyToPass, immediately: true);
+                point.PlayStateAnimation(
+                    i < currentRecipeIndex ? PointState.Passed : PointState.ReadyToPass,
+                    immediately: true
+                );
         }
         FillSpline.Fill(currentRecipeIndex, ordersCount, immediately: true);
     }
@@ -54,7 +57,9 @@ public sealed class LocationMap : Component
     public void Hide() => hideAnimation.PlayForwardFromStart();
 
     private void PassCurrentPoint() =>
-        Points.ElementAtOrDefault(currentRecipeIndex)?.PlayStateAnimation(PointState.Passed, immediately: false, MoveOn);
+        Points
+            .ElementAtOrDefault(currentRecipeIndex)
+            ?.PlayStateAnimation(PointState.Passed, immediately: false, MoveOn);
 
     private void MoveOn()
     {
@@ -71,7 +76,12 @@ public sealed class LocationMap : Component
     private (IRecipeDaySet Day, IRecipe Recipe) OrderAt(int index)
     {
         var schedule = RecipeManager.Instance;
-        schedule.CalculateRecipeData(schedule.CurrentRecipeIndex - currentRecipeIndex + index, out _, out var day, out var recipe);
+        schedule.CalculateRecipeData(
+            schedule.CurrentRecipeIndex - currentRecipeIndex + index,
+            out _,
+            out var day,
+            out var recipe
+        );
         return (day, recipe);
     }
 
@@ -106,7 +116,10 @@ public sealed class LocationMap : Component
         var (day, recipe) = OrderAt(index);
         var opensDay = day.IndexOf(recipe) == 0;
         if (opensDay && day.HubType == HubType.Boss)
-            return (PointType.Boss, ResourceManager.Instance.TryGetCustomerSprite(day.CustomerType, out var portrait) ? portrait : null);
+            return (
+                PointType.Boss,
+                ResourceManager.Instance.TryGetCustomerSprite(day.CustomerType, out var portrait) ? portrait : null
+            );
         if (opensDay && DayRecipeManager.Instance.TryGetDayEvent(day.DayEventType, out var dayEvent))
             return (PointType.Event, dayEvent.locationMapIcon);
         if (index > 0 && ContentManager.Instance.FindItem(OrderAt(index - 1).Recipe.UnlockedItem) is { } appliance)

@@ -76,7 +76,12 @@ public sealed class LocationMapPoint : Component
             state.ShowAnimation.SetBeginState();
     }
 
-    public sealed record PointTypeInfo(PointType PointType, SceneObject Root, Image? Image, List<PointStateInfo> PointStateInfos);
+    public sealed record PointTypeInfo(
+        PointType PointType,
+        SceneObject Root,
+        Image? Image,
+        List<PointStateInfo> PointStateInfos
+    );
 
     public sealed record PointStateInfo(
         PointState PointState,

@@ -83,17 +83,8 @@ public sealed class NewSkinProgress : Component
 
     private static void ReportLoss()
     {
-        if (
-            Progression.TryGetCurrentItemInfo(out var next)
-            && ShopManager.Instance.TryGetAll(next.ShopItem.CurrentItemType, opened: true, out var open)
-        )
-            OvletManager.Instance.TrackEvent(
-                "item_lose",
-                open.Count - 1,
-                (int)OpenItemMethodType.RewardedVideo,
-                next.ShopItem.shopItemName,
-                next.ShopItem.CurrentItemType.ToString()
-            );
+        if (Progression.TryGetCurrentItemInfo(out var next))
+            next.ShopItem.TrackLoss(wasRewarded: true);
     }
 
     private IEnumerable<Wait> UpdateProgressRoutine(float startProgress, float finishProgress)

@@ -11,11 +11,8 @@ public sealed class DayResultScreenEvent : DayEndScreen
     public List<SceneObject> advertisementParts = [];
 
     // A prize that is a thing.
-    public required Transform rewardTransform;
-    public required Transform knifeRewardTransform;
-
-    /// <summary>How wide its model appears, in canvas units.</summary>
-    public float rewardSize = 260;
+    public required ModelStand rewardStand;
+    public required ModelStand knifeRewardStand;
     public required Text rewardNameLabel;
     public required MTweenAnimation showRewardAnimation;
     public required MTweenAnimation collectRewardAnimation;
@@ -86,9 +83,9 @@ public sealed class DayResultScreenEvent : DayEndScreen
             return;
         }
         if (prize is KnifeShopItem knife)
-            knifeRewardTransform.ShowPreview(knife.handTemplate, rewardSize);
+            knifeRewardStand.Show(knife.handTemplate);
         else
-            rewardTransform.ShowPreview(prize.previewTemplate!, rewardSize);
+            rewardStand.Show(prize.previewTemplate);
         rewardNameLabel.text = (prize as IngredientShopItem)?.DisplayName ?? "";
         showRewardAnimation.PlayForwardFromStart();
     }
@@ -109,7 +106,12 @@ public sealed class DayResultScreenEvent : DayEndScreen
     private void GivePrize()
     {
         if (PrizeMoney is var (currency, count))
-            PlayCollectEffect(currency, count, gemsCollectEffectTransform, () => CreateNextLevel(showInterstitial: false));
+            PlayCollectEffect(
+                currency,
+                count,
+                gemsCollectEffectTransform,
+                () => CreateNextLevel(showInterstitial: false)
+            );
         else
         {
             GUIManager.InputDisable(this);

@@ -61,7 +61,8 @@ public sealed class RewardCustomerScreenButton : Component
         rewardedButton.OnClick.Add(() => WatchAdvertisement(onChosen));
     }
 
-    public void Show(bool immediately = false, Action? onFinish = null) => showAnimation.PlayOrJump(immediately, onFinish);
+    public void Show(bool immediately = false, Action? onFinish = null) =>
+        showAnimation.PlayOrJump(immediately, onFinish);
 
     public void Hide(bool immediately = false, Action? onFinish = null)
     {

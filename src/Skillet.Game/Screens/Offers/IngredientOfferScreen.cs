@@ -136,7 +136,9 @@ public abstract class IngredientOfferScreen<TButton> : GiftScreen
         foreach (var piece in pieces)
         {
             piece.SetParent(Transform);
-            StartRoutine(ingredientsFlyAnimation.FlyRoutine(piece, ingredientsFlyTarget!.Position, OnPieceArrived.Raise));
+            StartRoutine(
+                ingredientsFlyAnimation.FlyRoutine(piece, ingredientsFlyTarget!.Position, OnPieceArrived.Raise)
+            );
             if (piece != pieces[^1])
                 yield return Wait.Seconds(ingredientsFlyIntermediateDelay);
         }

@@ -26,7 +26,8 @@ public sealed class EventPopup : Popup
 
     protected override void OnDestroy() => EventManager.GetInstance().DispatchEvent(EventManager.PushItem, true);
 
-    protected override void ShowFinish() => continueButton.OnClick.AddFinal(() => PopupManager.Instance.HidePopup(type));
+    protected override void ShowFinish() =>
+        continueButton.OnClick.AddFinal(() => PopupManager.Instance.HidePopup(type));
 
     protected override void HideStart()
     {
@@ -51,7 +52,10 @@ public sealed class EventPopup : Popup
     public void ShowCurrentReward(ShopItemBase? shopItem)
     {
         rewardInfos.ForEach(info => info.PreviewRoot.SetActive(false));
-        if (shopItem is null || rewardInfos.Find(info => info.ItemTypes.Contains(shopItem.CurrentItemType)) is not { } preview)
+        if (
+            shopItem is null
+            || rewardInfos.Find(info => info.ItemTypes.Contains(shopItem.CurrentItemType)) is not { } preview
+        )
             return;
         preview.PreviewRoot.SetActive(true);
         if (shopItem.openIcon is not null)

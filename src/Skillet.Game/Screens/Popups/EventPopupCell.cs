@@ -6,5 +6,6 @@ public sealed class EventPopupCell : Component
     public required Text label;
     public required Image icon;
 
-    public void Initialize(RecipeResultInfo result) => (label.text, icon.sprite) = (result.LocalizationName, result.icon);
+    public void Initialize(RecipeResultInfo result) =>
+        (label.text, icon.sprite) = (result.LocalizationName, result.icon);
 }

@@ -11,12 +11,14 @@ public sealed partial class DefaultResultScreen
     public required MTweenAnimation announcerShowAnimation;
     public required UILocalizedText orderLabel;
     public required NewSkinProgress newSkinProgress;
+    public LocationMap? locationMap;
     public required UIAnimatedButtonWrapper nextLevelButton;
     public required UIAnimatedButtonWrapper deliveryButton;
 
     // From the start of the second stage
     public float announcerShowDelay;
     public float newSkinProgressShowDelay = 1;
+    public float locationMapShowDelay;
     public float nextLevelButtonShowDelay;
     public float deliveryButtonShowDelay;
 
@@ -132,6 +134,8 @@ public sealed partial class DefaultResultScreen
     {
         After(nextLevelButtonShowDelay - headStart, () => nextLevelButton.Show());
         After(deliveryButtonShowDelay - headStart, () => deliveryButton.Show());
+        locationMap?.Initialize();
+        After(locationMapShowDelay - headStart, () => locationMap?.Show());
     }
 
     private void LeaveForNextLevel()
@@ -158,14 +162,19 @@ public sealed partial class DefaultResultScreen
         announcerShowAnimation.PlayBackward();
         nextLevelButton.Hide();
         deliveryButton.Hide();
+        locationMap?.Hide();
         if (hasReward)
             newSkinProgress.HideBar();
     }
 
     private float GetHideDuration() =>
-        new[] { announcerShowAnimation, nextLevelButton.showTween, deliveryButton.showTween }.Max(
-            GetDurationWithoutMinDelay
-        );
+        new[]
+        {
+            announcerShowAnimation,
+            nextLevelButton.showTween,
+            deliveryButton.showTween,
+            locationMap?.showAnimation,
+        }.Max(GetDurationWithoutMinDelay);
 
     // This way passes the day's result by, so the campaign delivers nothing after a day's last order.
     private void LeaveForDelivery()
