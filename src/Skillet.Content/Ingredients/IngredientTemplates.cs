@@ -13,7 +13,7 @@ namespace Skillet.Content.Ingredients;
 public static class IngredientTemplates
 {
     /// <summary>How far a piece must reach from the blade, which keeps chopped food bite-sized.</summary>
-    private const float Bite = 0.38f;
+    private const float Bite = 0.3f;
 
     /// <summary>The greatest length of anything on a skewer.</summary>
     private const float SkewerLength = 2.6f;
@@ -127,7 +127,7 @@ public static class IngredientTemplates
         cuttable.ingredientType = type;
         cuttable.kitchenScalesMass = MathF.Round(volume * 3) * 10;
         cuttable.targetLocalScale = Vector3.One;
-        cuttable.maxCuts = Math.Clamp(3 + Maths.RoundToInt(0.7f * volume), 4, 8);
+        cuttable.maxCuts = Math.Clamp(4 + Maths.RoundToInt(volume), 5, 10);
         cuttable.minSize = Bite;
         cuttable.cutEffect = look.Splash;
         cuttable.liquidColor = look.Juice;
