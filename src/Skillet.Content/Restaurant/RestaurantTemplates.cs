@@ -33,7 +33,7 @@ public static class RestaurantTemplates
                 newCustomerCameraTranslateSettings = CameraTemplates.Glide(),
                 resultTablewareContainerTransform = root.Anchor("ServingSpot", CustomerTemplates.ServingPoint),
                 resultTranslateSettings = new() { duration = 0.8f },
-                rewardCustomerIngredientsTransform = root.CameraPose("OfferView", CustomerSpot.WithY(-2), 74, 14),
+                rewardCustomerIngredientsTransform = root.CameraPose("OfferView", CustomerSpot.WithY(1.5f), 74, 14),
                 rewardCustomerIngredientsCameraTranslateSettings = new() { velocity = 25, angularVelocity = 30 },
                 contentRoomTemplate = DeliveryTemplates.Room,
                 contentRoomTransform = root.Anchor("DeliveryRoom", DeliveryRoomSpot),

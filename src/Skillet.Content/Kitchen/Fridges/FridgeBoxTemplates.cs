@@ -35,6 +35,10 @@ public static class FridgeBoxTemplates
         var premium = box.Child("PremiumRoot").Hidden();
         var rim = premium.Model("Rim", PremiumRim, Materials.Metal);
         Motion.Of(rim).PopOut().Build();
+
+        // The lid is built out of sight, so that a mere copy of the box's looks is open too.
+        MTweenAnimation cover = Motion.Of(lid).PopIn(0.2f).DropIn(4, 0.45f).StartHidden();
+        lid.Scaled(0);
         return box.Add(
             new FridgeContainer
             {
@@ -47,7 +51,7 @@ public static class FridgeBoxTemplates
                 ingredientTargetRotationOffset = new(0, 35, 0),
                 premiumRoot = premium,
                 premiumEffect = Glitter(premium),
-                coverAnimation = Motion.Of(lid).PopIn(0.2f).DropIn(4, 0.45f).StartHidden(),
+                coverAnimation = cover,
             }
         );
     }

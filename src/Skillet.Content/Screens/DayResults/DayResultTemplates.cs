@@ -24,7 +24,7 @@ public static class DayResultTemplates
         var root = Stage("DayResultScreen");
         var reward = Podium(root, "Reward", Palette.Gold);
         var heap = Floating(reward).Icon("Heap", null, 300);
-        var (earned, small) = Amount(reward, 84, -176);
+        var (earned, small) = Amount(reward, 84, -166);
         var guests = Guests(root);
         var title = Banner(root, Palette.Tomato);
 

@@ -22,11 +22,11 @@ public static class GiftTemplates
         top.Paragraph("Caption", Localization.Get("gift_top_prize"), 40, 230, 110).At(72, 6);
         var tick = top.Tick(64).At(Edge.BottomRight, -34, 34);
 
-        var tray = root.Widget("Tray").At(0, -310);
-        tray.Panel("Card", 712, 380).At(0, 0);
+        var tray = root.Widget("Tray").At(0, -366);
+        tray.Panel("Card", 712, 356);
         var title = tray.Label("Title", Localization.Get("gift_pick_one"), 46).At(0, 186);
-        var boxes = tray.Row("Boxes", spacing: 0).At(0, 30);
-        var done = tray.Button("Done", Localization.Get("gift_done"), Palette.Leaf, 300, 104).At(0, -252);
+        var boxes = tray.Row("Boxes", spacing: 0).At(0, 42);
+        var done = tray.Button("Done", Localization.Get("gift_done"), Palette.Leaf, 300, 96).At(0, -220);
         var confetti = root.ConfettiBurst(0, -100, 1.3f);
 
         var screen = new RewardCustomerScreen
@@ -73,7 +73,7 @@ public static class GiftTemplates
         var (coins, skin) = (prize.Icon("Coins", null, 170), prize.Icon("Skin", null, 190));
         var amount = coins.Object.Label("Amount", "", 54, 200).At(0, -112);
         var twinkles = root.Twinkles(0, 0, 50);
-        var watch = whole.Button("Open", Localization.Get("gift_open"), Palette.Gold, 204, 90, Icons.Video).At(0, -146);
+        var watch = whole.Button("Open", Localization.Get("gift_open"), Palette.Gold, 204, 90, Icons.Video).At(0, -140);
 
         var opening = Motion
             .Of(wrapped)

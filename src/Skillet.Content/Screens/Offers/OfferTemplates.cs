@@ -130,7 +130,7 @@ public static class OfferTemplates
         public Stall(string name, string titleKey)
         {
             Root = Widgets.Root(name);
-            fridge = Root.Widget("Fridge").At(-272, 90);
+            fridge = Root.Widget("Fridge").At(-272, 60);
             Body = Root.Widget("Stall").At(0, -280);
             Body.Panel("Card", 712, 440);
             Title = Body.Ribbon("Ribbon", Localization.Get(titleKey), Palette.Orange, 580);
