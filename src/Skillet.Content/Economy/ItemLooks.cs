@@ -1,5 +1,6 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Restaurants.Kitchens;
+using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration.Plating;
 using Skillet.Content.Stages.Frying.Pans;
@@ -57,6 +58,7 @@ internal static class ItemLooks
         new()
         {
             // One line for each appliance.
+            [ContentItemType.Wafflemaker] = new(WafflemakerTemplates.Appliance),
             [ContentItemType.FryingPan] = new(PanTemplates.Appliance),
         };
 

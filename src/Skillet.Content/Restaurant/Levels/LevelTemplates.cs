@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Ratings;
+using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
@@ -30,6 +31,8 @@ public static class LevelTemplates
             new(LevelStageType.PlateStage, PlatingTemplates.PlateStage),
             new(LevelStageType.PiePlate, PlatingTemplates.PiePlateStage),
             new(LevelStageType.Bowl, PlatingTemplates.BowlStage),
+            new(LevelStageType.Wafflemaker, WafflemakerStageTemplates.Stage),
+            new(LevelStageType.WafflePlate, PlatingTemplates.WafflePlateStage),
             .. DecorationStageTemplates.Infos(),
             new(LevelStageType.Clean, CleanStageTemplates.Stage),
             new(LevelStageType.Fridge, FridgeStageTemplates.Stage),

@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
+using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
@@ -19,6 +20,7 @@ public static class StagePanels
             BeadSortTemplates.Panel,
             CleanStageTemplates.Panel,
             DraggingTemplates.Panel,
+            WafflemakerStageTemplates.Panel,
             .. PlatingTemplates.Panels,
             .. DecorationPanelTemplates.All,
             FridgePanelTemplates.Panel,

@@ -1,4 +1,5 @@
 using Skillet.Content.App;
+using Skillet.Stages.Appliances.Waffles;
 using Skillet.Stages.Decoration.Plating;
 
 namespace Skillet.Content.Stages.Decoration.Plating;
@@ -23,8 +24,19 @@ public static class PlatingTemplates
             (place, view) => new BowlLevelStage { plateTransform = place, defaultCameraTransform = view }
         );
 
+    public static Template<PlatingLevelStage> WafflePlateStage { get; } =
+        Stage(
+            "WafflePlateStage",
+            (place, view) => new WafflePlateLevelStage { plateTransform = place, defaultCameraTransform = view }
+        );
+
     public static IReadOnlyList<Template> Panels { get; } =
-    [Panel<UIPlateLevelStage>(), Panel<UIPiePlateLevelStage>(), Panel<UIBowlLevelStage>()];
+    [
+        Panel<UIPlateLevelStage>(),
+        Panel<UIPiePlateLevelStage>(),
+        Panel<UIBowlLevelStage>(),
+        Panel<UIWafflePlateLevelStage>(),
+    ];
 
     private static Template<T> Panel<T>()
         where T : UILevelStage, new() => new(typeof(T).Name, () => Widgets.Root("PlatingPanel").Add(new T()));

@@ -23,7 +23,7 @@ public sealed class TablewarePack(TablewareStyle style)
 
     public Template<Plate> Plate => field ??= Vessel("Plate", 3.9f, FloorHeight, 4.7f, 1.15f, Radius, 1.55f);
     public Template<Plate> PiePlate => field ??= Vessel("PiePlate", 5.05f, FloorHeight, Radius, 1.2f);
-    public Template<Plate> WafflePlate => field ??= Vessel("WafflePlate", 4.8f, FloorHeight, Radius, 1);
+    public Template<Plate> WafflePlate => field ??= Catching(Vessel("WafflePlate", 4.8f, FloorHeight, Radius, 1));
     public Template<Plate> Bowl => field ??= Vessel("Bowl", 2.1f, FloorHeight, 3.75f, 1.85f, 4.7f, 3.6f);
     public Template<Tray> Tray => field ??= new("Tray", BuildTray);
 
@@ -50,6 +50,18 @@ public sealed class TablewarePack(TablewareStyle style)
                 .Moved(TraySize.X / 2, 0.4f, 0)
                 .Painted(style.TrayRim)
                 .Paired();
+
+    /// <summary>A plate for one piece that is thrown, not poured, and so is let go just above its middle.</summary>
+    private static Template<Plate> Catching(Template<Plate> vessel) =>
+        new(
+            vessel.Name,
+            () =>
+            {
+                var plate = vessel.BuildObject().Require<Plate>();
+                plate.unloadContainerTransform!.LocalPosition = new(0, FloorHeight + 0.1f, 0);
+                return plate;
+            }
+        );
 
     private static List<Vector3> TrayEdge()
     {

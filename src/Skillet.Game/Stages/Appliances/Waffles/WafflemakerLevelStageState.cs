@@ -1,0 +1,10 @@
+namespace Skillet.Stages.Appliances.Waffles;
+
+public enum WafflemakerLevelStageState
+{
+    None,
+    DoughBag,
+    DoughBagFinished,
+    BakeWaffle,
+    BakeWaffleFinished,
+}
