@@ -7,6 +7,7 @@ using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
 using Skillet.Content.Stages.Frying.Pans;
+using Skillet.Content.Stages.Frying.Popcorn;
 
 namespace Skillet.Content.Restaurants.Levels;
 
@@ -37,5 +38,7 @@ public static class LevelTemplates
             new(LevelStageType.Clean, CleanStageTemplates.Stage),
             new(LevelStageType.Fridge, FridgeStageTemplates.Stage),
             new(LevelStageType.FryingPanStage, FryingPanStageTemplates.Stage),
+            new(LevelStageType.PopcornCooking, PopcornTemplates.CookingStage),
+            new(LevelStageType.PopcornServing, PopcornTemplates.ServingStage),
         ];
 }

@@ -7,6 +7,7 @@ using Skillet.Content.Stages.Decoration;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
 using Skillet.Content.Stages.Frying.Pans;
+using Skillet.Content.Stages.Frying.Popcorn;
 
 namespace Skillet.Content.Screens;
 
@@ -25,5 +26,6 @@ public static class StagePanels
             .. DecorationPanelTemplates.All,
             FridgePanelTemplates.Panel,
             FryingPanStageTemplates.Panel,
+            PopcornTemplates.Panel,
         ];
 }
