@@ -60,5 +60,5 @@ internal static class WafflemakerModels
         + Shapes.Torus(Radius - 0.1f, 0.24f, 40, 8).Moved(0, -0.12f, 0).Painted(Palette.Steel);
 
     private static Mesh Grip =>
-        Shapes.RoundedBox(new(3.4f, 0.7f, 2.4f), 0.33f).Moved(0, 0, -Radius - 0.5f).Painted(Palette.Cream);
+        Shapes.RoundedBox(new(3.4f, 0.7f, 2.4f), 0.33f).Moved(0, 0, -Radius - 0.5f).Painted(Palette.Cocoa);
 }

@@ -21,6 +21,7 @@ public static class WafflemakerTemplates
         root.SolidBox("Body", new(0, Deck / 2, 0), new(11, Deck, 11));
         var hotplate = root.Child("Hotplate").At(0, Deck, 0);
         var (batter, camera) = DoughTemplates.Batter(hotplate, radius: 4.5f);
+        (camera.spread, camera.flow) = (2.1f, 2.4f);
         camera.holdsBatter = point => LiesInForm(hotplate, point);
         var (baking, steam) = Baking(lid);
 
@@ -94,9 +95,9 @@ public static class WafflemakerTemplates
         var glow = baking.Model("Glow", Lamp.Scaled(1.1f).Painted(Palette.Gold), Materials.Unlit, castShadows: false);
         Motion.Of(glow).Scale(1, 1.25f, 0.3f).PingPong().Play();
         baking.Add(new FeedbackWhileActive { feedback = PeriodicFeedback.Looping(CookingSounds.SizzleLoop) });
-        var steam = lid.Steam("Steam", 6, Color.White.WithAlpha(0.55f));
-        steam.Object.At(0, 2, 0);
-        (steam.rate, steam.size) = (12, (2.4f, 3.8f));
+        var steam = lid.Steam("Steam", 5, Color.White.WithAlpha(0.85f));
+        steam.Object.At(0, 3, 0);
+        (steam.rate, steam.size) = (16, (3, 4.4f));
         return (baking.Hidden(), steam);
     }
 

@@ -29,6 +29,8 @@ public sealed class DoughBag : Component, IInteractable
     private readonly List<DoughDrop> doughDrops = [];
     private IDisposable? dropping;
     private Routine? moving;
+
+    // Local, as the stage is put in its place after the bag is made.
     private Vector3 bagStartPosition;
     private int currentDropsCount;
     private int minDropsCount;
@@ -94,16 +96,15 @@ public sealed class DoughBag : Component, IInteractable
     public void MoveBagToDoughSpace(Action? onFinishCallback = null) =>
         MoveTo(finishBagTransform.Position, onFinishCallback);
 
-    public void MoveBagBack(Action? onFinishCallback = null) => MoveTo(bagStartPosition, onFinishCallback);
+    public void MoveBagBack(Action? onFinishCallback = null) =>
+        MoveTo(Transform.Parent?.TransformPoint(bagStartPosition) ?? bagStartPosition, onFinishCallback);
 
     protected override void OnCreate()
     {
+        bagStartPosition = Transform.LocalPosition;
         Mover.SetMover(GameSettings.Instance.doughBagMoveType);
         Mover.SetEnable(false);
     }
-
-    // By now the level has put the stage in its place.
-    protected override void Start() => bagStartPosition = Transform.Position;
 
     protected override void OnDestroy() => doughSpawnFeedback.Stop();
 
