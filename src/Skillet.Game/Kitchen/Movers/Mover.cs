@@ -1,7 +1,7 @@
 namespace Skillet.Kitchen;
 
 /// <summary>Moves its tool in world space every frame, and turns it the way the joystick leans.</summary>
-public sealed class Mover : MoverBase
+public class Mover : MoverBase
 {
     private protected override Vector3 Position
     {

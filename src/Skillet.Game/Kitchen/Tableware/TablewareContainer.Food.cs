@@ -35,9 +35,17 @@ public abstract partial class TablewareContainer
     }
 
     /// <summary>Takes in every loose body that lies in the vessel, which needs two physics steps.</summary>
-    public void PutCookedObjectsInsideTrigger(Action? onFinishCallback = null)
+    public void PutCookedObjectsInsideTrigger(Action? onFinishCallback = null) =>
+        CollectLooseFood(body => TryTake(body), onFinishCallback);
+
+    /// <summary>Reports every loose body that lies in the vessel, over the next two physics steps.</summary>
+    protected void CollectLooseFood(Action<Rigidbody> onFound, Action? onFinishCallback = null)
     {
-        ListenForFood(body => TryTake(body));
+        ListenForFood(body =>
+        {
+            if (!body.IsKinematic)
+                onFound(body);
+        });
         var stepsLeft = CollectingSteps;
         IDisposable? counting = null;
         counting = EveryPhysicsStep(() =>

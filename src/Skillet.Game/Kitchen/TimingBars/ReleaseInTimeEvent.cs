@@ -29,7 +29,7 @@ public sealed class ReleaseInTimeEvent(ReleaseInTimeEventDesc desc) : TimingBar(
     public float RelativeCurvedPerfectTimeDelay => Curved(RelativePerfectTimeDelay);
     public float RelativeCurvedPerfectTimeDuration => Curved(RelativePerfectTimeDuration);
 
-    private State? WindowUnderCursor =>
+    public State? WindowUnderCursor =>
         IsCursorBetween(RelativeCurvedPerfectTimeDelay, RelativeCurvedPerfectTimeDuration) ? State.PerfectTime
         : IsCursorBetween(RelativeCurvedCorrectTimeDelay, RelativeCurvedCorrectTimeDuration) ? State.InCorrectTime
         : null;

@@ -22,7 +22,7 @@ public sealed class TablewarePack(TablewareStyle style)
     private static readonly Vector2 TraySize = new(14.4f, 12.4f);
 
     public Template<Plate> Plate => field ??= Vessel("Plate", 3.9f, FloorHeight, 4.7f, 1.15f, Radius, 1.55f);
-    public Template<Plate> PiePlate => field ??= Vessel("PiePlate", 5.05f, FloorHeight, Radius, 1.2f);
+    public Template<Plate> PiePlate => field ??= Catching(Vessel("PiePlate", 5.05f, FloorHeight, Radius, 1.2f));
     public Template<Plate> WafflePlate => field ??= Catching(Vessel("WafflePlate", 4.8f, FloorHeight, Radius, 1));
     public Template<Plate> Bowl => field ??= Vessel("Bowl", 2.1f, FloorHeight, 3.75f, 1.85f, 4.7f, 3.6f);
     public Template<Tray> Tray => field ??= new("Tray", BuildTray);

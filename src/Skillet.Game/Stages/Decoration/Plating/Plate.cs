@@ -26,7 +26,7 @@ public sealed class Plate : TablewareContainer
     {
         changeDragRoutine?.Stop();
         foreach (var cuttable in CuttablesController.Cuttables)
-            changeDragRoutine = StartRoutine(ChangeDrag(cuttable.CachedRigidbody));
+            changeDragRoutine = StartRoutine(cuttable.CachedRigidbody.Settle(objectsDrag, objectsAngularDrag, changeDragCurve, changeDragDuration));
     }
 
     public void PlayCompleteParticleSystem() => completeParticleSystem?.Play();
@@ -47,21 +47,5 @@ public sealed class Plate : TablewareContainer
     {
         triggerHandler.OnEnterEvent.RemoveAll();
         base.OnDestroy();
-    }
-
-    private IEnumerable<Wait> ChangeDrag(Rigidbody body)
-    {
-        var (start, target) = (
-            new Vector2(body.drag, body.angularDrag),
-            new Vector2(objectsDrag.Random(), objectsAngularDrag.Random())
-        );
-        return Routines.Over(
-            changeDragDuration,
-            progress =>
-            {
-                var drag = Vector2.Lerp(start, target, Maths.Clamp01(changeDragCurve.Evaluate(progress)));
-                (body.drag, body.angularDrag) = (drag.X, drag.Y);
-            }
-        );
     }
 }

@@ -1,0 +1,123 @@
+using Skillet.Content.App;
+using Skillet.Content.Kitchen;
+using Skillet.Stages.Appliances.Doughs;
+using Skillet.Stages.Frying;
+using static Skillet.Content.Stages.Appliances.Doughs.PieModels;
+
+namespace Skillet.Content.Stages.Appliances.Doughs;
+
+/// <summary>The stage in which a pie is filled, and its tin.</summary>
+public static class PieTemplates
+{
+    /// <summary>The tin's unload anchor. It lies far out, as the tin stops beside the plate and throws the pie over.</summary>
+    internal static readonly Vector3 Spout = new(12, -1.5f, 4);
+
+    /// <summary>The share of the bake by which the pie has risen.</summary>
+    private const float RisenAt = 0.55f;
+
+    public static Template<DoughLevelStage> Stage { get; } = new("DoughStage", BuildStage);
+
+    public static Template<UIDoughLevelStage> Panel { get; } = new("DoughPanel", BuildPanel);
+
+    private static DoughLevelStage BuildStage()
+    {
+        var frame = new StageFrame("DoughStage");
+        var tin = BuildTin(frame.Middle.Child("Tin"));
+        var bag = DoughTemplates.Bag(frame.Middle, isWaffle: false);
+        return frame.Finish(
+            new DoughLevelStage
+            {
+                doughContainer = tin,
+                tablewareContainer = tin,
+                doughBag = bag,
+                handPlace = bag.Object.GetInChildren<HandPlace>(),
+                objectsDrag = new(2.5f, 3.5f),
+                objectsAngularDrag = new(10, 14),
+                changeDragCurve = Curve.EaseIn,
+                changeDragDuration = 1.2f,
+                translateSettings = new() { duration = 1.1f },
+                defaultCameraTransform = frame.Middle.CameraPose("View", new(0, 4, 0), distance: 34, pitch: 50),
+                loadingCameraTransform = frame.Middle.CameraPose("LoadingView", new(-3, 4, 0), distance: 44, pitch: 44),
+            }
+        );
+    }
+
+    private static DoughContainer BuildTin(SceneObject root)
+    {
+        root.Model("Look", Tin, Materials.Glossy);
+        var pastry = Materials.Food(highlight: 0.12f);
+        var pie = root.Child("Pie").At(0, 0.16f, 0);
+        pie.Add(new Rigidbody { IsKinematic = true });
+        pie.Model("Case", Case, pastry);
+        var sponge = pie.Model("Sponge", Sponge, pastry);
+        var crust = pie.Child("Crust").Hidden();
+        crust.Add(new MeshCollider { Mesh = Hull });
+        var (batter, camera) = DoughTemplates.Batter(pie.Child("Batter").At(0, FloorHeight, 0), Radius);
+
+        // The floor rises with the batter, so that the filling still shows in the baked pie.
+        var filling = root.Child("Filling").At(0, 0.16f + FloorHeight, 0);
+        filling
+            .RoundVessel("Walls", [new(4.2f, 0), new(Radius, RimHeight - FloorHeight)], thickness: 0.8f)
+            .OnLayer(GameLayers.IndexOf(GameLayers.Container));
+        root.Child("Target")
+            .At(0, 1, 0)
+            .OnLayer(GameLayers.IndexOf(GameLayers.CakePan))
+            .Add(new MeshCollider { Mesh = Shapes.Cylinder(Radius, 0.2f, 0, 16), isTrigger = true });
+        Guards(root);
+        root.Scales(new(0, 2, 0), new(4, 1, 4));
+
+        return root.Add(
+            new DoughContainer
+            {
+                objectParentTransform = filling.Child("Food").Transform,
+                detectObjectsTriggerHandler = root.FoodDetector(new(0, 4, 0), new(2 * Radius, 8, 2 * Radius)),
+                unloadContainerTransform = root.Anchor("Inlet", new(-3, RimHeight + 3, 0)),
+                unloadTransform = root.Anchor("Spout", Spout),
+                removeOffset = Spout + new Vector3(-8, 0, -20),
+                removeTranslateSettings = new() { duration = 0.6f, curve = Curve.EaseIn },
+                renderTextureCamera = camera,
+                pie = pie.Transform,
+                pieGrillable = pie.Add(new GrillablePie()),
+                crust = crust,
+                landFeedback = CookingSounds.Dish,
+                moveOutPieDuration = 0.9f,
+                moveOutPieHeight = 9,
+                bakePieAnimation = Motion
+                    .Of(sponge)
+                    .Hold(1)
+                    .Scale(new Vector3(0.9f, 0.02f, 0.9f), Vector3.One, RisenAt)
+                    .On(filling)
+                    .MoveBy(new(0, 1.7f, 0), RisenAt)
+                    .On(batter)
+                    .At(RisenAt - 0.2f)
+                    .Scale(Vector3.One, new(0.9f, 0.2f, 0.9f), 0.25f),
+            }
+        );
+    }
+
+    /// <summary>Unseen walls on the rim, low on the side that the filling comes from.</summary>
+    private static void Guards(SceneObject root)
+    {
+        var (foot, top) = (new Vector2(Radius - 0.1f, RimHeight - 0.3f), new Vector2(Radius + 0.6f, RimHeight + 2.6f));
+        root.RoundWall("Funnel", [foot, top], thickness: 1);
+        var wall = root.RoundWall("Wall", [top, new(Radius, 20)], thickness: 2.5f);
+        foreach (var side in wall.Transform.Children.Where(side => side.LocalPosition.X < -1).ToList())
+            side.Object.Destroy();
+    }
+
+    private static UIDoughLevelStage BuildPanel()
+    {
+        var root = Widgets.Root("DoughPanel");
+        var progress = root.ProgressBar("Progress", Palette.Gold).At(Edge.Top, 0, -130);
+        return root.Add(
+            new UIDoughLevelStage
+            {
+                title = root.StageTitle("pie_title"),
+                progressBar = progress,
+                progressPanel = progress.Object.AsPanel(Side.Top),
+                showProgressBarDelay = 0.3f,
+                tapHint = root.StageHint("pie_hint", place => Gestures.Swipe(place, new(200, 0))).At(Edge.Bottom, 0, 110),
+            }
+        );
+    }
+}

@@ -1,0 +1,78 @@
+using Skillet.Stages.Cutting;
+using Skillet.Stages.Frying;
+
+namespace Skillet.Stages.Appliances.Doughs;
+
+/// <summary>The pie tin. It goes through the oven with its filling, and then throws the pie out whole.</summary>
+public sealed class DoughContainer : TablewareContainer
+{
+    public DoughLevelProgressChecker? doughLevelProgressChecker;
+
+    /// <summary>While it is on, the drops that it sees build up the batter.</summary>
+    public required Component renderTextureCamera;
+
+    /// <summary>One second long, so that <see cref="BakePie"/> can stretch it over the bake.</summary>
+    public required MTweenAnimation bakePieAnimation;
+    public required Transform pie;
+    public required Grillable pieGrillable;
+
+    /// <summary>What toppings land on. It is off until the pie is served, as the filling lies within it.</summary>
+    public SceneObject? crust;
+    public Feedback landFeedback = new();
+
+    // The throw onto the plate: its seconds, and how far the arc's handles lie above its ends.
+    public float moveOutPieDuration = 2;
+    public float moveOutPieHeight = 18;
+
+    public void StartInteract() => renderTextureCamera.Enabled = true;
+
+    public void StopInteract() => renderTextureCamera.Enabled = false;
+
+    public void BakePie(float duration)
+    {
+        bakePieAnimation.timeScale = 1 / duration;
+        bakePieAnimation.PlayForwardFromStart();
+    }
+
+    /// <summary>Bakes all loose food in the tin fast to the pie.</summary>
+    public void PreparePie() =>
+        CollectLooseFood(body =>
+        {
+            body.IsKinematic = true;
+            body.Transform.SetParent(pie);
+        });
+
+    public override void UnloadCookedObjects(TablewareContainer target, Action? onFinishCallback = null)
+    {
+        var (from, to) = (pie.Position, (target.unloadContainerTransform ?? target.Transform).Position);
+        var rise = Vector3.Up * moveOutPieHeight;
+        StartRoutine(
+            Routines.Over(
+                moveOutPieDuration,
+                share => pie.Position = Bezier.GetPoint(from, from + rise, to + rise, to, share),
+                (() => Land(target, velocity: -3 * rise)) + onFinishCallback
+            )
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        bakePieAnimation.SetBeginState();
+        SetState(TablewareContainerState.Free);
+    }
+
+    private void Land(TablewareContainer target, Vector3 velocity)
+    {
+        foreach (var piece in pie.Object.GetAllInChildren<Cuttable>())
+            piece.CachedCollider.Enabled = false;
+        pie.SetParent(target.objectParentTransform);
+        crust?.SetActive(true);
+        landFeedback.Play();
+        if (pie.Object.Get<Rigidbody>() is not { } body)
+            return;
+        target.PutCookedObjectsInside(body);
+        if (!body.IsKinematic)
+            body.Velocity = Transform.TransformPoint(velocity) - Transform.Position;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Skillet.Stages.Appliances.Ovens;
+
+public enum BakeOutcome
+{
+    Missed,
+    Correct,
+    Perfect,
+}
