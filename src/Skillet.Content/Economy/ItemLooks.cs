@@ -1,5 +1,6 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Restaurants.Kitchens;
+using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration.Plating;
@@ -58,6 +59,7 @@ internal static class ItemLooks
         new()
         {
             // One line for each appliance.
+            [ContentItemType.Baker] = new(OvenTemplates.Appliance),
             [ContentItemType.Wafflemaker] = new(WafflemakerTemplates.Appliance),
             [ContentItemType.FryingPan] = new(PanTemplates.Appliance),
         };

@@ -27,10 +27,11 @@ public static class Materials
     /// <summary>Takes no light and no shadow: lamps, screens, the sky.</summary>
     public static Material Unlit { get; } = new("unlit");
 
-    /// <summary>Browns and burns through "_GrillPower" and "_OverfriedPower". Its texture multiplies the mesh's colours.</summary>
+    /// <summary>Browns and burns through "_GrillPower" and "_OverfriedPower", as patchily as "_Mottling" says.</summary>
     public static Material Food(Texture? texture = null, float highlight = 0.25f) =>
         Finish("food", highlight, shininess: 40)
             .With(Material.MainTexture, texture)
+            .With("_Mottling", 1)
             .With("_GrillPower", 0)
             .With("_OverfriedPower", 0);
 

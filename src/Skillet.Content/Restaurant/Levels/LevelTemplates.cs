@@ -1,6 +1,8 @@
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Ratings;
+using Skillet.Content.Stages.Appliances.Doughs;
+using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
@@ -35,6 +37,8 @@ public static class LevelTemplates
             new(LevelStageType.Wafflemaker, WafflemakerStageTemplates.Stage),
             new(LevelStageType.WafflePlate, PlatingTemplates.WafflePlateStage),
             .. DecorationStageTemplates.Infos(),
+            new(LevelStageType.Dough, PieTemplates.Stage),
+            new(LevelStageType.Baker, OvenTemplates.Stage),
             new(LevelStageType.Clean, CleanStageTemplates.Stage),
             new(LevelStageType.Fridge, FridgeStageTemplates.Stage),
             new(LevelStageType.FryingPanStage, FryingPanStageTemplates.Stage),

@@ -1,6 +1,8 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
+using Skillet.Content.Stages.Appliances.Doughs;
+using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
@@ -21,6 +23,8 @@ public static class StagePanels
             BeadSortTemplates.Panel,
             CleanStageTemplates.Panel,
             DraggingTemplates.Panel,
+            PieTemplates.Panel,
+            OvenTemplates.Panel,
             WafflemakerStageTemplates.Panel,
             .. PlatingTemplates.Panels,
             .. DecorationPanelTemplates.All,

@@ -23,7 +23,7 @@ public static class PieTemplates
     {
         var frame = new StageFrame("DoughStage");
         var tin = BuildTin(frame.Middle.Child("Tin"));
-        var bag = DoughTemplates.Bag(frame.Middle, isWaffle: false);
+        var bag = DoughTemplates.Bag(frame.Middle, isWaffle: false, floor: 1.8f, radius: Radius - 0.5f);
         return frame.Finish(
             new DoughLevelStage
             {
@@ -36,7 +36,7 @@ public static class PieTemplates
                 changeDragCurve = Curve.EaseIn,
                 changeDragDuration = 1.2f,
                 translateSettings = new() { duration = 1.1f },
-                defaultCameraTransform = frame.Middle.CameraPose("View", new(0, 4, 0), distance: 34, pitch: 50),
+                defaultCameraTransform = frame.Middle.CameraPose("View", new(0, 4, 0), distance: 30, pitch: 50),
                 loadingCameraTransform = frame.Middle.CameraPose("LoadingView", new(-3, 4, 0), distance: 44, pitch: 44),
             }
         );
@@ -45,14 +45,15 @@ public static class PieTemplates
     private static DoughContainer BuildTin(SceneObject root)
     {
         root.Model("Look", Tin, Materials.Glossy);
-        var pastry = Materials.Food(highlight: 0.12f);
+        var pastry = Materials.Food(highlight: 0.2f).With("_Mottling", 0.2f);
         var pie = root.Child("Pie").At(0, 0.16f, 0);
         pie.Add(new Rigidbody { IsKinematic = true });
         pie.Model("Case", Case, pastry);
         var sponge = pie.Model("Sponge", Sponge, pastry);
         var crust = pie.Child("Crust").Hidden();
         crust.Add(new MeshCollider { Mesh = Hull });
-        var (batter, camera) = DoughTemplates.Batter(pie.Child("Batter").At(0, FloorHeight, 0), Radius);
+        var (batter, camera) = DoughTemplates.Batter(pie.Child("Batter").At(0, FloorHeight, 0), Radius - 0.1f);
+        (camera.depth, camera.spread, camera.flow) = (1.5f, 2.2f, 4);
 
         // The floor rises with the batter, so that the filling still shows in the baked pie.
         var filling = root.Child("Filling").At(0, 0.16f + FloorHeight, 0);
@@ -60,9 +61,9 @@ public static class PieTemplates
             .RoundVessel("Walls", [new(4.2f, 0), new(Radius, RimHeight - FloorHeight)], thickness: 0.8f)
             .OnLayer(GameLayers.IndexOf(GameLayers.Container));
         root.Child("Target")
-            .At(0, 1, 0)
+            .At(0, 1.3f, 0)
             .OnLayer(GameLayers.IndexOf(GameLayers.CakePan))
-            .Add(new MeshCollider { Mesh = Shapes.Cylinder(Radius, 0.2f, 0, 16), isTrigger = true });
+            .Add(new MeshCollider { Mesh = Shapes.Cylinder(Radius, 0.2f, 0, 16), convex = false });
         Guards(root);
         root.Scales(new(0, 2, 0), new(4, 1, 4));
 
@@ -70,8 +71,8 @@ public static class PieTemplates
             new DoughContainer
             {
                 objectParentTransform = filling.Child("Food").Transform,
-                detectObjectsTriggerHandler = root.FoodDetector(new(0, 4, 0), new(2 * Radius, 8, 2 * Radius)),
-                unloadContainerTransform = root.Anchor("Inlet", new(-3, RimHeight + 3, 0)),
+                detectObjectsTriggerHandler = root.FoodDetector(new(0, 4, 0), new(2 * Radius + 1, 8, 2 * Radius + 1)),
+                unloadContainerTransform = root.Anchor("Inlet", new(-3, RimHeight + 3.4f, 0)),
                 unloadTransform = root.Anchor("Spout", Spout),
                 removeOffset = Spout + new Vector3(-8, 0, -20),
                 removeTranslateSettings = new() { duration = 0.6f, curve = Curve.EaseIn },
@@ -87,7 +88,7 @@ public static class PieTemplates
                     .Hold(1)
                     .Scale(new Vector3(0.9f, 0.02f, 0.9f), Vector3.One, RisenAt)
                     .On(filling)
-                    .MoveBy(new(0, 1.7f, 0), RisenAt)
+                    .MoveBy(new(0, 1.55f, 0), RisenAt)
                     .On(batter)
                     .At(RisenAt - 0.2f)
                     .Scale(Vector3.One, new(0.9f, 0.2f, 0.9f), 0.25f),
@@ -98,9 +99,12 @@ public static class PieTemplates
     /// <summary>Unseen walls on the rim, low on the side that the filling comes from.</summary>
     private static void Guards(SceneObject root)
     {
-        var (foot, top) = (new Vector2(Radius - 0.1f, RimHeight - 0.3f), new Vector2(Radius + 0.6f, RimHeight + 2.6f));
+        var (foot, top) = (new Vector2(Radius - 0.1f, RimHeight - 0.3f), new Vector2(Radius + 2.2f, RimHeight + 2.8f));
         root.RoundWall("Funnel", [foot, top], thickness: 1);
-        var wall = root.RoundWall("Wall", [top, new(Radius, 20)], thickness: 2.5f);
+
+        // It stops the filling in flight, which would otherwise heap up against the far side.
+        root.SolidBox("Backboard", new(3.8f, 12.2f, 0), new(5, 16, 14));
+        var wall = root.RoundWall("Wall", [top, new(top.X, 20)], thickness: 2.5f);
         foreach (var side in wall.Transform.Children.Where(side => side.LocalPosition.X < -1).ToList())
             side.Object.Destroy();
     }
@@ -116,7 +120,8 @@ public static class PieTemplates
                 progressBar = progress,
                 progressPanel = progress.Object.AsPanel(Side.Top),
                 showProgressBarDelay = 0.3f,
-                tapHint = root.StageHint("pie_hint", place => Gestures.Swipe(place, new(200, 0))).At(Edge.Bottom, 0, 110),
+                tapHint = root.StageHint("pie_hint", place => Gestures.Swipe(place, new(200, 0)))
+                    .At(Edge.Bottom, 0, 110),
             }
         );
     }

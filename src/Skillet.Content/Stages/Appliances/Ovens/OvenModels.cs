@@ -36,7 +36,14 @@ internal static class OvenModels
                 + Box(13.6f, 1.1f, 0.7f).Moved(0, DoorHeight / 2, 0).Row(2, new(0, DoorHeight - 1.1f, 0))
             ).Painted(Palette.Cream)
             + Shapes
-                .Tube(0.3f, new(-4.4f, 0, 0), new(-3.9f, 0, -0.8f), new(0, 0, -0.9f), new(3.9f, 0, -0.8f), new(4.4f, 0, 0))
+                .Tube(
+                    0.3f,
+                    new(-4.4f, 0, 0),
+                    new(-3.9f, 0, -0.8f),
+                    new(0, 0, -0.9f),
+                    new(3.9f, 0, -0.8f),
+                    new(4.4f, 0, 0)
+                )
                 .Moved(0, DoorHeight - 0.5f, -0.2f)
                 .Painted(Palette.Steel);
 

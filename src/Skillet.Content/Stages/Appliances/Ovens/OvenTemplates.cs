@@ -59,12 +59,12 @@ public static class OvenTemplates
                         strategy = oven.Add(new BakerControllerStrategy()),
                     }
                 ),
-                ingameProgressBar = oven.WorldCanvas("Timer", 300, 300, unitsPerPixel: 0.024f)
+                ingameProgressBar = oven.WorldCanvas("Timer", 300, 300, unitsPerPixel: 0.023f)
                     .At(0, ConsoleHeight, -0.9f)
                     .RoundGauge("Gauge"),
                 smoke = oven.Child("Vent").At(0, 7, -1).Smoke("Smoke"),
                 translateSettings = new() { duration = 0.7f },
-                defaultCameraTransform = oven.CameraPose("View", new(0, 7, 0), distance: 34, pitch: 22),
+                defaultCameraTransform = oven.CameraPose("View", new(0, 8.3f, 0), distance: 34, pitch: 22),
                 loadingCameraTransform = oven.CameraPose("LoadingView", new(0, 6, -1), distance: 40, pitch: 28),
             }
         );
@@ -86,7 +86,7 @@ public static class OvenTemplates
         return root.Add(
             new UIBakerLevelStage
             {
-                title = root.StageTitle("oven_title"),
+                title = root.StageTitle("oven_title", Palette.Orange),
                 tapHint = root.StageHint("oven_hint", Gestures.Tap).At(Edge.Bottom, 0, 80),
             }
         );

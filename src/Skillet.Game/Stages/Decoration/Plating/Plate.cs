@@ -26,7 +26,9 @@ public sealed class Plate : TablewareContainer
     {
         changeDragRoutine?.Stop();
         foreach (var cuttable in CuttablesController.Cuttables)
-            changeDragRoutine = StartRoutine(cuttable.CachedRigidbody.Settle(objectsDrag, objectsAngularDrag, changeDragCurve, changeDragDuration));
+            changeDragRoutine = StartRoutine(
+                cuttable.CachedRigidbody.Settle(objectsDrag, objectsAngularDrag, changeDragCurve, changeDragDuration)
+            );
     }
 
     public void PlayCompleteParticleSystem() => completeParticleSystem?.Play();
