@@ -46,11 +46,15 @@ public sealed class FryingPanLevelStage : PouringLevelStage<FryingPanRecipeStage
         ingameMultiProgressBar.Hide(immediately: true);
         panControllerStrategy5ProgressBar.Show(immediately: true);
         Rating = new(StageType);
+
+        // Until the pan is picked up, the arm would reach into the picture of the stages before.
+        handPlace?.Object.SetActive(false);
     }
 
     protected override void StartStateInternal(LevelStage? prevStage, Action onFinishCallback)
     {
         StageProgress.Value = 0;
+        handPlace?.Object.SetActive(true);
         if (RecipeStage.useQuickTimeEventsPairs)
             PrepareSwings();
         else if (RecipeStage.useMultiReleaseInTimeEventPairs)
