@@ -24,6 +24,9 @@ public static class GuiTables
             new(ScreenType.RewardCustomer, GiftTemplates.Screen),
             new(ScreenType.DayResult, DayResultTemplates.Day),
             new(ScreenType.DayResultEvent, DayResultTemplates.EventDay),
+            new(ScreenType.ShowdownStart, ShowdownTemplates.Start),
+            new(ScreenType.BossCustomer, ShowdownTemplates.Choice),
+            new(ScreenType.BossCustomerResult, ShowdownTemplates.Result),
             new(ScreenType.NewLocation, NewLocationTemplates.Screen),
         ];
 

@@ -20,7 +20,7 @@ public static class HubTemplates
 
     public static List<Restaurant.HubInfo> Infos() =>
         [
-            // One line for each hub of another kind.
+            new(HubType.Boss, StudioTemplates.Hub),
             .. Locations.Select(location => new Restaurant.HubInfo(location.Type, location.Template)),
         ];
 }

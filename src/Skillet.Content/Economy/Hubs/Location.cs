@@ -82,11 +82,4 @@ public sealed class Location
             }
         );
     }
-
-    private sealed class Atmosphere : Component
-    {
-        public Color haze;
-
-        protected override void OnEnable() => Lighting.Current.FogColor = haze;
-    }
 }

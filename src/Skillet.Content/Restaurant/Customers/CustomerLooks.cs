@@ -1,3 +1,4 @@
+using Skillet.Content.Restaurants.Showdowns;
 using Skillet.Restaurants.Customers;
 using HerClothes = Skillet.Restaurants.Customers.FemaleCustomerClothesType;
 using HerHair = Skillet.Restaurants.Customers.FemaleCustomerHairstyleType;
@@ -125,6 +126,7 @@ public static class CustomerLooks
         new()
         {
             customerType = type,
+            overridenCustomerTemplate = BossTemplates.Of(type),
             material = Skins[skin],
             hairstyleType = hair,
             clothesType = clothes,

@@ -43,7 +43,7 @@ public static class CustomerTemplates
                         resultCameraTransform = queue.Anchor("ResultView", new(12, 25, -39), new(17, 0, 0)),
                         resultCameraTranslateSettings = new() { velocity = 45, angularVelocity = 55 },
                         customerTransform = queue.Anchor("Counter", new(12, -14, 14)),
-                        bossCustomerTransform = queue.Anchor("BossSpot", new(12, -14, 44)),
+                        bossCustomerTransform = queue.Anchor("BossSpot", new(-16, -14, 28)),
                         queueStartPositionOffset = new(14, 0, 40),
                         customerDirector = Director(queue),
                         customersSettings = CustomerLooks.All(),

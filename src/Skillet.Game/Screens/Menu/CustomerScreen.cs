@@ -72,7 +72,7 @@ public sealed class CustomerScreen : Screen
         CurrentStartButton.Hide(immediately: true);
         After(showTapToPlayDelay, () => CurrentStartButton.Show());
         AnnounceOrder();
-        GUIManager.Instance.screenManager.uiSharedObjects.coinsCounter?.Show(immediately: true);
+        ShowCoins();
         currentDayBar.Initialize();
         ShowEvent();
     }
@@ -93,6 +93,16 @@ public sealed class CustomerScreen : Screen
         eventButton.Show();
         if (isFirstOrder && showEvent)
             eventButton.ShowPopup();
+    }
+
+    // The counter follows flights and purchases, but a showdown pays without either.
+    private static void ShowCoins()
+    {
+        var screens = GUIManager.Instance.screenManager;
+        var counter = screens.uiSharedObjects.coinsCounter;
+        if (!screens.coinsCollectEffect.IsCollecting)
+            counter?.SetValue(StatisticsManager.Instance.CoinsCount.Value);
+        counter?.Show(immediately: true);
     }
 
     private static DayEventInfo? TodaysEvent(out bool isFirstOrder)

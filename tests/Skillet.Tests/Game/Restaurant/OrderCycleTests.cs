@@ -137,11 +137,10 @@ public sealed class OrderCycleTests
         Restaurant.StartCooking();
         game.WaitUntil(() => GUIManager.Instance.screenManager.bossTransitionObject.IsActive);
         game.SkipEveryStage();
-        game.Wait(2);
+        game.WaitUntil(() => RealGame.Screen!.currentScreenType == ScreenType.BossCustomerResult);
 
-        Assert.Equal(1, ((PlainRestaurant.Arena)Restaurant.HubScene!).Showdowns);
-        Assert.IsType<GameScreen>(RealGame.Screen);
-        Assert.True(Restaurant.CurrentLevel.Value!.CurrentLevelStages[^1].tablewareContainer!.Position.X < 0);
+        var dish = Restaurant.CurrentLevel.Value!.CurrentLevelStages[^1].tablewareContainer!;
+        Assert.Same(dish.Transform, ((BossHubScene)Restaurant.HubScene!).wheelCart.PlayerDish);
         Assert.Equal(BackgroundMusicController.MusicType.Boss, BackgroundMusicController.Instance.CurrentMusicType);
         Assert.True(Coins > 0);
     }

@@ -44,7 +44,6 @@ internal static class PlainRestaurant
             .. Enum.GetValues<PopupType>()
                 .Select(type => new PopupManager.PopupInfo(type, Holding(() => new Popup { type = type }))),
         ];
-        RealGame.Restaurant.hubInfos.Insert(0, new(HubType.Boss, Holding(() => new Arena { hubType = HubType.Boss })));
     }
 
     private static Template BlankScreen(ScreenType type) =>
@@ -86,13 +85,6 @@ internal static class PlainRestaurant
                 return root;
             }
         );
-
-    internal sealed class Arena : BossHubScene
-    {
-        public int Showdowns { get; private set; }
-
-        public override void StartShowdown() => Showdowns++;
-    }
 
     private class EmptyStage : LevelStage
     {

@@ -35,6 +35,10 @@ public sealed class UICollectEffect : Component
     public int count = 10;
     public int resultValue = 10;
 
+    private int flights;
+
+    public bool IsCollecting => flights > 0;
+
     public void Play() => Collect(count, resultValue, Transform.Position);
 
     /// <summary>Flies icons from a world position. Their shares add up to the value exactly.</summary>
@@ -47,6 +51,7 @@ public sealed class UICollectEffect : Component
             return;
         }
 
+        flights++;
         var (share, arrived) = (resultValue / icons, 0);
         void Arrive()
         {
@@ -55,6 +60,7 @@ public sealed class UICollectEffect : Component
             counter.AddValue(isLast ? resultValue - share * (icons - 1) : share);
             if (!isLast)
                 return;
+            flights--;
             counter.PlayCollectAnimation();
             onFinishCallback?.Invoke();
         }

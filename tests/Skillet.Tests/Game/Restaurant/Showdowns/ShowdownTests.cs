@@ -1,0 +1,65 @@
+using Skillet.Restaurants.Showdowns;
+using Skillet.Screens;
+using Skillet.Tools.Play;
+
+namespace Skillet.Tests.Game.Restaurants.Showdowns;
+
+public class ShowdownTests
+{
+    private const int FirstBossLevel = 11;
+
+    /// <summary>Cooks the first dish on offer, has it rated as given, and waits for the verdict.</summary>
+    private static BossCustomerResultScreen Duel(Pilot game, float levelResult)
+    {
+        var player = new AutoPlayer(game, new());
+        var choice = player.PlayUntil<BossCustomerScreen>();
+        game.Wait(2.5f);
+        game.Click(choice.RecipeButtons[0].button);
+        game.WaitForScreen<GameScreen>();
+        player.Cook();
+        RealGame.Restaurant.CurrentLevel.Value!.LevelResult = levelResult;
+        var verdict = game.WaitForScreen<BossCustomerResultScreen>();
+        game.Wait(13);
+        return verdict;
+    }
+
+    [Theory]
+    [InlineData(0, 0, 3, false)]
+    [InlineData(0.4f, 0, 4, false)]
+    [InlineData(0.3f, 1, 3, true)]
+    [InlineData(0.5f, 0, 5, true)]
+    [InlineData(1.2f, 0, 10, true)]
+    public void TheVotesStayOnTheScaleAndAddUpToTheVerdict(float levelResult, int losses, int rating, bool wins)
+    {
+        using var game = new Pilot();
+        for (var seed = 0; seed < 200; seed++)
+        {
+            var referees = seed % 2 == 0 ? 3 : 5;
+            var result = new ShowdownSettings { randomSeed = seed }.CalculateResult(levelResult, referees, losses);
+            Assert.Equal((rating, wins), (result.PlayerResult.AvgRating, result.IsPlayerWon));
+            Assert.Equal(referees, result.BossResult.Ratings.Count);
+            Assert.All([.. result.PlayerResult.Ratings, .. result.BossResult.Ratings], (int vote) => Assert.InRange(vote, 0, 10));
+        }
+    }
+
+    [Fact]
+    public void ALostDuelIsFoughtAgainAndTheRematchLeadsToTheNextLocation()
+    {
+        using var game = RealGame.Start(FirstBossLevel);
+        var statistics = StatisticsManager.Instance;
+
+        var lost = Duel(game, levelResult: 0.2f);
+        Assert.False(Pilot.CanClick(lost.continueButton.button));
+        game.Click(lost.restartButton.button);
+        game.WaitForScreen<ShowdownStartScreen>();
+        Assert.Equal(FirstBossLevel, statistics.CurrentLevelNumber.Value);
+        Assert.Equal(1, CustomPlayerPrefs.GetInt("showdown_lose_count_boss1"));
+
+        var won = Duel(game, levelResult: 0.2f);
+        Assert.False(Pilot.CanClick(won.restartButton.button));
+        Assert.Equal("3", won.playerResultPanel.ratingLabel.text);
+        new AutoPlayer(game, new()).PlayUntil<CustomerScreen>();
+        Assert.Equal(HubType.Beach, RealGame.Restaurant.HubScene!.hubType);
+        Assert.Equal(statistics.CoinsCount.Value, GUIManager.Instance.screenManager.uiSharedObjects.coinsCounter!.Value);
+    }
+}
