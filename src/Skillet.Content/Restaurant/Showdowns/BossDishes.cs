@@ -13,12 +13,52 @@ public static class BossDishes
 
     private static readonly (RecipeResultType Type, Template Template)[] Dishes =
     [
-        Dish(RecipeResultType.Salad, SaladBowl, garnishHeight: 4.1f, spread: 2.2f, Tomato, Radish, Egg, Tomato, Broccoli),
-        Dish(RecipeResultType.HotDish, RoastBird, garnishHeight: 1.3f, spread: 4.3f, Tomato, Broccoli, Potato, Lemon, Tomato, Broccoli, Potato),
+        Dish(
+            RecipeResultType.Salad,
+            SaladBowl,
+            garnishHeight: 4.1f,
+            spread: 2.2f,
+            Tomato,
+            Radish,
+            Egg,
+            Tomato,
+            Broccoli
+        ),
+        Dish(
+            RecipeResultType.HotDish,
+            RoastBird,
+            garnishHeight: 1.3f,
+            spread: 4.3f,
+            Tomato,
+            Broccoli,
+            Potato,
+            Lemon,
+            Tomato,
+            Broccoli,
+            Potato
+        ),
         Dish(RecipeResultType.Pie, LatticePie, garnishHeight: 3.3f, spread: 1.1f, Strawberry, Blackberry, Strawberry),
-        Dish(RecipeResultType.Waffle, WaffleStack, garnishHeight: 3.7f, spread: 2.2f, Strawberry, Blackberry, Strawberry, Blackberry),
+        Dish(
+            RecipeResultType.Waffle,
+            WaffleStack,
+            garnishHeight: 3.7f,
+            spread: 2.2f,
+            Strawberry,
+            Blackberry,
+            Strawberry,
+            Blackberry
+        ),
         Dish(RecipeResultType.Kebab, Skewers, garnishHeight: 1.3f, spread: 4.4f, Lemon, Tomato),
-        Dish(RecipeResultType.Drink, Cocktail, garnishHeight: 1.3f, spread: 3.8f, Orange, Strawberry, Lemon, Strawberry),
+        Dish(
+            RecipeResultType.Drink,
+            Cocktail,
+            garnishHeight: 1.3f,
+            spread: 3.8f,
+            Orange,
+            Strawberry,
+            Lemon,
+            Strawberry
+        ),
         Dish(RecipeResultType.IceCream, Sundae, garnishHeight: 1.3f, spread: 4, Strawberry, Blackberry, Strawberry),
     ];
 
@@ -33,7 +73,9 @@ public static class BossDishes
         params IngredientType[] garnish
     )
     {
-        var mesh = new Lazy<Mesh>(() => Turned(Palette.Gold, 0, -0.3f, 5, -0.3f, 6.3f, 0.9f, 5.8f, 0.9f, 5, 0.5f, 0, 0.5f) + food());
+        var mesh = new Lazy<Mesh>(() =>
+            Turned(Palette.Gold, 0, -0.3f, 5, -0.3f, 6.3f, 0.9f, 5.8f, 0.9f, 5, 0.5f, 0, 0.5f) + food()
+        );
         SceneObject Build()
         {
             var dish = new SceneObject($"Boss{type}").Showing(mesh.Value, Materials.Glossy);
@@ -57,7 +99,8 @@ public static class BossDishes
     private static Mesh Lump(float x, float y, float z, Color color) =>
         Shapes.Ellipsoid(new(x, y, z), 14).Gradient(color.Darker(0.15f), color.Lighter(0.15f));
 
-    private static Mesh Swirl() => Shaping.Many(3, i => Lump(1.4f - 0.45f * i, 0.6f, 1.4f - 0.45f * i, Color.White).Moved(0, 0.65f * i, 0));
+    private static Mesh Swirl() =>
+        Shaping.Many(3, i => Lump(1.4f - 0.45f * i, 0.6f, 1.4f - 0.45f * i, Color.White).Moved(0, 0.65f * i, 0));
 
     private static Mesh SaladBowl() =>
         Turned(Palette.Plum, 2, 0.5f, 3.8f, 1.5f, 4.6f, 3.2f, 4.2f, 3.2f, 0, 2.6f)
@@ -74,7 +117,13 @@ public static class BossDishes
 
     private static Mesh LatticePie()
     {
-        var strips = Shaping.Many(5, i => Shapes.RoundedBox(new(0.65f, 0.35f, 8.6f - 0.65f * (i - 2) * (i - 2)), 0.15f, 1).Moved(1.5f * (i - 2), 2.4f, 0));
+        var strips = Shaping.Many(
+            5,
+            i =>
+                Shapes
+                    .RoundedBox(new(0.65f, 0.35f, 8.6f - 0.65f * (i - 2) * (i - 2)), 0.15f, 1)
+                    .Moved(1.5f * (i - 2), 2.4f, 0)
+        );
         return Turned(Crust, 3.9f, 0.5f, 4.7f, 2.2f, 0, 2.2f)
             + Turned(Berry, 4.3f, 2.2f, 4.2f, 2.3f, 0, 2.3f)
             + (strips + strips.Turned(0, 90, 0)).Turned(0, 45, 0).Painted(Crust.Lighter(0.25f))
@@ -84,8 +133,11 @@ public static class BossDishes
     private static Mesh WaffleStack()
     {
         var ribs = Shapes.RoundedBox(new(0.45f, 1.1f, 6.4f), 0.2f, 1).Row(5, new(1.5f, 0, 0));
-        var waffle = (ribs + ribs.Turned(0, 90, 0)).Painted(Crust.Lighter(0.2f)) + Shapes.RoundedBox(new(6, 0.5f, 6), 0.2f, 1).Painted(Crust.Darker(0.2f));
-        return Shaping.Many(2, i => waffle.Turned(0, 15 + 35 * i, 0).Moved(0, 1.2f + 1.15f * i, 0)) + Swirl().Moved(0, 3.3f, 0);
+        var waffle =
+            (ribs + ribs.Turned(0, 90, 0)).Painted(Crust.Lighter(0.2f))
+            + Shapes.RoundedBox(new(6, 0.5f, 6), 0.2f, 1).Painted(Crust.Darker(0.2f));
+        return Shaping.Many(2, i => waffle.Turned(0, 15 + 35 * i, 0).Moved(0, 1.2f + 1.15f * i, 0))
+            + Swirl().Moved(0, 3.3f, 0);
     }
 
     private static Mesh Skewers()
@@ -93,7 +145,15 @@ public static class BossDishes
         Color[] bites = [Roast, Palette.Tomato, Roast, Palette.Leaf, Palette.Gold];
         var skewer =
             Shapes.Capsule(new(0, 0, -5.8f), new(0, 0, 5.8f), 0.15f).Painted(Palette.Wood)
-            + Shaping.Many(bites.Length, i => Shapes.RoundedBox(new(1.7f, 1.7f, 1.4f), 0.5f, 2).Turned(0, 0, 25 * i).Moved(0, 0, 1.55f * (i - 2)).Painted(bites[i]));
+            + Shaping.Many(
+                bites.Length,
+                i =>
+                    Shapes
+                        .RoundedBox(new(1.7f, 1.7f, 1.4f), 0.5f, 2)
+                        .Turned(0, 0, 25 * i)
+                        .Moved(0, 0, 1.55f * (i - 2))
+                        .Painted(bites[i])
+            );
         return skewer.Row(3, new(2.2f, 0, 0)).Turned(0, 20, 0).Moved(0, 1.5f, 0);
     }
 
@@ -105,7 +165,13 @@ public static class BossDishes
 
     private static Mesh Sundae() =>
         Turned(Palette.Sky, 2, 0.5f, 0.5f, 1, 0.5f, 2, 2.6f, 2.8f, 3.3f, 4.2f, 0, 4.2f)
-        + Shaping.Many(3, i => Lump(1.7f, 1.6f, 1.7f, new[] { Palette.Pink, Palette.Mint, Roast }[i]).Moved(1.5f, 4.9f, 0).Turned(0, 120 * i + 30, 0))
+        + Shaping.Many(
+            3,
+            i =>
+                Lump(1.7f, 1.6f, 1.7f, new[] { Palette.Pink, Palette.Mint, Roast }[i])
+                    .Moved(1.5f, 4.9f, 0)
+                    .Turned(0, 120 * i + 30, 0)
+        )
         + Swirl().Moved(0, 6.4f, 0)
         + Lump(0.55f, 0.55f, 0.55f, Berry).Moved(0, 8.6f, 0);
 }

@@ -22,7 +22,11 @@ public static class RefereeTemplates
 
     /// <summary>Drafts of the jury: a critic, a gentleman and a rebel.</summary>
     public static List<RefereeCustomer> Jury() =>
-        [Referee(0, Hair.Beret, Clothes.Clothes2), Referee(3, Hair.Tophat, Clothes.Clothes4), Referee(1, Hair.Punk1, Clothes.Punk1)];
+        [
+            Referee(0, Hair.Beret, Clothes.Clothes2),
+            Referee(3, Hair.Tophat, Clothes.Clothes4),
+            Referee(1, Hair.Punk1, Clothes.Punk1),
+        ];
 
     private static RefereeCustomer Referee(int skin, Hair hair, Clothes clothes)
     {
@@ -42,7 +46,11 @@ public static class RefereeTemplates
             {
                 animator = man.animator,
                 votingValueLabel = card.Label("Score", "", 72, 92).At(0, 6),
-                votingAnimationInfos = [new(Vote.Name, 0, 0.35f, IsForward: true), new(Vote.Name, Showing, 0.3f, IsForward: false)],
+                votingAnimationInfos =
+                [
+                    new(Vote.Name, 0, 0.35f, IsForward: true),
+                    new(Vote.Name, Showing, 0.3f, IsForward: false),
+                ],
             }
         );
         referee.OnVote.Bind(manner.React);
@@ -56,7 +64,11 @@ public static class RefereeTemplates
 
         public void React(int score)
         {
-            Pull(score >= 7 ? CustomerEmotionType.Happy : score <= 4 ? CustomerEmotionType.Sad : CustomerEmotionType.Default);
+            Pull(
+                score >= 7 ? CustomerEmotionType.Happy
+                : score <= 4 ? CustomerEmotionType.Sad
+                : CustomerEmotionType.Default
+            );
             var pitch = 0.7f + 0.06f * score;
             Feedback.Of(CommonSounds.Ding).Pitched(pitch, pitch).Play();
         }

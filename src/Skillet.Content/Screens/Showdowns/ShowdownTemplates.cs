@@ -142,11 +142,20 @@ public static class ShowdownTemplates
     private static UIAnimatedButtonWrapper MainButton(SceneObject root, string key, Color color) =>
         root.Button(key, Localization.Get(key), color, 420, 132).At(0, ButtonY).Animated(ButtonType.Positive);
 
-    private static (SceneObject Card, Text Name, Image Icon) Contender(SceneObject parent, Color color, float x, float y, string name)
+    private static (SceneObject Card, Text Name, Image Icon) Contender(
+        SceneObject parent,
+        Color color,
+        float x,
+        float y,
+        string name
+    )
     {
         var card = parent.Picture("Contender", Sprites.RoundButton(color)).Sized(290, 310).At(x, y).Object;
         var icon = card.Icon("Portrait", Toque, 240).At(0, 22);
-        var plate = card.Picture("Plate", Sprites.Button(color.Darker(0.15f))).Sized(330, 88).At(0, MathF.Sign(y) * 168).Object;
+        var plate = card.Picture("Plate", Sprites.Button(color.Darker(0.15f)))
+            .Sized(330, 88)
+            .At(0, MathF.Sign(y) * 168)
+            .Object;
         return (card, plate.Label("Name", name, 40, 290).At(0, 7), icon);
     }
 

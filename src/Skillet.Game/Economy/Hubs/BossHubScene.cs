@@ -123,7 +123,10 @@ public sealed class BossHubScene : HubScene
 
     private void StartJudging(BossCustomer boss, ShowdownResult result)
     {
-        GUIManager.ShowScreen(ScreenType.BossCustomerResult, screen => resultScreen = screen as BossCustomerResultScreen);
+        GUIManager.ShowScreen(
+            ScreenType.BossCustomerResult,
+            screen => resultScreen = screen as BossCustomerResultScreen
+        );
         StartRoutine(ShowdownRoutine(boss, result));
         After(
             cameraTranslateDelay,

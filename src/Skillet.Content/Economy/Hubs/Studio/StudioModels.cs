@@ -17,13 +17,36 @@ public static class StudioModels
     private static readonly Color Lamp = "#FFF3B8";
 
     public static Mesh Set =>
-        field ??= Shaping.Merged([Floor(), Desk(), Curtain().Paired(), Valance(), Sign(), TelevisionCamera().Turned(0, -50, 0).Moved(15.5f, -3, 41).Paired()]);
+        field ??= Shaping.Merged([
+            Floor(),
+            Desk(),
+            Curtain().Paired(),
+            Valance(),
+            Sign(),
+            TelevisionCamera().Turned(0, -50, 0).Moved(15.5f, -3, 41).Paired(),
+        ]);
 
     /// <summary>What shines by itself.</summary>
     public static Mesh Lights =>
         field ??= Shaping.Merged([
             Slab(220, 130, 1, Night).Moved(0, 0, WallDepth + 3),
-            Shaping.Many(24, i => Cutout(0.2f, i % 2 == 0 ? Palette.Plum : Palette.Plum.Darker(0.3f), 0, 0, 11.85f, 90, -11.85f, 90).Turned(0, 0, 15 * i)).Moved(0, 30, WallDepth + 1),
+            Shaping
+                .Many(
+                    24,
+                    i =>
+                        Cutout(
+                                0.2f,
+                                i % 2 == 0 ? Palette.Plum : Palette.Plum.Darker(0.3f),
+                                0,
+                                0,
+                                11.85f,
+                                90,
+                                -11.85f,
+                                90
+                            )
+                            .Turned(0, 0, 15 * i)
+                )
+                .Moved(0, 30, WallDepth + 1),
             Ball(0.8f, Lamp).Row(11, new(4, 0, 0)).Row(2, new(0, 13.4f, 0)).Moved(0, SignHeight, WallDepth - 5),
             Ball(0.7f, Lamp).Row(13, new(3.8f, 0, 0)).Moved(0, DaisHeight - 2.5f, JuryDepth - 13.2f),
         ]);
@@ -37,20 +60,31 @@ public static class StudioModels
             Box(31, 1.2f, 14, Color.White, 0.5f).Moved(0, CartHeight - 1.2f, 0),
             Box(30.4f, 4, 13.4f, Velvet, 0.5f).Moved(0, CartHeight - 4.6f, 0),
             Box(29, 0.8f, 12, Palette.Steel, 0.3f).Moved(0, 4, 0),
-            (Post(0.6f, CartHeight - 3, Palette.Gold).Moved(14, 2, 0) + Disc(2, 1, Palette.Iron).Moved(14, 2, 0)).Row(2, new(0, 0, 11)).Paired(),
-            Shapes.Tube(0.4f, new(15, -1, -5), new(16.5f, 2.5f, -4), new(16.5f, 2.5f, 4), new(15, -1, 5)).Moved(0, CartHeight, 0).Painted(Palette.Gold).Paired(),
+            (Post(0.6f, CartHeight - 3, Palette.Gold).Moved(14, 2, 0) + Disc(2, 1, Palette.Iron).Moved(14, 2, 0))
+                .Row(2, new(0, 0, 11))
+                .Paired(),
+            Shapes
+                .Tube(0.4f, new(15, -1, -5), new(16.5f, 2.5f, -4), new(16.5f, 2.5f, 4), new(15, -1, 5))
+                .Moved(0, CartHeight, 0)
+                .Painted(Palette.Gold)
+                .Paired(),
         ]);
 
     private static Mesh Floor() =>
         Slab(240, 1, 130, Night.Lighter(0.12f)).Moved(0, -1.2f, 40)
-        + Shaping.Many(3, i => Post(30 - 8 * i, 0.05f * (i + 1), i % 2 == 0 ? Palette.Plum : Palette.Gold).Moved(0, -0.2f, 32));
+        + Shaping.Many(
+            3,
+            i => Post(30 - 8 * i, 0.05f * (i + 1), i % 2 == 0 ? Palette.Plum : Palette.Gold).Moved(0, -0.2f, 32)
+        );
 
     private static Mesh Desk() =>
         Shaping.Merged([
             Box(56, DaisHeight, 26, Palette.Plum.Darker(0.2f)).Moved(0, 0, JuryDepth),
             Box(47, 12, 5, Palette.Sky.Darker(0.15f)).Moved(0, DaisHeight, JuryDepth - 9),
             Box(49, 1.4f, 7, Palette.Cream, 0.6f).Moved(0, DaisHeight + 12, JuryDepth - 9),
-            Cutout(Outlines.Star(3.8f, 1.8f), 1, Palette.Gold).Row(3, new(JurySpacing, 0, 0)).Moved(0, DaisHeight + 6, JuryDepth - 11.8f),
+            Cutout(Outlines.Star(3.8f, 1.8f), 1, Palette.Gold)
+                .Row(3, new(JurySpacing, 0, 0))
+                .Moved(0, DaisHeight + 6, JuryDepth - 11.8f),
         ]);
 
     private static Mesh Curtain() =>
@@ -59,7 +93,10 @@ public static class StudioModels
     private static Mesh Valance() => Blob(6.5f, 6, 2, Velvet).Row(9, new(10, 0, 0)).Moved(0, 74, WallDepth - 14);
 
     private static Mesh Sign() =>
-        (Cutout(Outlines.RoundedRect(46, 16, 4), 1, Palette.Gold) + Cutout(Outlines.RoundedRect(42, 11, 2.5f), 2, Velvet)).Moved(0, SignHeight, WallDepth - 4);
+        (
+            Cutout(Outlines.RoundedRect(46, 16, 4), 1, Palette.Gold)
+            + Cutout(Outlines.RoundedRect(42, 11, 2.5f), 2, Velvet)
+        ).Moved(0, SignHeight, WallDepth - 4);
 
     private static Mesh TelevisionCamera() =>
         Shaping.Merged([

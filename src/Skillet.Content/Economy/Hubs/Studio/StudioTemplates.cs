@@ -21,7 +21,9 @@ public static class StudioTemplates
             Floor = Patterns.Chequers(Night, Palette.Plum),
             Trim = Palette.Gold,
             Cabinet = Palette.Plum,
-            Dressing = () => Blocks.Cutout(Outlines.Star(3.4f, 1.6f), 0.8f, Palette.Gold).Moved(-6, 11, -0.5f) + Cloche().Moved(7, 0, -3),
+            Dressing = () =>
+                Blocks.Cutout(Outlines.Star(3.4f, 1.6f), 0.8f, Palette.Gold).Moved(-6, 11, -0.5f)
+                + Cloche().Moved(7, 0, -3),
         }
     );
 
@@ -46,7 +48,11 @@ public static class StudioTemplates
             {
                 hubType = HubType.Boss,
                 sceneKey = "boss",
-                kitchenShopItem = new() { commonTableTemplate = Kitchen.Common, customerTableTemplate = Kitchen.Customer },
+                kitchenShopItem = new()
+                {
+                    commonTableTemplate = Kitchen.Common,
+                    customerTableTemplate = Kitchen.Customer,
+                },
                 wheelCart = WheelCart(stage),
                 refereeCustomers = jury,
                 wheelCartCameraTransform = hub.CameraPose("CartView", new(12, 5, 18), 60, 27),
@@ -76,10 +82,17 @@ public static class StudioTemplates
     {
         stage.Model("Set", Set);
         stage.Model("Lights", Lights, Materials.Unlit);
-        stage.WorldCanvas("Sign", 400, 100, 0.1f).At(0, SignHeight, WallDepth - 5.5f).Label("Show", "", 72, 380).Localized("showdown_show");
+        stage
+            .WorldCanvas("Sign", 400, 100, 0.1f)
+            .At(0, SignHeight, WallDepth - 5.5f)
+            .Label("Show", "", 72, 380)
+            .Localized("showdown_show");
         foreach (var side in (int[])[-1, 1])
         {
-            var beam = stage.Model("Beam", Beam, ContactShade.Material).At(20 * side, 0, WallDepth - 2 + side * 0.3f).Turned(0, 0, 12 * side);
+            var beam = stage
+                .Model("Beam", Beam, ContactShade.Material)
+                .At(20 * side, 0, WallDepth - 2 + side * 0.3f)
+                .Turned(0, 0, 12 * side);
             Motion.Of(beam).Sway(16 * side, 5 + side * 0.6f).Play();
         }
     }
@@ -89,7 +102,9 @@ public static class StudioTemplates
         var cart = stage.Model("Cart", Cart, Materials.Glossy).At(0, 0, 21);
         WheelCart.DishInfo Seat(float x, Color color, string name)
         {
-            var tag = cart.WorldCanvas("Name", 300, 84, 0.045f, alwaysOnTop: true).At(x * 0.95f, CartHeight + 12, 2).Turned(22, 0, 0);
+            var tag = cart.WorldCanvas("Name", 300, 84, 0.045f, alwaysOnTop: true)
+                .At(x * 0.95f, CartHeight + 12, 2)
+                .Turned(22, 0, 0);
             var plate = tag.Picture("Plate", Sprites.Button(color)).Stretched().Object;
             var label = plate.Label("Cook", name, 40, 260).At(0, 7);
             return new(cart.Anchor("Seat", new(x, CartHeight + TrayRoom, 0)), label, Motion.Of(plate).PopOut());

@@ -38,7 +38,10 @@ public class ShowdownTests
             var result = new ShowdownSettings { randomSeed = seed }.CalculateResult(levelResult, referees, losses);
             Assert.Equal((rating, wins), (result.PlayerResult.AvgRating, result.IsPlayerWon));
             Assert.Equal(referees, result.BossResult.Ratings.Count);
-            Assert.All([.. result.PlayerResult.Ratings, .. result.BossResult.Ratings], (int vote) => Assert.InRange(vote, 0, 10));
+            Assert.All(
+                [.. result.PlayerResult.Ratings, .. result.BossResult.Ratings],
+                (int vote) => Assert.InRange(vote, 0, 10)
+            );
         }
     }
 
@@ -60,6 +63,9 @@ public class ShowdownTests
         Assert.Equal("3", won.playerResultPanel.ratingLabel.text);
         new AutoPlayer(game, new()).PlayUntil<CustomerScreen>();
         Assert.Equal(HubType.Beach, RealGame.Restaurant.HubScene!.hubType);
-        Assert.Equal(statistics.CoinsCount.Value, GUIManager.Instance.screenManager.uiSharedObjects.coinsCounter!.Value);
+        Assert.Equal(
+            statistics.CoinsCount.Value,
+            GUIManager.Instance.screenManager.uiSharedObjects.coinsCounter!.Value
+        );
     }
 }
