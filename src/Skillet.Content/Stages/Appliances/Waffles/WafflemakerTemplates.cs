@@ -108,7 +108,7 @@ public static class WafflemakerTemplates
         return drops;
     }
 
-    // Half a turn about x, and the lid's own half turn, lay the upper form's outline over the lower one's.
+    // The upper form is mirrored, so that it lies over the lower one when it is turned face down.
     private static Wafflemaker.WaffleInfo Kind(WaffleShape shape) =>
         new(
             shape.Type,
