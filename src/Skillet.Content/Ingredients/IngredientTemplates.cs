@@ -15,8 +15,8 @@ public static class IngredientTemplates
     /// <summary>How far a piece must reach from the blade, which keeps chopped food bite-sized.</summary>
     private const float Bite = 0.3f;
 
-    /// <summary>The greatest length of anything on a skewer.</summary>
-    private const float SkewerLength = 2.6f;
+    /// <summary>Food on a skewer is squeezed or plumped up towards this size, so that even a carrot makes a chunk.</summary>
+    private static readonly Vector3 SkewerChunk = new(2.1f, 2.2f, 2.5f);
 
     // Each model is named after its ingredient.
     private static readonly Func<IngredientModel>[] Models =
@@ -122,7 +122,7 @@ public static class IngredientTemplates
         food.Add(new SolidColorMapper { fillColor = Color.White });
         food.Add(new Grillable { overfriedDuration = 1.2f });
 
-        var onSkewer = new Vector3(MathF.Min(1, SkewerLength / look.Mesh.Bounds.Size.Largest));
+        var onSkewer = Vector3.Min(new(1, 1.5f, 1.5f), SkewerChunk / look.Mesh.Bounds.Size);
         var cuttable = food.Add(type == IngredientType.Pie ? new CuttablePie() : new Cuttable());
         cuttable.ingredientType = type;
         cuttable.kitchenScalesMass = MathF.Round(volume * 3) * 10;

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Skillet.Content.App;
 using Skillet.Content.Restaurants.Kitchens;
 using Skillet.Kitchen.Fridges;
+using Skillet.Stages.Frying.Skewers;
 using static Skillet.Content.Kitchen.Fridges.FridgeModels;
 
 namespace Skillet.Content.Kitchen.Fridges;
@@ -74,6 +75,16 @@ public static class FridgeStageTemplates
                 fridgeOpeningTypeToCameraTransform = views,
                 fridge = Classic(frame.Middle.Child("Fridge").At(0, DrawerLevel, Mouth + Rows * Cell / 2)),
                 fridgeNew = Paged(frame.Middle.Child("FridgeNew").At(0, DrawerLevel, Mouth + PageRows * Cell * 1.5f)),
+                skewerIngredientsSpawnController = frame.Root.Add(
+                    new SkewerIngredientsSpawnController
+                    {
+                        ingredientSpawnAnimations =
+                        [
+                            new(0.5f, new(13, 0.3f), new(7, 1)),
+                            new(0.55f, new(16, 0.4f), new(6, 1)),
+                        ],
+                    }.Tuned()
+                ),
                 ingredientsSpawnController = frame.Root.Add(
                     new IngredientsSpawnController
                     {

@@ -10,6 +10,7 @@ using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
 using Skillet.Content.Stages.Frying.Pans;
 using Skillet.Content.Stages.Frying.Popcorn;
+using Skillet.Content.Stages.Frying.Skewers;
 
 namespace Skillet.Content.Restaurants.Levels;
 
@@ -43,6 +44,10 @@ public static class LevelTemplates
             new(LevelStageType.Fridge, FridgeStageTemplates.Stage),
             new(LevelStageType.FryingPanStage, FryingPanStageTemplates.Stage),
             new(LevelStageType.PopcornCooking, PopcornTemplates.CookingStage),
+            new(LevelStageType.Skewer, SkewerTemplates.Stage),
+            new(LevelStageType.SkewerBreading, SprayerTemplates.BreadingStage),
+            new(LevelStageType.SkewerRoasting, SprayerTemplates.RoastingStage),
+            new(LevelStageType.SkewerPlate, SkewerTemplates.PlateStage),
             new(LevelStageType.PopcornServing, PopcornTemplates.ServingStage),
         ];
 }

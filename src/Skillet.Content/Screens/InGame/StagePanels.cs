@@ -10,6 +10,7 @@ using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Plating;
 using Skillet.Content.Stages.Frying.Pans;
 using Skillet.Content.Stages.Frying.Popcorn;
+using Skillet.Content.Stages.Frying.Skewers;
 
 namespace Skillet.Content.Screens;
 
@@ -31,5 +32,6 @@ public static class StagePanels
             FridgePanelTemplates.Panel,
             FryingPanStageTemplates.Panel,
             PopcornTemplates.Panel,
+            .. SprayerTemplates.Panels,
         ];
 }

@@ -78,7 +78,7 @@ public abstract partial class BaseIngredientsSpawnController : IInteractable
         StartIngredientSpawnAnimation(ingredient, targetRotation);
     }
 
-    private void TryReturnIngredientToFridge(Cuttable ingredient)
+    protected void TryReturnIngredientToFridge(Cuttable ingredient)
     {
         if (SpawnedIngredients.Contains(ingredient) && fridge.FindIngredientContainer(ingredient) is { } box)
             StartRoutine(ReturnIngredientRoutine(ingredient, box));

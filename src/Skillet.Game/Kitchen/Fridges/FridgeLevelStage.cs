@@ -1,5 +1,6 @@
 using R3;
 using Skillet.Stages.Cutting;
+using Skillet.Stages.Frying.Skewers;
 
 namespace Skillet.Kitchen.Fridges;
 
@@ -7,6 +8,7 @@ namespace Skillet.Kitchen.Fridges;
 public sealed class FridgeLevelStage : LevelStage<IFridgeRecipeStage>
 {
     public required IngredientsSpawnController ingredientsSpawnController;
+    public required SkewerIngredientsSpawnController skewerIngredientsSpawnController;
     public required Fridge fridge;
     public required FridgeNew fridgeNew;
     public Dictionary<FridgeOpeningType, Transform> fridgeOpeningTypeToCameraTransform = [];
@@ -145,6 +147,12 @@ public sealed class FridgeLevelStage : LevelStage<IFridgeRecipeStage>
 
     private void ChooseTarget(LevelStage? next)
     {
+        if (next?.tablewareContainer is Skewer skewer)
+        {
+            IngredientsSpawnController = skewerIngredientsSpawnController;
+            skewerIngredientsSpawnController.Initialize(CurrentFridge, skewer, Level.Transform);
+            return;
+        }
         IngredientsSpawnController = ingredientsSpawnController;
         KitchenScalesContainer = next?.tablewareContainer?.Object.Get<KitchenScalesContainer>();
         if (KitchenScalesContainer is not { } scales)

@@ -1,4 +1,5 @@
 using Skillet.Stages.Frying.Popcorn;
+using Skillet.Stages.Frying.Skewers;
 
 namespace Skillet.Tools.Play.Stages;
 
@@ -23,3 +24,7 @@ internal abstract class OrbitPlayer<TStage> : StagePlayer<TStage>
 }
 
 internal sealed class PopcornPlayer : OrbitPlayer<PopcornCookingLevelStage>;
+
+internal sealed class BreadingPlayer : OrbitPlayer<SkewerBreadingLevelStage>;
+
+internal sealed class RoastingPlayer : OrbitPlayer<SkewerRoastingLevelStage>;

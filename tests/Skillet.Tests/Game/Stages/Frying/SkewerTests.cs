@@ -1,0 +1,85 @@
+using Skillet.Content.Ingredients;
+using Skillet.Kitchen.Fridges;
+using Skillet.Stages.Cutting;
+using Skillet.Stages.Frying.Skewers;
+using Skillet.Tools.Play;
+
+namespace Skillet.Tests.Game.Stages.Frying;
+
+public sealed class SkewerTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKebabIsCoatedAndLaidOnThePlateEvenIfItIsBare(bool isFilled)
+    {
+        using var game = Order();
+        var player = new AutoPlayer(game, new());
+        var fridge = player.PlayUntil<FridgeLevelStage>();
+        var skewer = SkewerAfter(fridge);
+        if (!isFilled)
+            fridge.Skip();
+
+        var stage = player.PlayUntil<SkewerPlateLevelStage>();
+
+        Assert.Equal((isFilled ? 1 : 0, 1), (skewer.FillProgress.Value, skewer.GetPaintProgress()));
+        var plate = stage.tablewareContainer!.objectParentTransform;
+        Assert.All(skewer.Ingredients, piece => Assert.Equal(plate, piece.Transform.Parent));
+        Assert.InRange(Vector3.Distance(plate.Position, skewer.Transform.Position), 0, 1.5f);
+    }
+
+    [Fact]
+    public void AGapClosesAtTheNextAddEvenAsTheSkewerIsCarriedOff()
+    {
+        using var game = Order();
+        var fridge = new AutoPlayer(game, new()).PlayUntil<FridgeLevelStage>();
+        var skewer = SkewerAfter(fridge);
+        var (first, second) = (Thread(skewer, IngredientType.Tomato), Thread(skewer, IngredientType.Tomato));
+        game.Wait(1);
+        Vector3[] places = [first.Transform.LocalPosition, second.Transform.LocalPosition];
+        Assert.InRange(places[1].X - places[0].X, 1.5f, 2.3f);
+
+        skewer.RemoveIngredient(first);
+        game.Wait(1);
+        Assert.Equal(places[1], second.Transform.LocalPosition);
+
+        var third = Thread(skewer, IngredientType.Tomato);
+        fridge.Skip();
+        game.Wait(2);
+        Assert.InRange(Vector3.Distance(places[0], second.Transform.LocalPosition), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(places[1], third.Transform.LocalPosition), 0, 0.01f);
+    }
+
+    [Fact]
+    public void EveryIngredientCanBeCoatedToTheEnd()
+    {
+        foreach (var types in IngredientTemplates.Types.Where(type => type != IngredientType.Pie).Chunk(4))
+        {
+            using var game = Order();
+            var player = new AutoPlayer(game, new());
+            var fridge = player.PlayUntil<FridgeLevelStage>();
+            foreach (var type in types)
+                Thread(SkewerAfter(fridge), type);
+            fridge.Skip();
+
+            var breading = player.PlayUntil<SkewerBreadingLevelStage>();
+            Assert.Equal(0, breading.StageProgress.Value);
+            player.PlayUntil(() => breading.IsFinished);
+
+            Assert.Equal(1, breading.StageProgress.Value);
+        }
+    }
+
+    private static Pilot Order() => RealGame.Start(prepare: () => Orders.Force(RecipeResultType.Kebab));
+
+    private static Skewer SkewerAfter(LevelStage fridge) => (Skewer)fridge.NextStage!.tablewareContainer!;
+
+    private static Cuttable Thread(Skewer skewer, IngredientType type)
+    {
+        var piece = IngredientTemplates.Of(type).Instantiate(skewer.tipTransform.Position, Quaternion.Identity);
+        piece.IsPhysical = false;
+        piece.Transform.LocalScale = piece.skewerTargetScale.max;
+        skewer.AddIngredient(piece);
+        return piece;
+    }
+}
