@@ -31,7 +31,7 @@ public static class SkewerTemplates
         var middle = frame.Middle;
         var held = new Vector3(0.5f, 3.5f, -3.5f);
         var mounted = GrillPlace.WithY(MountedHeight);
-        var served = new Vector3(KitchenTables.Width + 0.2f, 1.95f, 0.15f);
+        var served = new Vector3(KitchenTables.Width - 0.2f, 1.95f, -0.15f);
         var skewer = BuildSkewer(middle.Child("Skewer").At(held));
         var grip = skewer.Object.Child("Grip").At(Butt + 0.6f, 0, 0).Turned(0, 90, 0).Scaled(0.8f);
         return frame.Finish(

@@ -115,7 +115,7 @@ public static class SprayerTemplates
                 brushRadius = 1.8f,
             };
             var orbit = foot.Orbit(tool, Radius, height: 9.5f);
-            (orbit.installationAngle, orbit.installationHeight) = (318, 7.6f);
+            (orbit.installationAngle, orbit.installationHeight) = (312, 9);
             return new(
                 frame.Root,
                 tool.Add(thrower),
