@@ -12,6 +12,9 @@ public static class PieTemplates
     /// <summary>The tin's unload anchor. It lies far out, as the tin stops beside the plate and throws the pie over.</summary>
     internal static readonly Vector3 Spout = new(12, -1.5f, 4);
 
+    /// <summary>Where the unseen walls meet their funnel, just inside the crimped edge.</summary>
+    private static readonly Vector2 Rim = new(Radius - 0.3f, RimHeight + 0.3f);
+
     /// <summary>The share of the bake by which the pie has risen.</summary>
     private const float RisenAt = 0.55f;
 
@@ -57,8 +60,8 @@ public static class PieTemplates
 
         // The floor rises with the batter, so that the filling still shows in the baked pie.
         var filling = root.Child("Filling").At(0, 0.16f + FloorHeight, 0);
-        filling
-            .RoundVessel("Walls", [new(4.2f, 0), new(Radius, RimHeight - FloorHeight)], thickness: 0.8f)
+        filling.Child("Floor").At(0, -0.5f, 0).Add(new MeshCollider { Mesh = Shapes.Cylinder(Radius, 1, 0, 16) });
+        root.RoundWall("Walls", [new(4.15f, 0), Rim], thickness: 0.8f)
             .OnLayer(GameLayers.IndexOf(GameLayers.Container));
         root.Child("Target")
             .At(0, 1.3f, 0)
@@ -99,8 +102,9 @@ public static class PieTemplates
     /// <summary>Unseen walls on the rim, low on the side that the filling comes from.</summary>
     private static void Guards(SceneObject root)
     {
-        var (foot, top) = (new Vector2(Radius - 0.1f, RimHeight - 0.3f), new Vector2(Radius + 2.2f, RimHeight + 2.8f));
-        root.RoundWall("Funnel", [foot, top], thickness: 1);
+        var top = new Vector2(Radius + 2, RimHeight + 2.8f);
+        var funnel = root.RoundWall("Funnel", [Rim - new Vector2(0.15f, 0.15f), top], thickness: 1);
+        funnel.GetAllInChildren<Collider>().ForEach(side => side.friction = 0);
 
         // It stops the filling in flight, which would otherwise heap up against the far side.
         root.SolidBox("Backboard", new(3.8f, 12.2f, 0), new(5, 16, 14));

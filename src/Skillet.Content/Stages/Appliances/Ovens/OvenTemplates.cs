@@ -25,6 +25,9 @@ public static class OvenTemplates
         var frame = new StageFrame("BakerStage");
         var oven = Dressed(frame.Middle.Child("Oven").At(0, 0, 1.5f), out var door);
         var rack = oven.Anchor("Rack", new(0, RackHeight, Depth / 2 - 0.3f));
+
+        // The hand lets go of the open door, or its arm would lie across the next stage.
+        var grip = door.Child("Grip").At(4, DoorHeight - 0.5f, -1.2f).Turned(0, -80, 0);
         var baker = oven.Add(
             new Baker
             {
@@ -32,8 +35,8 @@ public static class OvenTemplates
                 bakeTransform = rack,
                 unloadContainerTransform = oven.Anchor("Doorstep", new Vector3(0, RackHeight, -7) + PieTemplates.Spout),
                 bakeTranslateSettings = new() { duration = 0.65f },
-                openAnimation = Motion.Of(door).Turn(Vector3.Zero, DoorOpen, DoorSeconds),
-                closeAnimation = Motion.Of(door).Turn(DoorOpen, Vector3.Zero, DoorSeconds).Eased(Curve.EaseIn),
+                openAnimation = Motion.Of(door).Turn(Vector3.Zero, DoorOpen, DoorSeconds).Drive(share => grip.SetActive(share < 1), DoorSeconds),
+                closeAnimation = Motion.Of(door).Turn(DoorOpen, Vector3.Zero, DoorSeconds).Eased(Curve.EaseIn).Drive(share => grip.SetActive(share > 0), DoorSeconds),
                 openFeedback = OvenSounds.Open,
                 closeFeedback = Feedback.Of(OvenSounds.Close).Vibrating(VibrationType.Light),
                 hum = oven.Add(
@@ -52,6 +55,7 @@ public static class OvenTemplates
             {
                 baker = baker,
                 tablewareContainer = baker,
+                handPlace = grip.Add(new HandPlace()),
                 controller = oven.Add(
                     new BakerController
                     {
