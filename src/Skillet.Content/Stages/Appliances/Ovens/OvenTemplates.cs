@@ -35,8 +35,15 @@ public static class OvenTemplates
                 bakeTransform = rack,
                 unloadContainerTransform = oven.Anchor("Doorstep", new Vector3(0, RackHeight, -7) + PieTemplates.Spout),
                 bakeTranslateSettings = new() { duration = 0.65f },
-                openAnimation = Motion.Of(door).Turn(Vector3.Zero, DoorOpen, DoorSeconds).Drive(share => grip.SetActive(share < 1), DoorSeconds),
-                closeAnimation = Motion.Of(door).Turn(DoorOpen, Vector3.Zero, DoorSeconds).Eased(Curve.EaseIn).Drive(share => grip.SetActive(share > 0), DoorSeconds),
+                openAnimation = Motion
+                    .Of(door)
+                    .Turn(Vector3.Zero, DoorOpen, DoorSeconds)
+                    .Drive(share => grip.SetActive(share < 1), DoorSeconds),
+                closeAnimation = Motion
+                    .Of(door)
+                    .Turn(DoorOpen, Vector3.Zero, DoorSeconds)
+                    .Eased(Curve.EaseIn)
+                    .Drive(share => grip.SetActive(share > 0), DoorSeconds),
                 openFeedback = OvenSounds.Open,
                 closeFeedback = Feedback.Of(OvenSounds.Close).Vibrating(VibrationType.Light),
                 hum = oven.Add(
