@@ -10,7 +10,13 @@ public sealed class StatisticsManager
 
     private static readonly HostLocal<StatisticsManager> Current = new(() => new());
 
-    private StatisticsManager() { }
+    private StatisticsManager()
+    {
+        if (CurrentLevelNumber.Value >= 0)
+            return;
+        Log.Warning($"The save has order number {CurrentLevelNumber.Value}; starting from the first order.");
+        CurrentLevelNumber.Value = 0;
+    }
 
     public static StatisticsManager Instance => Current.Value;
 

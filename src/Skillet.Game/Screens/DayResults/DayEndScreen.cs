@@ -137,9 +137,18 @@ public abstract class DayEndScreen : ResultScreen
 
     protected virtual void StartNextDay()
     {
+        // A boss's stage has nothing to build, and the hub would open over the versus screen.
+        var showsHub = GameSettings.Instance.showHubAfterDayResult && !IsTomorrowABossDay();
         GameManager.Instance.CreateNextLevel();
-        if (GameSettings.Instance.showHubAfterDayResult)
+        if (showsHub)
             GameManager.Instance.restaurant.ShowHub();
+    }
+
+    protected static bool IsTomorrowABossDay()
+    {
+        var schedule = RecipeManager.Instance;
+        schedule.CalculateRecipeData(schedule.CurrentRecipeIndex + 1, out _, out var tomorrow, out _);
+        return tomorrow.HubType == HubType.Boss;
     }
 
     private void TakePlainReward()

@@ -51,9 +51,7 @@ public sealed class DayResultScreen : DayEndScreen
     protected override void StartNextDay()
     {
         isDayResultScreenShown = true;
-        var schedule = RecipeManager.Instance;
-        schedule.CalculateRecipeData(schedule.CurrentRecipeIndex + 1, out _, out var tomorrow, out _);
-        if (tomorrow.HubType == HubType.Boss)
+        if (IsTomorrowABossDay())
             Screens.ShowBossTransition(StartBossDay);
         else
             base.StartNextDay();

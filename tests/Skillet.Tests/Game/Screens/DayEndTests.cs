@@ -90,6 +90,17 @@ public class DayEndTests
     }
 
     [Fact]
+    public void TheHubStaysShutWhenABossFollowsAnEventDay()
+    {
+        using var game = RealGame.Start(level: 10);
+        EndDay<DayResultScreenEvent>(game, ScreenType.DayResultEvent);
+        new AutoPlayer(game, new()).PlayUntil(() => Statistics.CurrentLevelNumber.Value == 11);
+        game.Wait(5);
+
+        Assert.IsType<ShowdownStartScreen>(GUIManager.Instance.screenManager.ActualScreen);
+    }
+
+    [Fact]
     public void TheMapMarksWhatIsSpecialAndTakesOneStep()
     {
         using var game = RealGame.Start(level: 3);
