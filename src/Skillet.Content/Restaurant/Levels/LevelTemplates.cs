@@ -3,6 +3,8 @@ using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Ratings;
 using Skillet.Content.Stages.Appliances.Doughs;
 using Skillet.Content.Stages.Appliances.Ovens;
+using Skillet.Content.Stages.Appliances.Blenders;
+using Skillet.Content.Stages.Appliances.Drinks;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
@@ -34,6 +36,9 @@ public static class LevelTemplates
             new(LevelStageType.BeadSort, BeadSortTemplates.Stage),
             new(LevelStageType.PlateStage, PlatingTemplates.PlateStage),
             new(LevelStageType.PiePlate, PlatingTemplates.PiePlateStage),
+            new(LevelStageType.BlenderStage, BlenderStageTemplates.Stage),
+            new(LevelStageType.Glass, BlenderStageTemplates.GlassStage),
+            new(LevelStageType.Drink, DrinkStageTemplates.Stage),
             new(LevelStageType.Bowl, PlatingTemplates.BowlStage),
             new(LevelStageType.Wafflemaker, WafflemakerStageTemplates.Stage),
             new(LevelStageType.WafflePlate, PlatingTemplates.WafflePlateStage),

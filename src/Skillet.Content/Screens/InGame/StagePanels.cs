@@ -3,6 +3,8 @@ using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Stages.Appliances.Doughs;
 using Skillet.Content.Stages.Appliances.Ovens;
+using Skillet.Content.Stages.Appliances.Blenders;
+using Skillet.Content.Stages.Appliances.Drinks;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;
@@ -23,6 +25,9 @@ public static class StagePanels
             CuttingBoardTemplates.Panel,
             BeadSortTemplates.Panel,
             CleanStageTemplates.Panel,
+            BlenderStageTemplates.Panel,
+            BlenderStageTemplates.GlassPanel,
+            DrinkStageTemplates.Panel,
             DraggingTemplates.Panel,
             PieTemplates.Panel,
             OvenTemplates.Panel,

@@ -14,6 +14,7 @@ public sealed class CuttingBoardTests
     [InlineData(PlayStyle.Good, "{}", "HoldToFry")]
     [InlineData(PlayStyle.Sloppy, "{}", "HoldToFry")]
     [InlineData(PlayStyle.Good, "{}", "Dough")]
+    [InlineData(PlayStyle.Good, "{}", "Blend")]
     [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto", "finishCuttingOnMaxProgress": true }""", "Bowl")]
     [InlineData(PlayStyle.Good, """{ "cuttingBoardCleanType": "Auto" }""", "HoldToFry")]
     [InlineData(PlayStyle.Good, """{ "knifeCutMoveType": "New", "knifeCleanMoveType": "New" }""", "Bowl")]

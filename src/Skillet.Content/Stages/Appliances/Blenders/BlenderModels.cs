@@ -1,0 +1,73 @@
+namespace Skillet.Content.Stages.Appliances.Blenders;
+
+/// <summary>The jug's meshes stand on the floor of its inside.</summary>
+internal static class BlenderModels
+{
+    public const float Radius = 4.4f;
+    public const float Height = 9;
+
+    /// <summary>The jug's floor above the worktop.</summary>
+    public const float Seat = 4;
+
+    private static readonly Color Enamel = Palette.Tomato;
+
+    public static Mesh Motor =>
+        field ??=
+            Shapes.Cone(5.5f, 4.5f, 2.9f, 0.6f, 32).Grounded(0.4f).Painted(Enamel)
+            + Shapes.Cylinder(5.6f, 0.6f, 0.2f, 32).Grounded().Painted(Palette.Cream)
+            + Shapes.Cylinder(2, 0.3f).Grounded(3.2f).Painted(Palette.Iron)
+            + Controls.Turned(-71, 0, 0).Moved(0, 1.8f, -5);
+
+    public static Mesh Jug =>
+        field ??= Shapes
+            .Lathe(
+                Outlines.Points(Radius + 0.15f, 0, Radius + 0.15f, Height, Radius + 0.02f, Height, Radius + 0.02f, 0),
+                40
+            )
+            .Painted(Color.White);
+
+    /// <summary>The foot, the rim, the lip and the handle.</summary>
+    public static Mesh Fittings =>
+        field ??=
+            Shapes.Cylinder(Radius + 0.3f, 0.7f, 0.2f, 32).Grounded(-0.72f).Painted(Palette.Cream)
+            + Shapes.Torus(Radius + 0.1f, 0.2f, 36, 8).Moved(0, Height, 0).Painted(Palette.Cream)
+            + Shapes.Ellipsoid(new(0.8f, 0.22f, 1.1f), 12).Moved(Radius + 0.4f, Height, 0).Painted(Palette.Cream)
+            + Shapes
+                .Tube(
+                    0.5f,
+                    new(-Radius - 0.4f, 8, 0),
+                    new(-6.6f, 7.7f, 0),
+                    new(-6.9f, 5, 0),
+                    new(-6.2f, 2.3f, 0),
+                    new(-Radius - 0.4f, 1.7f, 0)
+                )
+                .Painted(Enamel);
+
+    public static Mesh Lid =>
+        field ??=
+            Shapes.Cone(Radius + 0.3f, Radius - 0.3f, 0.7f, 0.25f, 32).Grounded().Painted(Enamel)
+            + Shapes.Cone(1, 1.3f, 1, 0.3f).Grounded(0.6f).Painted(Palette.Cream);
+
+    public static Mesh Blades =>
+        field ??=
+            Shapes
+                .Ellipsoid(new(1.6f, 0.08f, 0.5f), 10)
+                .Moved(1.6f, 0, 0)
+                .Turned(18, 0, 10)
+                .Around(4)
+                .Moved(0, 0.35f, 0)
+                .Painted(Palette.Steel) + Shapes.Cylinder(0.55f, 0.8f, 0.2f, 12).Grounded().Painted(Palette.Iron);
+
+    /// <summary>A strip of height 1 around the front of the jug.</summary>
+    public static Mesh Band =>
+        field ??= Shapes
+            .Sheet(16, 1, (u, v) => Quaternion.Euler(0, 50 - 100 * u, 0) * new Vector3(0, v, -Radius - 0.2f))
+            .Painted(Color.White);
+
+    public static Mesh Line => field ??= Shapes.Torus(Radius + 0.18f, 0.06f, 40, 6).Painted(Color.White);
+
+    private static Mesh Controls =>
+        Shapes.Cylinder(1.15f, 0.4f, 0.12f).Painted(Palette.Cream)
+        + Shapes.Cylinder(0.8f, 0.9f, 0.2f).Painted(Palette.Gold)
+        + Shapes.Sphere(0.36f, 10).Moved(2, -0.35f, 0).Paired().Painted(Palette.Cream);
+}

@@ -1,0 +1,9 @@
+namespace Skillet.Stages.Appliances.Blenders;
+
+/// <summary>Where the level stands among the bands on the jug.</summary>
+public enum BlendVerdict
+{
+    Miss,
+    Correct,
+    Perfect,
+}
