@@ -1,7 +1,7 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Restaurants.Kitchens;
-using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Blenders;
+using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration.Plating;

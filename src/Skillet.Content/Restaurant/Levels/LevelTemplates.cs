@@ -1,10 +1,10 @@
 using Skillet.Content.Kitchen.Cleaning;
 using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Restaurants.Ratings;
-using Skillet.Content.Stages.Appliances.Doughs;
-using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Blenders;
+using Skillet.Content.Stages.Appliances.Doughs;
 using Skillet.Content.Stages.Appliances.Drinks;
+using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
 using Skillet.Content.Stages.Decoration;

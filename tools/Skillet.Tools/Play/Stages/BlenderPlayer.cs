@@ -23,7 +23,5 @@ internal sealed class BlenderPlayer : StagePlayer<BlenderLevelStage>
         Game.Release();
         Game.Wait(0.4f);
         Shot("Verdict");
-        if (Game.TryWaitUntil(() => liquid.RotateAngle > 65, 4))
-            Shot("Pour");
     }
 }

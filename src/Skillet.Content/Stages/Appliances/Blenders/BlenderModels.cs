@@ -58,10 +58,10 @@ internal static class BlenderModels
                 .Moved(0, 0.35f, 0)
                 .Painted(Palette.Steel) + Shapes.Cylinder(0.55f, 0.8f, 0.2f, 12).Grounded().Painted(Palette.Iron);
 
-    /// <summary>A strip of height 1 around the front of the jug.</summary>
+    /// <summary>A strip of height 1 on the front of the jug, to one side so that the level shows.</summary>
     public static Mesh Band =>
         field ??= Shapes
-            .Sheet(16, 1, (u, v) => Quaternion.Euler(0, 50 - 100 * u, 0) * new Vector3(0, v, -Radius - 0.2f))
+            .Sheet(16, 1, (u, v) => Quaternion.Euler(0, 62 - 52 * u, 0) * new Vector3(0, v, -Radius - 0.2f))
             .Painted(Color.White);
 
     public static Mesh Line => field ??= Shapes.Torus(Radius + 0.18f, 0.06f, 40, 6).Painted(Color.White);

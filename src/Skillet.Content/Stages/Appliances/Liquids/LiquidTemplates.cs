@@ -13,6 +13,12 @@ public static class LiquidTemplates
 
     private static readonly Material LiquidMaterial = new("liquid") { Blend = Blend.Transparent, IsDoubleSided = true };
 
+    // Clearer than other glass, which would turn a drink pale.
+    private static readonly Material ClearGlass = Materials.Glass.With(
+        Material.TintColor,
+        new Color(0.85f, 0.95f, 1, 0.07f)
+    );
+
     private static Mesh Column =>
         field ??= Shapes.Lathe(Outlines.Points(0, 0, 1, 0, 1, 1, 0, 1), 40).Painted(Color.White);
 
@@ -43,7 +49,7 @@ public static class LiquidTemplates
         /// <summary>A clear wall around a liquid.</summary>
         public SceneObject Glassware(string name, Mesh mesh)
         {
-            var glass = parent.Model(name, mesh, Materials.Glass, castShadows: false);
+            var glass = parent.Model(name, mesh, ClearGlass, castShadows: false);
             glass.Require<MeshRenderer>().sortingOrder = GlassOrder;
             return glass;
         }

@@ -14,7 +14,7 @@ internal sealed class Tumbler
     {
         var body = Body = root.Child("Body");
         body.Glassware("Glass", Wall);
-        body.Model("Trim", Trim, Materials.Glossy);
+        body.Model("Trim", Trim, Materials.Glossy, castShadows: false);
         body.RoundVessel("Walls", [new(Radius - 0.1f, Floor), new(Radius - 0.1f, Height + 2)], thickness: 1);
         Contents = body.Child("Contents");
         Liquid = Contents.Liquid(Radius - 0.1f, Depth, Depth);
