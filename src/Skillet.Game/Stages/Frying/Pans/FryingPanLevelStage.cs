@@ -63,7 +63,7 @@ public sealed class FryingPanLevelStage : PouringLevelStage<FryingPanRecipeStage
             PreparePrompts();
         panController.OnQuickTimeEventsCompleted.AddFinal(() => RequestNextStageAfter(RecipeStage.finishDelay));
 
-        Pan.SetObjectsDrag();
+        Pan.foodDrag.Apply();
         Pan.TranslateTo(
             finalPanTransform,
             TransformType.Default,

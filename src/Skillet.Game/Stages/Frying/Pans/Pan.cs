@@ -19,11 +19,7 @@ public sealed partial class Pan : TablewareContainer
     /// <summary>A toss spins the food by the upper end.</summary>
     public MinMaxFloat torque;
 
-    // Each piece draws its own drag in the oil.
-    public MinMaxFloat objectsDrag;
-    public MinMaxFloat objectsAngularDrag;
-    public Curve changeDragCurve = Curve.Smooth;
-    public float changeDragDuration = 1;
+    public FoodDrag foodDrag = new();
 
     public required MTweenAnimation unloadAnimation;
 
@@ -58,19 +54,6 @@ public sealed partial class Pan : TablewareContainer
     public void StartGrill() => grill.StartGrill();
 
     public void StopGrill() => grill.StopGrill();
-
-    // Tweens, as the next move of the pan would stop a routine.
-    public void SetObjectsDrag()
-    {
-        foreach (var body in CuttablesController.Cuttables.Select(cuttable => cuttable.CachedRigidbody))
-        {
-            Ease(body, body.drag, objectsDrag, drag => body.drag = drag);
-            Ease(body, body.angularDrag, objectsAngularDrag, drag => body.angularDrag = drag);
-        }
-
-        void Ease(Rigidbody body, float from, MinMaxFloat range, Action<float> set) =>
-            Tween.Value(body, from, range.Random(), changeDragDuration, set).Ease(changeDragCurve);
-    }
 
     /// <summary>The toss: food near the grip is pushed across the pan, and food far from it is thrown up and spun.</summary>
     public void ApplyForceToObjects(MinMaxFloat pushForce)
