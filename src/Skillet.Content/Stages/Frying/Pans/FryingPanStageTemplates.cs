@@ -22,9 +22,7 @@ public static class FryingPanStageTemplates
         Motion.Of(pilot).Scale(Vector3.One, new(1.02f, 1.25f, 1.02f), 0.11f).PingPong().Play();
         var burner = hob.Child("Burner").At(0, HobTop + 0.9f, 0);
 
-        var console = hob.Child("Console").At(ConsolePlace).Turned(ConsoleSlope, 0, 0);
-        var knob = console.Child("KnobMount").At(6.3f, 0, 0).Turned(0, -120, 0).Model("Knob", Knob, Materials.Glossy);
-        var display = Display(console);
+        var (display, knob) = HobConsole.Build(hob);
         var controller = PanTemplates.Build(frame.Middle.Child("Pan").At(0, Rest, 0), burner.Transform);
 
         return frame.Finish(
@@ -33,7 +31,7 @@ public static class FryingPanStageTemplates
                 panController = controller,
                 tablewareContainer = controller.pan,
                 handPlace = controller.Object.GetInChildren<HandPlace>(),
-                panControllerStrategy5ProgressBar = HeatGauge.Build(display, knob.Transform, burner),
+                panControllerStrategy5ProgressBar = HeatGauge.Build(display, knob, burner),
                 ingameProgressBar = display.ReleaseBar("SwingBar", HeatGauge.Width),
                 ingameMultiProgressBar = display.MultiReleaseBar("LongBar", HeatGauge.Width),
                 finalPanTransform = frame.Middle.Anchor("Frying", new(0, Rest + Lift, 0)),
@@ -44,17 +42,6 @@ public static class FryingPanStageTemplates
                 loadingCameraTransform = frame.Middle.CameraPose("LoadingView", new(-3, 5, 0), distance: 46, pitch: 42),
             }
         );
-    }
-
-    private static SceneObject Display(SceneObject console)
-    {
-        var (width, height) = (HeatGauge.Width + 20, 156);
-        var display = console
-            .WorldCanvas("Display", width, height, unitsPerPixel: 0.0245f)
-            .At(-1.4f, 0.05f, 0)
-            .Turned(90, 0, 0);
-        display.Picture("Glass", Sprites.RoundedRect, Palette.Iron.Darker(0.35f)).Sized(width, height);
-        return display;
     }
 
     private static UIFryingPanLevelStage BuildPanel()

@@ -50,13 +50,21 @@ internal static class HeatGauge
                 greenImage = Icon("Perfect", Perfect, 54),
                 xImage = Icon("Burnt", Burnt, 42),
                 leverTransform = knob,
-                leverMaxAngle = 240,
+                leverMaxAngle = HobConsole.KnobTravel,
                 defaultGrillEffect = burner.Flames("Flames", 1.3f, Palette.Gold, "#FFE066", Palette.Orange),
                 higherGrillEffect = burner.Flames("Blaze", 1.7f, Palette.Orange, Palette.Tomato, Palette.Gold),
                 showAnimation = show,
                 hideAnimation = hide,
             }
         );
+    }
+
+    /// <summary>For a hob that is simply left on full: a row of growing flames, all lit.</summary>
+    public static void ShowFullHeat(SceneObject display, Transform knob)
+    {
+        knob.LocalEuler = new(0, HobConsole.KnobTravel, 0);
+        for (var i = -2; i <= 2; i++)
+            display.Icon("Flame", Warm, 88 + 14 * i).At(88 * i + 6 * i * i - 16, 5 * i - 4);
     }
 
     private static Sprite Badge(Color color, string shape) =>

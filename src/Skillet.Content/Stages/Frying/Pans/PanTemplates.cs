@@ -58,7 +58,9 @@ public static class PanTemplates
             {
                 objectParentTransform = held.Child("Food").Transform,
                 detectObjectsTriggerHandler = held.FoodDetector(new(0, 2.1f, 0), new(2 * RimRadius, 5, 2 * RimRadius)),
-                unloadContainerTransform = root.Anchor("Inlet", new(-3.4f, RimHeight + 2.5f, 0)),
+
+                // Close to the rim, as swept food flies on a good way before it lands.
+                unloadContainerTransform = root.Anchor("Inlet", new(-5.1f, RimHeight + 2.5f, 0)),
 
                 // Below the lip, or the floor would hang into the next vessel and the food be handed over through it.
                 unloadTransform = root.Anchor("Spout", Lip.WithY(-1.2f)),
@@ -158,6 +160,9 @@ public static class PanTemplates
         var wall = catcher.RoundWall("Wall", [GuardFoot, new(RimRadius - 1, 20)], thickness: 2.5f);
         foreach (var side in wall.Transform.Children.Where(side => side.LocalPosition.X < -1).ToList())
             side.Object.Destroy();
+
+        // Stops the food short of the far side, so that its heap lies in the middle.
+        catcher.SolidBox("Backstop", new(FloorRadius + 1.4f, 10, 0), new(4, 20, 2 * RimRadius));
         return catcher;
     }
 

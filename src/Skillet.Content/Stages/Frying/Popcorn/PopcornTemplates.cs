@@ -26,6 +26,8 @@ public static class PopcornTemplates
     {
         var frame = new StageFrame("PopcornCookingStage");
         var hob = frame.Middle.Model("Hob", PanModels.Hob, Materials.Glossy);
+        var (display, knob) = HobConsole.Build(hob);
+        HeatGauge.ShowFullHeat(display, knob);
         hob.Child("Burner")
             .At(0, PanModels.HobTop + 0.4f, 0)
             .Flames("Flames", 1, Palette.Orange, Palette.Gold)
@@ -46,7 +48,7 @@ public static class PopcornTemplates
             finishStageDelay = 1.6f,
             translateSettings = new() { duration = 0.9f },
             additionalTranslateTransform = frame.Middle.Anchor("Peak", new(17, 11, 0)),
-            defaultCameraTransform = frame.Middle.CameraPose("View", new(0.5f, 11.8f, 0), distance: 32, pitch: 26),
+            defaultCameraTransform = frame.Middle.CameraPose("View", new(0.3f, 10.9f, 0), distance: 35, pitch: 26),
         };
 
         // The stripped cob makes way for the pan.
