@@ -15,12 +15,13 @@ public static class GiftTemplates
     private static RewardCustomerScreen BuildScreen()
     {
         var root = Widgets.Root("RewardCustomerScreen");
-        var top = root.Panel("TopPrize", 440, 170).At(Edge.TopLeft, 232, -100);
-        top.Sunburst(210, Palette.Gold).At(-124, 4);
-        var (icon, money) = (top.Icon("Icon", null, 130).At(-124, 6), top.Icon("Money", null, 130).At(-124, 6));
-        var amount = money.Object.Label("Amount", "", 38, 150).At(0, -42);
-        top.Paragraph("Caption", Localization.Get("gift_top_prize"), 40, 230, 110).At(72, 6);
-        var tick = top.Tick(64).At(Edge.BottomRight, -34, 34);
+        // Low enough to leave the guest's speech bubble clear.
+        var top = root.Panel("TopPrize", 440, 114).At(Edge.TopLeft, 232, -64);
+        top.Sunburst(150, Palette.Gold).At(-144, 4);
+        var (icon, money) = (top.Icon("Icon", null, 96).At(-144, 6), top.Icon("Money", null, 96).At(-144, 6));
+        var amount = money.Object.Label("Amount", "", 34, 150).At(0, -28);
+        top.Paragraph("Caption", Localization.Get("gift_top_prize"), 34, 200, 90).At(30, 4);
+        var tick = top.Tick(64).At(170, 4);
 
         var tray = root.Widget("Tray").At(0, -366);
         tray.Panel("Card", 712, 356);
