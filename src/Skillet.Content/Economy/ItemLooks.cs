@@ -1,6 +1,7 @@
 using Skillet.Content.Kitchen;
 using Skillet.Content.Restaurants.Kitchens;
 using Skillet.Content.Stages.Appliances.Blenders;
+using Skillet.Content.Stages.Appliances.IceCreams;
 using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
@@ -61,6 +62,7 @@ internal static class ItemLooks
         {
             // One line for each appliance.
             [ContentItemType.Baker] = new(OvenTemplates.Appliance),
+            [ContentItemType.IceCream] = new(IceCreamTemplates.Appliance),
             [ContentItemType.Wafflemaker] = new(WafflemakerTemplates.Appliance),
             [ContentItemType.Blender] = new(BlenderTemplates.Appliance),
             [ContentItemType.FryingPan] = new(PanTemplates.Appliance),

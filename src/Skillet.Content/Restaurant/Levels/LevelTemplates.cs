@@ -4,6 +4,7 @@ using Skillet.Content.Restaurants.Ratings;
 using Skillet.Content.Stages.Appliances.Blenders;
 using Skillet.Content.Stages.Appliances.Doughs;
 using Skillet.Content.Stages.Appliances.Drinks;
+using Skillet.Content.Stages.Appliances.IceCreams;
 using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
@@ -32,6 +33,8 @@ public static class LevelTemplates
     private static List<Level.LevelStageInfo> Stages() =>
         [
             // One line for each kind of stage.
+            new(LevelStageType.RotatingBall, IceCreamStageTemplates.RollingStage),
+            new(LevelStageType.IceCream, IceCreamStageTemplates.ConeStage),
             new(LevelStageType.CuttingBoardStage, CuttingBoardTemplates.Stage),
             new(LevelStageType.BeadSort, BeadSortTemplates.Stage),
             new(LevelStageType.PlateStage, PlatingTemplates.PlateStage),

@@ -90,6 +90,9 @@ public sealed class RecipeRules : ContentRules
         var entry = $"Recipe {recipe.recipeKey}";
         RequireText(recipe.recipeName, entry);
         var chain = recipe.stages.ConvertAll(stage => stage.CurrentLevelStageType);
+        var built = LevelManager.Instance.levels.SelectMany(level => level.Sample.levelStageInfos);
+        foreach (var type in chain.Except(built.Select(info => info.LevelStageType)))
+            Require(false, entry, $"has a {type} stage, which no level builds");
         Require(ServingStages.Contains(chain.LastOrDefault()), entry, "ends with nothing to serve");
         Require(chain.LastIndexOf(LevelStageType.Fridge) <= 0, entry, "has a fridge that does not come first");
         Require(

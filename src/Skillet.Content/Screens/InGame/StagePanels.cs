@@ -4,6 +4,7 @@ using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Stages.Appliances.Blenders;
 using Skillet.Content.Stages.Appliances.Doughs;
 using Skillet.Content.Stages.Appliances.Drinks;
+using Skillet.Content.Stages.Appliances.IceCreams;
 using Skillet.Content.Stages.Appliances.Ovens;
 using Skillet.Content.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Cutting;
@@ -22,6 +23,8 @@ public static class StagePanels
     public static List<Template> All() =>
         [
             // One line for each kind of stage.
+            IceCreamStageTemplates.RollingPanel,
+            IceCreamStageTemplates.ConePanel,
             CuttingBoardTemplates.Panel,
             BeadSortTemplates.Panel,
             CleanStageTemplates.Panel,

@@ -1,4 +1,5 @@
 using Skillet.Content.Restaurants.Kitchens;
+using Skillet.Content.Stages.Appliances.IceCreams;
 using Skillet.Stages.Decoration;
 using static Skillet.Content.Stages.Decoration.DecorationTemplates;
 
@@ -78,7 +79,7 @@ public static class DecorationStageTemplates
             After,
             view => new RotatingBallDecorationLevelStage
             {
-                decorationInfos = For<RotatingBallDecorationType>(),
+                decorationInfos = For<RotatingBallDecorationType>(IceCreamTemplates.Shakers),
                 plateTemplate = DecorationRack.WithPremium,
                 defaultCameraTransform = view,
             }

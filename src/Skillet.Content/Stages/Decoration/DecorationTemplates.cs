@@ -71,7 +71,10 @@ public static class DecorationTemplates
             let name = $"{type}"
             where name != "None"
             let common = Aliases.GetValueOrDefault(name, name)
-            select new DecorationInfo<T>(type, own?.GetValueOrDefault(name) ?? All[common]),
+            select new DecorationInfo<T>(
+                type,
+                own?.GetValueOrDefault(name) ?? own?.GetValueOrDefault(common) ?? All[common]
+            ),
         ];
 
     private static Topping Named(string name) => ToppingList.All.First(topping => topping.Name == name);
