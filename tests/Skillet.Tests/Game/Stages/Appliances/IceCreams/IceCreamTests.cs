@@ -1,0 +1,42 @@
+using Skillet.Screens;
+using Skillet.Stages.Appliances.IceCreams;
+using Skillet.Tools.Play;
+
+namespace Skillet.Tests.Game.Stages.Appliances.IceCreams;
+
+public sealed class IceCreamTests
+{
+    private const int FirstIceCreamOrder = 17;
+
+    [Fact]
+    public void ToppingsStayOnTheBallAllTheWayToTheCustomer()
+    {
+        using var game = RealGame.Start(level: FirstIceCreamOrder);
+        var player = new AutoPlayer(game, new());
+        var stage = player.PlayUntil<RotatingBallLevelStage>();
+        var (ball, toppings) = (stage.Ball, stage.tablewareContainer!.CookedObjects.ToList());
+
+        player.Cook();
+
+        Assert.NotEmpty(toppings);
+        Assert.Same(World.Find<IceCream>()!.ballParentAfterDecoration, ball.Transform.Parent);
+        Assert.All(
+            toppings,
+            piece => Assert.InRange(Vector3.Distance(piece.Transform.Position, ball.Transform.Position), 1, 3)
+        );
+    }
+
+    [Fact]
+    public void AnEmptyTrayStillOffersAWayOn()
+    {
+        using var game = RealGame.Start(level: FirstIceCreamOrder);
+        var player = new AutoPlayer(game, new());
+        player.PlayUntil(() => AutoPlayer.CurrentStage?.CurrentState.CurrentValue == LevelBehaviourState.Started);
+        game.Wait(1);
+        game.Click(World.Find<GameScreen>()!.nextButton.button);
+        var stage = player.PlayUntil<RotatingBallLevelStage>();
+        Assert.Empty(stage.tablewareContainer!.CookedObjects);
+
+        Assert.Equal(RecipeResultType.IceCream, player.Cook().Dish);
+    }
+}
