@@ -1,4 +1,5 @@
 using Skillet.Restaurants.Days;
+using Skillet.Stages.Decoration;
 
 namespace Skillet.Screens;
 
@@ -149,8 +150,9 @@ public sealed class CustomerScreen : Screen
     {
         Log.Debug($"开始游戏{LevelNumber}");
         GuiDancePanel.Instance?.PlayGuiDance(0, 1, false);
+        // The guide to dragging a topping waits for the toppings, past the fridge, where a drag does nothing.
         if (LevelNumber == LevelOfSecondGuide)
-            GuiDancePanel.Instance?.PlayGuiDance(2, 1, true);
+            FoodDecorationLevelStage.OnAnyPlateShow.AddOnce(() => GuiDancePanel.Instance?.PlayGuiDance(2, 1, true));
         CurrentStartButton.OnClick.RemoveAll();
         CurrentStartButton.Hide();
         if (LevelNumber < StartSteps.Length)

@@ -15,6 +15,8 @@ public abstract partial class FoodDecorationLevelStage : LevelStage, ISkippableL
     /// <summary>Seconds from the end of the work until the plate leaves.</summary>
     public float plateHideDelay = 0.5f;
 
+    private static readonly HostLocal<Signal> AnyPlateShown = new(() => new());
+
     private readonly List<BaseDecoration> decorations = [];
     private readonly ReactiveProperty<bool> isSkipAvailable = new(true);
     private readonly FoodDecorationLevelStageRating rating;
@@ -31,6 +33,9 @@ public abstract partial class FoodDecorationLevelStage : LevelStage, ISkippableL
     /// <summary>Never raised: there is no such thing as too much decoration.</summary>
     public Signal OnMaxProgressReached { get; } = new();
     public Signal OnPlateShow { get; } = new();
+
+    /// <summary>Raised whenever a stage's toppings are out and may be picked: the moment for a guide about them.</summary>
+    public static Signal OnAnyPlateShow => AnyPlateShown.Value;
     public Signal OnPremiumDecorationPurchased { get; } = new();
     public Signal OnDecorationSelected { get; } = new();
     public Signal OnDecorationUsed { get; } = new();
@@ -71,6 +76,7 @@ public abstract partial class FoodDecorationLevelStage : LevelStage, ISkippableL
         {
             OnPlateShow.Raise();
             OnPlateShow.RemoveAll();
+            OnAnyPlateShow.Raise();
             GiveControlTo(picker);
             onFinishCallback();
         });

@@ -1,5 +1,6 @@
 using Skillet.Content.Screens;
 using Skillet.Screens;
+using Skillet.Stages.Decoration;
 using Skillet.Tests.Game.Restaurants;
 using static Skillet.Screens.LevelsProgressBarItem;
 
@@ -102,6 +103,26 @@ public sealed class MenuTests
         Assert.Equal(11, bar.Items.Count);
         Assert.Equal(5, bar.Items.Select(StateOf).ToList().IndexOf(State.ReadyToPass));
         Assert.True(boss.IsRunning && boss.sprite is not null);
+    }
+
+    [Fact]
+    public void On_the_sixth_order_the_guide_to_dragging_a_topping_waits_for_the_toppings()
+    {
+        using var game = RealGame.Start(
+            5,
+            prepare: () => CustomPlayerPrefs.SetString(GuiDancePanel.SaveDataKey, "0,1")
+        );
+        var guide = GuiDancePanel.Instance!.caption;
+        var (isToppingsOut, wasShownEarly) = (false, false);
+        FoodDecorationLevelStage.OnAnyPlateShow.Add(() => isToppingsOut = true);
+        game.Stepped += () => wasShownEarly |= guide.IsRunning && !isToppingsOut;
+
+        new AutoPlayer(game, new()).PlayUntil(() => isToppingsOut);
+        game.WaitUntil(() => guide.IsRunning, 2);
+
+        Assert.False(wasShownEarly);
+        Assert.Equal("选择配料，拖拽移动", guide.label.text);
+        Assert.True(GuiDancePanel.Instance.pointer.Object.IsActiveInHierarchy);
     }
 
     private static State StateOf(LevelsProgressBarItem mark) =>

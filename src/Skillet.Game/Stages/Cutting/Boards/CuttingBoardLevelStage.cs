@@ -1,5 +1,6 @@
 using R3;
 using Skillet.Restaurants.Ratings;
+using Skillet.Stages.Decoration;
 using static Skillet.Stages.Cutting.CuttingBoardRecipeStage;
 
 namespace Skillet.Stages.Cutting;
@@ -15,6 +16,9 @@ public sealed partial class CuttingBoardLevelStage : LevelStage<CuttingBoardReci
 
     /// <summary>Seconds from the start of cutting until the knife sets off.</summary>
     public float knifeMoveDelay;
+
+    /// <summary>Seconds from the seasonings' arrival until the seasoning guide shows.</summary>
+    public const float SeasoningGuideDelay = 0.5f;
 
     private readonly ReactiveProperty<CuttingBoardLevelStageState> stageState = new();
 
@@ -83,13 +87,20 @@ public sealed partial class CuttingBoardLevelStage : LevelStage<CuttingBoardReci
     {
         if (!IsCutting)
             return;
-        GuiDancePanel.Instance?.PlayGuiDance(1, 4, false);
+        OfferSeasoningGuide();
         ChannelSdk.Instance.OpenAd("game_win");
         Knife.OnCutObjectEvent.RemoveAll();
         OnCuttingComplete.Raise();
         StartClearStage();
         Judge();
     }
+
+    // "Tap to pick a seasoning" waits for the seasonings: shown while the board is swept, it has a newcomer tapping
+    // instead of dragging until the sweep times out with the food still on the board.
+    private static void OfferSeasoningGuide() =>
+        FoodDecorationLevelStage.OnAnyPlateShow.AddOnce(() =>
+            GuiDancePanel.Instance?.PlayGuiDance(1, SeasoningGuideDelay, false)
+        );
 
     protected override void OnCreate()
     {

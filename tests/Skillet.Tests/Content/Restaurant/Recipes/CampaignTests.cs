@@ -55,6 +55,17 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void EveryDayEventComesOnTheFirstJourney()
+    {
+        var events = Campaign.recipeDaysSets.Select(day => day.dayEventType).Where(type => type != DayEventType.None);
+
+        Assert.Equal(
+            Enum.GetValues<DayEventType>().Where(type => type != DayEventType.None),
+            events.Distinct().Order()
+        );
+    }
+
+    [Fact]
     public void OverAThousandOrdersTheFridgeHoldsAllThatIsWantedAndEveryIngredientIsWon()
     {
         for (var level = 0; level < 1000; level++)

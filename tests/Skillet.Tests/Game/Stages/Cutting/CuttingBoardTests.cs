@@ -1,4 +1,5 @@
 using Skillet.Stages.Cutting;
+using Skillet.Stages.Decoration;
 using static Skillet.Stages.Cutting.CuttingBoardLevelStage;
 
 namespace Skillet.Tests.Game.Stages.Cutting;
@@ -113,6 +114,24 @@ public sealed class CuttingBoardTests
 
         stage.FinishCutState();
         Assert.True(stage.IsFinished);
+    }
+
+    [Fact]
+    public void TheSeasoningGuideWaitsThroughAnIdleSweepForTheSeasonings()
+    {
+        using var game = RealGame.Start();
+        var stage = new AutoPlayer(game, new()).PlayUntil<CuttingBoardLevelStage>();
+        var seasoning = stage.Level.CurrentLevelStages.OfType<FoodDecorationLevelStage>().First();
+        var (guide, isSeasoningShown) = (GuiDancePanel.Instance!.caption, false);
+        seasoning.OnPlateShow.Add(() => isSeasoningShown = true);
+        game.Press(Middle);
+        ChopUntil(game, () => stage.IsMinCuttingProgressReached.Value);
+        game.Release();
+        stage.FinishCutState();
+
+        game.WaitUntil(() => guide.IsRunning, stage.stopCleanDelay + 8);
+        Assert.True(isSeasoningShown && stage.IsFinished);
+        Assert.Equal("点击选择调味料", guide.label.text);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Skillet.Content;
 using Skillet.Stages.Decoration.BeadSort;
 
 namespace Skillet.Tests.Game.Stages.Decoration.BeadSort;
@@ -21,6 +22,21 @@ public class BeadSortTests
 
         Assert.All(beads, bead => Assert.True(bead.InsideCurrentContainer));
         Assert.Equal((1, true), (stage.StageProgress.Value, stage.ContainersSet.cap.IsActive));
+    }
+
+    [Fact]
+    public void TheCampaignsCandyBoxOrdersDoNotAllGetTheSameBox()
+    {
+        var boxes = CampaignLevelsOf(RecipeResultType.Chocobox, 3)
+            .Select(level =>
+            {
+                using var game = RealGame.Start(level);
+                return new AutoPlayer(game, new()).PlayUntil<BeadSortLevelStage>().ContainersSet.containersSetType;
+            })
+            .ToList();
+
+        Assert.Equal(3, boxes.Count);
+        Assert.True(boxes.Distinct().Count() > 1, string.Join(", ", boxes));
     }
 
     [Fact]
@@ -81,6 +97,21 @@ public class BeadSortTests
         );
 
         Assert.Equal(0.5f, stage.StageProgress.Value);
+    }
+
+    private static List<int> CampaignLevelsOf(RecipeResultType dish, int count)
+    {
+        using var game = new Pilot();
+        GameContent.Install();
+        return
+        [
+            .. RecipeManager
+                .Instance.randomData.AllOrders()
+                .Index()
+                .Where(order => order.Item.resultType == dish)
+                .Select(order => order.Index)
+                .Take(count),
+        ];
     }
 
     private static Pilot Open(
