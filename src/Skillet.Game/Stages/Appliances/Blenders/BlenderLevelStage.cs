@@ -5,7 +5,8 @@ namespace Skillet.Stages.Appliances.Blenders;
 /// <summary>The player blends the food up to the mark; the drink is scored and poured into the next vessel.</summary>
 public sealed class BlenderLevelStage : PouringLevelStage<BlenderRecipeStage>
 {
-    private const int GuideLevel = 22;
+    /// <summary>The order whose blend ends with a guide to pouring.</summary>
+    public const int GuideLevel = 22;
     private const int GuideIndex = 4;
     private const float GuideDelay = 2;
 

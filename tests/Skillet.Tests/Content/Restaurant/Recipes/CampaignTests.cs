@@ -4,6 +4,7 @@ using Skillet.Content.Restaurants.Recipes;
 using Skillet.Kitchen.Fridges;
 using Skillet.Restaurants.Days;
 using Skillet.Restaurants.Recipes.Schedules;
+using Skillet.Stages.Appliances.Blenders;
 using static Skillet.Economy.ContentItem;
 using static Skillet.Restaurants.RecipeResultType;
 
@@ -52,6 +53,14 @@ public sealed class CampaignTests : IDisposable
             .Where(level => orders[level].Dishes.Intersect(orders[level - 1].Dishes).Any());
 
         Assert.Empty(repeats);
+    }
+
+    [Fact]
+    public void TheBlendersPouringGuideHasADrinkToShowOn()
+    {
+        var order = Campaign.AllOrders().ElementAt(BlenderLevelStage.GuideLevel);
+
+        Assert.Equal([Drink], order.Dishes);
     }
 
     [Fact]
