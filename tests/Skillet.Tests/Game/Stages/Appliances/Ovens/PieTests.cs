@@ -1,6 +1,8 @@
 using Skillet.Stages.Appliances.Doughs;
 using Skillet.Stages.Appliances.Ovens;
+using Skillet.Stages.Appliances.Waffles;
 using Skillet.Stages.Cutting;
+using Skillet.Stages.Frying;
 using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Stages.Appliances.Ovens;
@@ -165,6 +167,64 @@ public sealed class PieTests
             .Parts.SelectMany(part => part.mesh!.Positions.Select(part.Transform.TransformPoint))
             .MaxBy(point => point.Y);
         return (top.X - middle.X, top.Y - middle.Y);
+    }
+
+    [Fact]
+    public void APerfectWindowToTheEndBurnsNothingWhenTheTimeIsUp()
+    {
+        var late = new ReleaseInTimeEventDesc
+        {
+            generalDuration = 2,
+            correctTimeDelay = 1,
+            correctTimeDuration = 1,
+            perfectTimeDelay = 1.5f,
+            perfectTimeDuration = 0.5f,
+            timerCurve = Curve.Linear,
+        };
+        using var game = RealGame.Start(
+            0,
+            prepare: () =>
+                Orders
+                    .Force(RecipeResultType.Pie, "Fridge", "Dough", "Bake", "PiePlate")
+                    .stages.OfType<BakerRecipeStage>()
+                    .Single()
+                    .releaseInTimeEvents = new() { releaseInTimeEventsPresets = [late] }
+        );
+        var player = new AutoPlayer(game, new());
+        var tin = player.PlayUntil<DoughLevelStage>().doughContainer;
+        var oven = player.PlayUntil<BakerLevelStage>();
+        var coins = oven.Level.CoinsReward;
+        game.WaitUntil(() =>
+            oven.Strategy.ReleaseInTimeEvent.CurrentState.Value == ReleaseInTimeEvent.State.CompleteFilling
+        );
+
+        var crust = tin.pie.Object.GetAllInChildren<MeshRenderer>().First();
+        Assert.Equal(0, crust.Properties[Grillable.OverfriedPower].Vector.X);
+        Assert.Equal(coins + 20, oven.Level.CoinsReward);
+    }
+
+    /// <summary>A stage that hands its food on still ends when the next stage has nowhere to take it.</summary>
+    [Theory]
+    [InlineData(RecipeResultType.Pie, LevelStageType.Dough)]
+    [InlineData(RecipeResultType.Pie, LevelStageType.Baker)]
+    [InlineData(RecipeResultType.Waffle, LevelStageType.Wafflemaker)]
+    public void AStageEndsWhenTheNextHasNoVessel(RecipeResultType dish, LevelStageType type)
+    {
+        using var game = RealGame.Start(0, prepare: () => Orders.Force(dish));
+        var player = new AutoPlayer(game, new());
+        LevelStage stage = type switch
+        {
+            LevelStageType.Dough => player.PlayUntil<DoughLevelStage>(),
+            LevelStageType.Baker => player.PlayUntil<BakerLevelStage>(),
+            _ => player.PlayUntil<WafflemakerLevelStage>(),
+        };
+        game.WaitUntil(() => stage.IsStarted);
+        var next = stage.NextStage!;
+        next.tablewareContainer = null;
+
+        stage.Skip();
+
+        game.WaitUntil(() => next.IsStarted, seconds: 10);
     }
 
     [Fact]
