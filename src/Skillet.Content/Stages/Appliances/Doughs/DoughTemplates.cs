@@ -92,7 +92,8 @@ public static class DoughTemplates
                 gridWidth = 2 * radius + 0.5f,
                 gridHeight = 2 * radius + 0.5f,
                 vertexDensityPerUnit = 5,
-                gridMaterial = Materials.Food(highlight: 0.3f),
+                // Baked, it browns evenly, as a sponge does, not in the stripes of a grill.
+                gridMaterial = Materials.Food(highlight: 0.3f).With("_Mottling", 0.25f),
             }
         );
         var camera = place.Add(

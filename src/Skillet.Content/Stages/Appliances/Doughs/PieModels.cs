@@ -70,36 +70,7 @@ internal static class PieModels
             ) + Shapes.Ellipsoid(new(0.4f, 0.36f, 0.72f), 10).Turned(0, 32, 0).Moved(4.8f, RimHeight, 0).Around(28)
         ).Painted(Pastry);
 
-    /// <summary>The risen batter, under a pastry lattice.</summary>
-    public static Mesh Sponge =>
-        field ??=
-            Shapes
-                .Lathe(
-                    [
-                        new(4.2f, 0),
-                        .. Enumerable
-                            .Range(0, 9)
-                            .Select(i => Radius * (8 - i) / 8)
-                            .Select(r => new Vector2(r, TopAt(r))),
-                    ],
-                    36
-                )
-                .Painted("#FFF6D0")
-            + Shaping.Many(8, i => Strip((i % 4 - 1.5f) * 2).Turned(0, i < 4 ? 45 : -45, 0)).Painted("#C47F35");
-
-    /// <summary>A plain solid of the risen pie, for toppings to land on.</summary>
+    /// <summary>The case as a plain solid, up to its rim. The risen batter adds its own shape to it.</summary>
     public static Mesh Hull =>
-        field ??= Shapes.Lathe(
-            [new(0, 0), new(4.6f, 0), new(5.1f, RimHeight + 0.2f), new(3, TopAt(3) + 0.15f), new(0, TopAt(0) + 0.15f)],
-            14
-        );
-
-    private static float TopAt(float radius) => RimHeight + 0.85f * (1 - radius * radius / (Radius * Radius));
-
-    private static Mesh Strip(float offset)
-    {
-        var reach = MathF.Sqrt(Radius * Radius - offset * offset);
-        var path = Enumerable.Range(-4, 9).Select(i => new Vector2(reach * i / 4, offset));
-        return Shapes.Sweep([.. path.Select(point => point.AtHeight(TopAt(point.Length())))], _ => 0.3f, 8);
-    }
+        field ??= Shapes.Lathe([new(0, 0), new(4.6f, 0), new(5.1f, RimHeight + 0.2f), new(0, RimHeight + 0.2f)], 14);
 }

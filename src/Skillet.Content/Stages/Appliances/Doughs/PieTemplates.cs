@@ -18,6 +18,9 @@ public static class PieTemplates
     /// <summary>The share of the bake by which the pie has risen.</summary>
     private const float RisenAt = 0.55f;
 
+    /// <summary>How much higher the piped batter stands once it has risen.</summary>
+    private const float Rise = 1.9f;
+
     public static Template<DoughLevelStage> Stage { get; } = new("DoughStage", BuildStage);
 
     public static Template<UIDoughLevelStage> Panel { get; } = new("DoughPanel", BuildPanel);
@@ -52,13 +55,12 @@ public static class PieTemplates
         var pie = root.Child("Pie").At(0, 0.16f, 0);
         pie.Add(new Rigidbody { IsKinematic = true });
         pie.Model("Case", Case, pastry);
-        var sponge = pie.Model("Sponge", Sponge, pastry);
         var crust = pie.Child("Crust").Hidden();
         crust.Add(new MeshCollider { Mesh = Hull });
         var (batter, camera) = DoughTemplates.Batter(pie.Child("Batter").At(0, FloorHeight, 0), Radius - 0.1f);
         (camera.depth, camera.spread, camera.flow) = (1.5f, 2.2f, 4);
 
-        // The floor rises with the batter, so that the filling still shows in the baked pie.
+        // The floor rises a little with the batter, so that the filling peeps out of the baked pie.
         var filling = root.Child("Filling").At(0, 0.16f + FloorHeight, 0);
         filling.Child("Floor").At(0, -0.5f, 0).Add(new MeshCollider { Mesh = Shapes.Cylinder(Radius, 1, 0, 16) });
         root.RoundWall("Walls", [new(4.15f, 0), Rim], thickness: 0.8f)
@@ -83,18 +85,16 @@ public static class PieTemplates
                 pie = pie.Transform,
                 pieGrillable = pie.Add(new GrillablePie()),
                 crust = crust,
+                batter = batter,
                 landFeedback = CookingSounds.Dish,
                 moveOutPieDuration = 0.9f,
                 moveOutPieHeight = 9,
                 bakePieAnimation = Motion
-                    .Of(sponge)
+                    .Of(batter)
                     .Hold(1)
-                    .Scale(new Vector3(0.9f, 0.02f, 0.9f), Vector3.One, RisenAt)
+                    .Scale(Vector3.One, new(1, Rise, 1), RisenAt)
                     .On(filling)
-                    .MoveBy(new(0, 1.55f, 0), RisenAt)
-                    .On(batter)
-                    .At(RisenAt - 0.2f)
-                    .Scale(Vector3.One, new(0.9f, 0.2f, 0.9f), 0.25f),
+                    .MoveBy(new(0, 0.9f, 0), RisenAt),
             }
         );
     }

@@ -19,6 +19,9 @@ public static class WafflemakerStageTemplates
             new WafflemakerLevelStage
             {
                 wafflemaker = iron,
+                ingameProgressBar = iron
+                    .Object.WorldCanvas("Timer", 300, 300, unitsPerPixel: 0.023f)
+                    .RoundGauge("Gauge"),
                 tablewareContainer = iron,
                 doughBag = bag,
                 handPlace = bag.Object.GetInChildren<HandPlace>(),

@@ -27,7 +27,13 @@ public static class PlatingTemplates
     public static Template<PlatingLevelStage> WafflePlateStage { get; } =
         Stage(
             "WafflePlateStage",
-            (place, view) => new WafflePlateLevelStage { plateTransform = place, defaultCameraTransform = view }
+            (place, view) =>
+                new WafflePlateLevelStage
+                {
+                    plateTransform = place,
+                    defaultCameraTransform = view,
+                    plate = Fallback(place),
+                }
         );
 
     public static IReadOnlyList<Template> Panels { get; } =
@@ -37,6 +43,14 @@ public static class PlatingTemplates
         Panel<UIBowlLevelStage>(),
         Panel<UIWafflePlateLevelStage>(),
     ];
+
+    /// <summary>The plain waffle plate, for a kitchen without a tableware pack.</summary>
+    private static Plate Fallback(Transform place)
+    {
+        var plate = new TablewarePack(TablewareStyles.Bistro).WafflePlate.Build();
+        plate.Transform.SetParent(place, keepWorldPose: false);
+        return plate;
+    }
 
     private static Template<T> Panel<T>()
         where T : UILevelStage, new() => new(typeof(T).Name, () => Widgets.Root("PlatingPanel").Add(new T()));

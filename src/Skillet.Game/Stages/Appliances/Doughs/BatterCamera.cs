@@ -24,7 +24,16 @@ public sealed class BatterCamera : Component
 
     private readonly Dictionary<MeshRenderer, bool[]> insides = [];
 
+    /// <summary>Rounds of evening out that the batter gets once piping stops, so that it settles and loses its ridges.</summary>
+    public int settlePasses = 3;
+
     protected override void OnCreate() => grid.Parts.ForEach(part => part.Enabled = false);
+
+    protected override void OnDisable()
+    {
+        foreach (var (part, inside) in insides)
+            Settle(part.mesh!, inside);
+    }
 
     protected override void Update()
     {
@@ -56,6 +65,31 @@ public sealed class BatterCamera : Component
             if (nearness > 0 && inside[i])
                 points[i].Y += (depth - points[i].Y) * nearness * flow * Clock.DeltaTime;
         }
+    }
+
+    /// <summary>Lets every point that holds batter sink or rise towards the mean of its four neighbours, a few times over.</summary>
+    private void Settle(Mesh mesh, bool[] inside)
+    {
+        var points = mesh.Positions;
+        var stride = Array.FindIndex(points, point => point.Z != points[0].Z);
+        if (stride < 3 || settlePasses <= 0)
+            return;
+        var heights = new float[points.Length];
+        for (var pass = 0; pass < settlePasses; pass++)
+        {
+            for (var i = 0; i < points.Length; i++)
+                heights[i] = points[i].Y;
+            for (var i = stride; i < points.Length - stride; i++)
+            {
+                var column = i % stride;
+                if (inside[i] && column > 0 && column < stride - 1)
+                    points[i].Y =
+                        (2 * heights[i] + heights[i - 1] + heights[i + 1] + heights[i - stride] + heights[i + stride])
+                        / 6;
+            }
+        }
+        mesh.RecalculateNormals();
+        mesh.MarkChanged();
     }
 
     /// <summary>Trims a part of the grid to where batter can lie, and shows it.</summary>

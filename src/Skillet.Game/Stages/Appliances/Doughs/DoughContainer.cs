@@ -18,6 +18,9 @@ public sealed class DoughContainer : TablewareContainer
 
     /// <summary>What toppings land on. It is off until the pie is served, as the filling lies within it.</summary>
     public SceneObject? crust;
+
+    /// <summary>The batter on top of the filling. What has risen of it gives the crust its shape.</summary>
+    public GridGenerator? batter;
     public Feedback landFeedback = new();
 
     // The throw onto the plate: its seconds, and how far the arc's handles lie above its ends.
@@ -42,6 +45,9 @@ public sealed class DoughContainer : TablewareContainer
             body.Transform.SetParent(pie);
         });
 
+    /// <summary>The batter bakes into the pie, so there is nothing to take away.</summary>
+    public void RemoveDough(LevelStage levelStage) { }
+
     public override void UnloadCookedObjects(TablewareContainer target, Action? onFinishCallback = null)
     {
         var (from, to) = (pie.Position, (target.unloadContainerTransform ?? target.Transform).Position);
@@ -62,12 +68,29 @@ public sealed class DoughContainer : TablewareContainer
         SetState(TablewareContainerState.Free);
     }
 
+    /// <summary>Stretches the crust over the batter wherever it stands above the floor, which is where it was piped.</summary>
+    private void ShapeCrust()
+    {
+        if (crust is null)
+            return;
+        crust.SetActive(true);
+        if (batter is null || crust.Get<MeshCollider>() is not { Mesh: { } hull } solid)
+            return;
+        var risen = batter
+            .Parts.Where(part => part.Enabled)
+            .SelectMany(part =>
+                part.mesh!.Positions.Where(point => point.Y > 0.05f).Select(part.Transform.TransformPoint)
+            )
+            .Select(crust.Transform.InverseTransformPoint);
+        solid.Mesh = new() { Positions = [.. hull.Positions, .. risen] };
+    }
+
     private void Land(TablewareContainer target, Vector3 velocity)
     {
         foreach (var piece in pie.Object.GetAllInChildren<Cuttable>())
             piece.CachedCollider.Enabled = false;
         pie.SetParent(target.objectParentTransform);
-        crust?.SetActive(true);
+        ShapeCrust();
         landFeedback.Play();
         if (pie.Object.Get<Rigidbody>() is not { } body)
             return;

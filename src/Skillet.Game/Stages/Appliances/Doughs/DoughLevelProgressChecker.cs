@@ -7,6 +7,9 @@ public sealed class DoughLevelProgressChecker : Component
 {
     public List<TriggerHandler> levelTriggerHandlers = [];
 
+    /// <summary>The layer that the drops settle on. The physics layers, not the checker, keep other things out of the zones.</summary>
+    public string doughDropLayerName = GameLayers.IgnoreRaycastName;
+
     private readonly HashSet<(TriggerHandler Zone, Collider Drop)> contacts = [];
 
     /// <summary>The share of the zones that hold dough.</summary>
@@ -15,8 +18,11 @@ public sealed class DoughLevelProgressChecker : Component
     /// <summary>Raised once, when they all do.</summary>
     public Signal OnOperationComplete { get; } = new();
 
+    public int DoughDropLayer { get; private set; } = -1;
+
     protected override void OnCreate()
     {
+        DoughDropLayer = GameLayers.IndexOf(doughDropLayerName);
         foreach (var zone in levelTriggerHandlers)
         {
             zone.OnEnterEvent.Add((_, drop) => Recount(contacts.Add((zone, drop))));

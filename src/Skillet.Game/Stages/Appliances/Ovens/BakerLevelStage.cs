@@ -47,6 +47,7 @@ public sealed class BakerLevelStage : PouringLevelStage<BakerRecipeStage>
         Strategy.Complete();
         controller.grill.StopGrill();
         Tin?.PreparePie();
+        Tin?.RemoveDough(this);
         var dish = PrevStage?.tablewareContainer ?? throw new InvalidOperationException($"{this} was given no dish.");
         baker.Open(() => baker.TakeTablewareContainerOut(dish, HandOn));
 

@@ -12,6 +12,8 @@ public sealed class WafflemakerLevelStage : LevelStage<WafflemakerRecipeStage>
     /// <summary>Seconds for the bag to get clear of the lid.</summary>
     private const float CloseDelay = 0.5f;
 
+    /// <summary>Never shown: the waffle bakes for a fixed time, and nothing is judged.</summary>
+    public required IngameRoundProgressBar ingameProgressBar;
     public required Wafflemaker wafflemaker;
     public required DoughBag doughBag;
 
@@ -48,6 +50,7 @@ public sealed class WafflemakerLevelStage : LevelStage<WafflemakerRecipeStage>
     protected override void OnCreate()
     {
         base.OnCreate();
+        ingameProgressBar.Hide(immediately: true);
         Rating = new(StageType);
     }
 

@@ -10,13 +10,21 @@ public abstract class PlatingLevelStage : PouringLevelStage<RecipeStage>
     public float levelStageDuration = 3;
     public Feedback completeFeedback = new();
 
-    private Plate? plate;
+    /// <summary>Served on unless the equipped tableware pack brings a vessel of its own.</summary>
+    public Plate? plate;
 
     /// <summary>The stage that takes the vessel over where it stands.</summary>
     protected abstract LevelStageType DecorationStageType { get; }
 
-    public override void Customize(IReadOnlyList<ShopItemBase> contentItems) =>
-        tablewareContainer = plate = this.SetPlate(contentItems, VesselOf, plateTransform);
+    public override void Customize(IReadOnlyList<ShopItemBase> contentItems)
+    {
+        if (this.SetPlate(contentItems, VesselOf, plateTransform) is { } chosen)
+        {
+            plate?.Object.Destroy();
+            plate = chosen;
+        }
+        tablewareContainer = plate;
+    }
 
     protected abstract Template? VesselOf(TablewarePackShopItem pack);
 

@@ -1,3 +1,4 @@
+using Skillet.Content.Stages.Decoration.Plating;
 using Skillet.Stages.Decoration.Plating;
 using Skillet.Tools.Play.Stages;
 
@@ -38,5 +39,19 @@ public class PlatingStageTests
         game.WaitUntil(() => stages[1].IsStarted, seconds: 3);
 
         Assert.Same(World.Find<Plate>(), stages[1].tablewareContainer);
+    }
+
+    [Fact]
+    public void WithoutATablewarePackTheWaffleIsServedOnTheStagesOwnPlate()
+    {
+        using var game = RealGame.Start();
+        var stage = PlatingTemplates.WafflePlateStage.Instantiate();
+        var own = stage.plate;
+
+        stage.Customize([]);
+
+        Assert.NotNull(own);
+        Assert.Same(own, stage.tablewareContainer);
+        Assert.Same(own, stage.plate);
     }
 }
