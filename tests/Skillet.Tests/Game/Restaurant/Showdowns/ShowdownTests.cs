@@ -68,4 +68,30 @@ public class ShowdownTests
             GUIManager.Instance.screenManager.uiSharedObjects.coinsCounter!.Value
         );
     }
+
+    [Fact]
+    public void AnOrderWithoutAChoiceOrARivalDishStillComesToAVerdict()
+    {
+        // No boss cooks popcorn, and a plain order offers nothing to choose from.
+        using var game = RealGame.Start(
+            FirstBossLevel,
+            prepare: () =>
+            {
+                var order = RecipeManager.Instance.randomData.AllOrders().ElementAt(FirstBossLevel);
+                (order.resultType, order.selectiveResultTypes) = (RecipeResultType.Popcorn, null);
+            }
+        );
+        var player = new AutoPlayer(game, new());
+        var choice = player.PlayUntil<BossCustomerScreen>();
+        game.Wait(2.5f);
+        game.Click(Assert.Single(choice.RecipeButtons).button);
+        game.WaitForScreen<GameScreen>();
+        player.Cook();
+
+        var verdict = game.WaitForScreen<BossCustomerResultScreen>();
+        game.Wait(13);
+        Assert.Null(((BossHubScene)RealGame.Restaurant.HubScene!).wheelCart.BossDish);
+        Assert.True(Pilot.CanClick(verdict.continueButton.button));
+        Assert.NotEqual("", verdict.bossResultPanel.ratingLabel.text);
+    }
 }
