@@ -159,18 +159,19 @@ public static class ShowdownTemplates
         return (card, plate.Label("Name", name, 40, 290).At(0, 7), icon);
     }
 
+    /// <summary>A scoreboard in a top corner, which leaves the show's sign clear between the two.</summary>
     private static ShowdownResultPanel Score(SceneObject root, Color color, int side, string name)
     {
         var dimmable = new Material("sprite");
-        var card = root.Picture("Score", Sprites.Button(color)).Sized(336, 150).At(176 * side, 548);
-        var icon = card.Object.Icon("Portrait", Toque, 116).At(96 * side, 8);
+        var card = root.Picture("Score", Sprites.Button(color)).Sized(196, 156).At(256 * side, 546);
+        var icon = card.Object.Icon("Portrait", Toque, 84).At(50 * side, -14);
         card.material = icon.material = dimmable;
         return card.Object.Add(
             new ShowdownResultPanel
             {
                 cookIconImage = icon,
-                cookNameLabel = card.Object.Label("Name", name, 28, 190).At(-56 * side, 46),
-                ratingLabel = card.Object.Label("Rating", "", 80, 150).At(-56 * side, -10),
+                cookNameLabel = card.Object.Label("Name", name, 26, 176).At(0, 50),
+                ratingLabel = card.Object.Label("Rating", "", 76, 104).At(-42 * side, -16),
                 blackoutMaterial = dimmable,
                 blackoutFactor = 0.4f,
                 showAnimation = Motion.Of(card).Sound(CommonSounds.Pop).PopIn(0.4f).StartHidden(),

@@ -43,6 +43,10 @@ public sealed class BossHubScene : HubScene
     public Feedback? playerWinFeedback;
     public Feedback? playerLoseFeedback;
 
+    /// <summary>Marks for the boss's way on stage. The boss walks to the counter instead, so nothing reads them.</summary>
+    public Transform? bossStartTransform;
+    public Transform? bossEndTransform;
+
     private BossCustomerResultScreen? resultScreen;
 
     private static Restaurant Restaurant => GameManager.Instance.restaurant;

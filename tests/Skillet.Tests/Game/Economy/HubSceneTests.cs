@@ -56,6 +56,15 @@ public sealed class HubSceneTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_content_without_a_price_in_a_currency_cannot_be_bought_in_it()
+    {
+        var stall = SpawnStall();
+
+        Assert.False(stall.CanBuy(CurrencyType.Coins));
+        Assert.False(stall.CanPurchase);
+    }
+
     private static string Built(HubContent content) =>
         string.Concat(content.Transform.Children.Select(step => step.LocalScale.X > 0.99f ? '#' : '-'));
 

@@ -40,6 +40,17 @@ public sealed class HubScreenTests
     }
 
     [Fact]
+    public void A_player_who_can_afford_nothing_is_offered_the_cheapest_upgrade_for_an_advertisement_at_once()
+    {
+        using var game = RealGame.Start(SecondDay);
+        var buttons = OpenHub<HubScreenNew>(game).HubUpgradeButtons;
+
+        Assert.Equal("Rewarded NoMoney NoMoney NoMoney", Shown(buttons));
+        Press(game, buttons[0].CurrentButton!, seconds: 6);
+        Assert.Equal(("1000", 0), (Levels, Wallet.GemsCount.Value));
+    }
+
+    [Fact]
     public void Hammering_a_button_pays_for_three_levels_and_no_more()
     {
         using var game = RealGame.Start(SecondDay);

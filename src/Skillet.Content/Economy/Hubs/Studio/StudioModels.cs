@@ -47,7 +47,7 @@ public static class StudioModels
                             .Turned(0, 0, 15 * i)
                 )
                 .Moved(0, 30, WallDepth + 1),
-            Ball(0.8f, Lamp).Row(11, new(4, 0, 0)).Row(2, new(0, 13.4f, 0)).Moved(0, SignHeight, WallDepth - 5),
+            Ball(0.8f, Lamp).Row(8, new(4, 0, 0)).Row(2, new(0, 13.4f, 0)).Moved(0, SignHeight, WallDepth - 5),
             Ball(0.7f, Lamp).Row(13, new(3.8f, 0, 0)).Moved(0, DaisHeight - 2.5f, JuryDepth - 13.2f),
         ]);
 
@@ -94,8 +94,8 @@ public static class StudioModels
 
     private static Mesh Sign() =>
         (
-            Cutout(Outlines.RoundedRect(46, 16, 4), 1, Palette.Gold)
-            + Cutout(Outlines.RoundedRect(42, 11, 2.5f), 2, Velvet)
+            Cutout(Outlines.RoundedRect(34, 16, 4), 1, Palette.Gold)
+            + Cutout(Outlines.RoundedRect(30, 11, 2.5f), 2, Velvet)
         ).Moved(0, SignHeight, WallDepth - 4);
 
     private static Mesh TelevisionCamera() =>

@@ -55,7 +55,7 @@ public static class StudioTemplates
                 },
                 wheelCart = WheelCart(stage),
                 refereeCustomers = jury,
-                wheelCartCameraTransform = hub.CameraPose("CartView", new(12, 5, 18), 60, 27),
+                wheelCartCameraTransform = hub.CameraPose("CartView", new(12, 13.5f, 21.5f), 60, 18),
                 refereeCameraTransform = hub.Anchor("JuryView", new(12, 26, -42), new(13, 0, 0)),
                 cameraTranslateDelay = 1,
                 cameraTranslateSettings = new() { velocity = 11, angularVelocity = 14 },
@@ -83,9 +83,9 @@ public static class StudioTemplates
         stage.Model("Set", Set);
         stage.Model("Lights", Lights, Materials.Unlit);
         stage
-            .WorldCanvas("Sign", 400, 100, 0.1f)
+            .WorldCanvas("Sign", 300, 100, 0.1f)
             .At(0, SignHeight, WallDepth - 5.5f)
-            .Label("Show", "", 72, 380)
+            .Label("Show", "", 62, 250)
             .Localized("showdown_show");
         foreach (var side in (int[])[-1, 1])
         {

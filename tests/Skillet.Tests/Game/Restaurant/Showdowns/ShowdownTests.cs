@@ -68,4 +68,47 @@ public class ShowdownTests
             GUIManager.Instance.screenManager.uiSharedObjects.coinsCounter!.Value
         );
     }
+
+    [Fact]
+    public void TheScoresLeaveTheShowsSignReadable()
+    {
+        using var game = RealGame.Start(FirstBossLevel);
+        var verdict = Duel(game, levelResult: 1);
+
+        var sign = Assert.Single(World.FindAll<Text>(), label => label.text == Localization.Get("showdown_show"));
+        var half = new Vector2(MathF.Min(sign.PreferredWidth, sign.Object.Rect.Size.X), sign.Object.Rect.Size.Y) / 2;
+        var text = new Rect(
+            Pilot.ScreenPoint(sign.Transform.TransformPoint(-half.WithZ(0))),
+            Pilot.ScreenPoint(sign.Transform.TransformPoint(half.WithZ(0)))
+        );
+        Assert.InRange(text.Width, 100, Canvas.Size.X);
+        foreach (var panel in (ShowdownResultPanel[])[verdict.playerResultPanel, verdict.bossResultPanel])
+            Assert.Equal(0, panel.Object.Rect.ScreenBounds.Intersection(text).Width);
+    }
+
+    [Fact]
+    public void AnOrderWithoutAChoiceOrARivalDishStillComesToAVerdict()
+    {
+        // No boss cooks popcorn, and a plain order offers nothing to choose from.
+        using var game = RealGame.Start(
+            FirstBossLevel,
+            prepare: () =>
+            {
+                var order = RecipeManager.Instance.randomData.AllOrders().ElementAt(FirstBossLevel);
+                (order.resultType, order.selectiveResultTypes) = (RecipeResultType.Popcorn, null);
+            }
+        );
+        var player = new AutoPlayer(game, new());
+        var choice = player.PlayUntil<BossCustomerScreen>();
+        game.Wait(2.5f);
+        game.Click(Assert.Single(choice.RecipeButtons).button);
+        game.WaitForScreen<GameScreen>();
+        player.Cook();
+
+        var verdict = game.WaitForScreen<BossCustomerResultScreen>();
+        game.Wait(13);
+        Assert.Null(((BossHubScene)RealGame.Restaurant.HubScene!).wheelCart.BossDish);
+        Assert.True(Pilot.CanClick(verdict.continueButton.button));
+        Assert.NotEqual("", verdict.bossResultPanel.ratingLabel.text);
+    }
 }
