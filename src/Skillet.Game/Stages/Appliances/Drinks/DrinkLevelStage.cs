@@ -29,7 +29,7 @@ public sealed class DrinkLevelStage : PouringLevelStage<DrinkRecipeStage>
 
     protected override void StartStateInternal(LevelStage? prevStage, Action onFinishCallback)
     {
-        Glass.OnGlassIsFull.AddOnce(RequestNextStage);
+        Glass.OnGlassIsFull.AddOnce(OnGlassIsFull);
         drinkMachine.OnPressPartEvent.Add(tap => Glass.MoveTo(tap.glassTransform, () => tap.StartWork(Glass)));
         drinkMachine.OnWringOutPartEvent.Add(tap =>
         {
@@ -49,6 +49,7 @@ public sealed class DrinkLevelStage : PouringLevelStage<DrinkRecipeStage>
     protected override void FinishStateInternal(LevelStage? nextStage, Action onFinishCallback)
     {
         drinkMachine.Release();
+        StopTaps();
         var onArrival = Glass.FreezeCookedObjects + onFinishCallback;
         if (nextStage is CleanLevelStage clean)
         {
@@ -67,5 +68,20 @@ public sealed class DrinkLevelStage : PouringLevelStage<DrinkRecipeStage>
         }
         else
             onFinishCallback();
+    }
+
+    // A tap that is still held must not pour on, nor drop ice without end.
+    private void OnGlassIsFull()
+    {
+        foreach (var tap in drinkMachine.drinkMachineParts)
+            tap.drinkMachineButton.WringOut();
+        StopTaps();
+        RequestNextStage();
+    }
+
+    private void StopTaps()
+    {
+        foreach (var tap in drinkMachine.drinkMachineParts)
+            tap.StopWork();
     }
 }

@@ -35,7 +35,10 @@ public sealed class DrinkMachineGlass : LiquidContainer
         drink.SetFillAmount(drink.FillAmount + drink.cylinderHeight * amount);
         mix.Add(amount, liquid.color, liquid.transparency);
         if (!mix.IsEmpty)
-            drink.SetLook(Color.From(Color.Black.Vector + mix.Color.Vector), mix.Transparency);
+        {
+            drink.SetColor(Color.From(Color.Black.Vector + mix.Color.Vector));
+            drink.SetTransparency(mix.Transparency);
+        }
         if (isFull || drink.FillAmount < drink.cylinderHeight - FullTolerance)
             return;
         isFull = true;

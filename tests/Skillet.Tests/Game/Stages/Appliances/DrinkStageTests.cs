@@ -29,6 +29,39 @@ public sealed class DrinkStageTests
         );
     }
 
+    [Fact]
+    public void TapsInTurnsMixByWhatEachPouredAndStopTheMomentTheGlassIsFull()
+    {
+        using var game = StartSoda();
+        var stage = new AutoPlayer(game, new()).PlayUntil<DrinkLevelStage>();
+        var (taps, glass) = (stage.drinkMachine.drinkMachineParts, stage.drinkMachineGlass);
+        var drink = glass.liquidController;
+        game.Wait(1);
+        var (orange, strawberry) = (Desc(stage, DrinkMachinePartType.Left), Desc(stage, DrinkMachinePartType.Center));
+
+        game.Press(Pilot.ScreenPoint(taps[0].drinkMachineButton.buttonCollider.Transform));
+        game.WaitUntil(() => drink.FillAmount >= drink.cylinderHeight / 3);
+        game.Release();
+        var first = drink.FillAmount / drink.cylinderHeight;
+        var (fulls, stillPouring) = (0, true);
+        glass.OnGlassIsFull.Add(() =>
+        {
+            fulls++;
+            stillPouring = taps.Exists(tap => tap.drinkMachineSpawner.IsSpawning);
+        });
+        game.Press(Pilot.ScreenPoint(taps[1].drinkMachineButton.buttonCollider.Transform));
+        game.WaitUntil(() => stage.IsFinished);
+        game.Wait(1);
+        game.Release();
+
+        Assert.Equal(1, fulls);
+        Assert.False(stillPouring);
+        var second = 1 - first;
+        var expected = (orange.color.Vector * first + strawberry.color.Vector * second) + Color.Black.Vector;
+        Assert.True(Vector4.Distance(expected, drink.Color.Vector) < 0.01f, $"{expected} is not {drink.Color}.");
+        Assert.Equal(orange.transparency, drink.Transparency, 3);
+    }
+
     [Theory]
     [InlineData(PlayStyle.Good)]
     [InlineData(PlayStyle.Sloppy)]
@@ -40,6 +73,9 @@ public sealed class DrinkStageTests
         new AutoPlayer(game, new() { Style = style }).PlayOrders(1);
         Assert.Equal(1, StatisticsManager.Instance.CurrentLevelNumber.Value);
     }
+
+    private static DrinkMachinePartDesc Desc(DrinkLevelStage stage, DrinkMachinePartType tap) =>
+        stage.RecipeStage.drinkMachinePartsDescs.Find(desc => desc.machinePartType == tap)!;
 
     private static Pilot StartSoda() =>
         RealGame.Start(0, prepare: () => Orders.Force(RecipeResultType.Drink, "DrinkMachine", "Clean"));
