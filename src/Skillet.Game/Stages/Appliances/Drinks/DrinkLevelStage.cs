@@ -27,6 +27,19 @@ public sealed class DrinkLevelStage : PouringLevelStage<DrinkRecipeStage>
         drinkMachine.Initialize(RecipeStage);
     }
 
+    /// <summary>The next button fills the glass, so that the customer is not handed an empty one.</summary>
+    public override void Skip()
+    {
+        if (CurrentState.CurrentValue != LevelBehaviourState.Started)
+        {
+            base.Skip();
+            return;
+        }
+        drinkMachine.Release();
+        Glass.TopUp(RecipeStage.drinkMachinePartsDescs);
+        base.Skip();
+    }
+
     protected override void StartStateInternal(LevelStage? prevStage, Action onFinishCallback)
     {
         Glass.OnGlassIsFull.AddOnce(OnGlassIsFull);

@@ -45,6 +45,17 @@ public sealed class DrinkMachineGlass : LiquidContainer
         OnGlassIsFull.Raise();
     }
 
+    /// <summary>Fills the rest of the glass at once: in the mix poured so far, or in equal shares of these liquids.</summary>
+    public void TopUp(IReadOnlyList<DrinkMachinePartDesc> liquids)
+    {
+        var rest = Math.Max(0, 1 - liquidController.FillAmount / liquidController.cylinderHeight);
+        if (!mix.IsEmpty)
+            AddFill(rest, new() { color = mix.Color, transparency = mix.Transparency });
+        else
+            foreach (var liquid in liquids)
+                AddFill(rest / liquids.Count, liquid);
+    }
+
     protected override void FixedUpdate()
     {
         var surface = liquidController.cylinderTransform.Position.Y + liquidController.FillAmount;

@@ -63,6 +63,39 @@ public sealed class DrinkStageTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNextButtonFillsTheRestOfTheGlassInTheMixPouredSoFar(bool hasPoured)
+    {
+        using var game = StartSoda();
+        var stage = new AutoPlayer(game, new()).PlayUntil<DrinkLevelStage>();
+        var drink = stage.drinkMachineGlass.liquidController;
+        game.Wait(1);
+        if (hasPoured)
+        {
+            game.Press(
+                Pilot.ScreenPoint(stage.drinkMachine.drinkMachineParts[0].drinkMachineButton.buttonCollider.Transform)
+            );
+            game.WaitUntil(() => drink.FillAmount >= drink.cylinderHeight / 4);
+        }
+
+        stage.Skip();
+        game.Step();
+        game.Release();
+
+        Assert.True(stage.IsFinished);
+        Assert.Equal(drink.cylinderHeight, drink.FillAmount, 2);
+        var descs = stage.RecipeStage.drinkMachinePartsDescs;
+        var expected = hasPoured
+            ? Desc(stage, DrinkMachinePartType.Left).color.Vector
+            : descs.Aggregate(Vector4.Zero, (sum, desc) => sum + desc.color.Vector) / descs.Count;
+        Assert.True(
+            Vector4.Distance(expected + Color.Black.Vector, drink.Color.Vector) < 0.01f,
+            $"{expected} is not {drink.Color}."
+        );
+    }
+
+    [Theory]
     [InlineData(PlayStyle.Good)]
     [InlineData(PlayStyle.Sloppy)]
     [InlineData(PlayStyle.Skip)]
