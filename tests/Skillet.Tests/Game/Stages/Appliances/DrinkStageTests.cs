@@ -95,6 +95,54 @@ public sealed class DrinkStageTests
         );
     }
 
+    [Fact]
+    public void APressGoesToOneTapWithALiquidAtATimeAndEndsOnlyOnAnotherObstacle()
+    {
+        using var game = RealGame.Start(
+            0,
+            prepare: () =>
+            {
+                var recipe = Orders.Force(RecipeResultType.Drink, "DrinkMachine", "Clean");
+                var soda = (DrinkRecipeStage)recipe.stages[0];
+                recipe.stages[0] = new DrinkRecipeStage
+                {
+                    drinkMachinePartsDescs =
+                    [
+                        .. soda.drinkMachinePartsDescs.Where(desc =>
+                            desc.machinePartType != DrinkMachinePartType.Center
+                        ),
+                    ],
+                };
+            }
+        );
+        var stage = new AutoPlayer(game, new()).PlayUntil<DrinkLevelStage>();
+        var machine = stage.drinkMachine;
+        var (left, dry, right) = (
+            machine.drinkMachineParts[0],
+            machine.drinkMachineParts[1],
+            machine.drinkMachineParts[2]
+        );
+        game.Wait(1);
+        var (pressed, released) = (new List<DrinkMachinePart>(), new List<DrinkMachinePart>());
+        machine.OnPressPartEvent.Add(pressed.Add);
+        machine.OnWringOutPartEvent.Add(released.Add);
+        Vector2 On(DrinkMachinePart tap) => Pilot.ScreenPoint(tap.drinkMachineButton.buttonCollider.Transform);
+
+        machine.PointerDown(On(dry));
+        Assert.Empty(pressed);
+
+        machine.PointerDown(On(left));
+        machine.Drag(new(Canvas.Size.X / 2, 10));
+        machine.PointerDown(On(right));
+        Assert.Equal([left, right], pressed);
+        Assert.Equal([left], released);
+
+        machine.Drag(On(left));
+        Assert.Equal([left, right], released);
+        game.Wait(1);
+        Assert.All(machine.drinkMachineParts, tap => Assert.False(tap.drinkMachineSpawner.IsSpawning));
+    }
+
     [Theory]
     [InlineData(PlayStyle.Good)]
     [InlineData(PlayStyle.Sloppy)]
