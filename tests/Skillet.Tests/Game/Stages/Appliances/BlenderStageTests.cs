@@ -69,6 +69,22 @@ public sealed class BlenderStageTests
     }
 
     [Fact]
+    public void AStreamThatArrivesAfterTheJugHasTippedStillFillsTheGlass()
+    {
+        using var game = Drink();
+        var stage = new AutoPlayer(game, new()).PlayUntil<BlenderLevelStage>();
+        var jug = stage.Blender.liquidController;
+        game.Wait(1.5f);
+        stage.Blender.unloadingLiquidDropDelay = 3;
+        jug.SetFillAmount(stage.Blender.FullPourLevel / 2);
+        stage.blenderController.Complete();
+
+        var glass = new AutoPlayer(game, new()).PlayUntil<GlassLevelStage>().glass.liquidController;
+        game.WaitUntil(() => glass.FillAmount > 0, seconds: 8);
+        Assert.Equal(glass.maxFillAmount.max / 2, glass.FillAmount, 2);
+    }
+
+    [Fact]
     public void TheJugTakesItsFruitsColourAndPoursItLevelAsAStream()
     {
         using var game = Drink();
