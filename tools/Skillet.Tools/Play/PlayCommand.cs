@@ -13,6 +13,11 @@ internal static class PlayCommand
     {
         Description = "Make every order this dish.",
     };
+    private static readonly Option<string[]> Stages = new("--stages")
+    {
+        Description = "With --dish, cook it by these recipe stages, named as in the recipe tables.",
+        AllowMultipleArgumentsPerToken = true,
+    };
     private static readonly Option<int> Count = new("--orders")
     {
         Description = "How many orders to play.",
@@ -39,6 +44,7 @@ internal static class PlayCommand
         {
             From,
             Dish,
+            Stages,
             Count,
             Style,
             Seed,
@@ -78,7 +84,7 @@ internal static class PlayCommand
             new() { Settings = parsed.GetValue(Settings) is { } file ? File.ReadAllText(file.FullName) : null }
         );
         if (parsed.GetValue(Dish) is { } dish)
-            Orders.Force(dish);
+            Orders.Force(dish, parsed.GetValue(Stages) ?? []);
         if (parsed.GetValue(From) is { } level)
             StatisticsManager.Instance.CurrentLevelNumber.Value = level;
         SkilletGame.OpenScene(skipLoader: true);

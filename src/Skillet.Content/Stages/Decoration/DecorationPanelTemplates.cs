@@ -28,7 +28,9 @@ public static class DecorationPanelTemplates
         };
         if (type == LevelStageType.DrinkDecoration)
         {
-            panel.tapHint = root.StageHint("decoration_hint_umbrella", Gestures.Tap);
+            // Below the names of the umbrellas, and the glove still on the middle one.
+            panel.tapHint = root.StageHint("decoration_hint_umbrella", place => Gestures.Tap(place.At(0, 255)))
+                .At(Edge.Bottom, 0, 185);
             return root.Add(panel);
         }
 

@@ -23,6 +23,10 @@ public static class BlenderStageTemplates
             {
                 blenderController = controller,
                 tablewareContainer = controller.blender,
+                ingameProgressBar = frame
+                    .Middle.WorldCanvas("Timing", 560, 90, unitsPerPixel: 0.02f)
+                    .At(0, BlenderModels.Seat - 2, -4)
+                    .ReleaseBar("Bar"),
                 translateSettings = new() { duration = 0.9f },
                 defaultCameraTransform = frame.Middle.CameraPose("View", new(-0.3f, 6, 0), distance: 37, pitch: 18),
                 loadingCameraTransform = frame.Middle.CameraPose(

@@ -13,6 +13,9 @@ public sealed partial class Blender
 
     private IDisposable? filling;
 
+    /// <summary>The level that fills the glass to its brim.</summary>
+    public float FullPourLevel => marks.CorrectSpaceFactor.Lerp(correctSpaceTargetFillFactor);
+
     public override void UnloadCookedObjects(TablewareContainer target, Action? onFinishCallback = null)
     {
         base.UnloadCookedObjects(target, onFinishCallback);
@@ -31,10 +34,10 @@ public sealed partial class Blender
     private void StartPour(LiquidController glass)
     {
         var jug = liquidController;
-        glass.SetLook(jug.LiquidColor, jug.LiquidTransparency);
+        glass.SetColor(jug.LiquidColor);
+        glass.SetTransparency(jug.LiquidTransparency);
         LiquidController.SetParticleColor(glass.loadingLiquidEffect, jug.LiquidColor, jug.LiquidTransparency);
-        var fullPour = marks.CorrectSpaceFactor.Lerp(correctSpaceTargetFillFactor);
-        var amount = Maths.Clamp01(jug.FillAmount / fullPour) * glass.maxFillAmount.max;
+        var amount = Maths.Clamp01(jug.FillAmount / FullPourLevel) * glass.maxFillAmount.max;
         glass.After(unloadingLiquidDropDelay, () => Fill(glass, amount));
     }
 
@@ -42,7 +45,7 @@ public sealed partial class Blender
     {
         var (start, end) = (liquidController.RotateAngle, liquidController.unloadedAngle);
         if (amount > 0)
-            glass.loadingLiquidEffect?.Play();
+            glass.PlayLoadingEffect();
 
         // A low level spills so late that the jug may be empty by now.
         if (end <= start)
@@ -55,7 +58,7 @@ public sealed partial class Blender
 
     private void EndPour(LiquidController glass)
     {
-        glass.loadingLiquidEffect?.Stop();
+        glass.StopLoadingEffect();
         glass.NextFrame(() => filling?.Dispose());
     }
 }

@@ -40,6 +40,16 @@ public sealed partial class Blender : LiquidContainer
         liquidController.OnIngredientEnter.Add(Dissolve);
     }
 
+    /// <summary>Turns the food in the jug into a drink at once, as much as fills a glass.</summary>
+    public void BlendAtOnce()
+    {
+        StopBlend();
+        liquidController.SetFillAmount(FullPourLevel);
+        foreach (var body in CookedObjects.ToList())
+            if (body.Object.Get<Cuttable>() is { } piece)
+                Dissolve(piece);
+    }
+
     public void StopBlend()
     {
         if (!IsBlending)

@@ -12,11 +12,20 @@ public sealed class BlenderLevelStage : PouringLevelStage<BlenderRecipeStage>
 
     public required BlenderController blenderController;
 
+    /// <summary>Follows the blend, but is never shown: the bands on the jug say it all.</summary>
+    public required IngameProgressBar ingameProgressBar;
+
+    private bool isScored;
+    private bool wasSkipped;
+
     public BlenderLevelStage() => Rating = new(StageType);
 
     public override LevelStageType StageType => LevelStageType.BlenderStage;
     public override string InterstitialPlace => "ad_interstitial_blender_stage_completed";
     public Blender Blender => blenderController.blender;
+
+    /// <summary>A blend that the player never ended is a miss, whatever the level.</summary>
+    public BlendVerdict Verdict => wasSkipped ? BlendVerdict.Miss : Blender.Verdict;
 
     public override void Initialize(
         Level level,
@@ -27,6 +36,7 @@ public sealed class BlenderLevelStage : PouringLevelStage<BlenderRecipeStage>
     )
     {
         base.Initialize(level, recipe, recipeStage, prev, next);
+        blenderController.SetProgressBar(ingameProgressBar);
         blenderController.SetReleaseInTimeEvent(
             Rng.Shared.Pick(RecipeStage.releaseInTimeEvents.releaseInTimeEventsPresets)
         );
@@ -41,6 +51,8 @@ public sealed class BlenderLevelStage : PouringLevelStage<BlenderRecipeStage>
 
     protected override void FinishStateInternal(LevelStage? nextStage, Action onFinishCallback)
     {
+        if (!isScored)
+            SkipBlend();
         Blender.StopBlend();
         Blender.liquidController.Deactivate();
         Blender.foodDrag.Apply();
@@ -60,10 +72,28 @@ public sealed class BlenderLevelStage : PouringLevelStage<BlenderRecipeStage>
         blenderController.OnBlendComplete.AddOnce(Score);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ingameProgressBar.Hide(immediately: true);
+    }
+
+    // Skipped, the food is still made into a drink, so that the customer is not handed an empty glass.
+    private void SkipBlend()
+    {
+        wasSkipped = true;
+        Blender.BlendAtOnce();
+        blenderController.Complete();
+        Score();
+    }
+
     private void Score()
     {
+        if (isScored)
+            return;
+        isScored = true;
         PlayerController.RemoveAllListeners();
-        switch (Blender.Verdict)
+        switch (Verdict)
         {
             case BlendVerdict.Perfect:
                 Level.CoinsReward += RecipeStage.perfectQteReward;
@@ -84,7 +114,14 @@ public sealed class BlenderLevelStage : PouringLevelStage<BlenderRecipeStage>
     {
         if (additionalTranslateTransform is null)
         {
-            After(GuideDelay, OfferGuide);
+            After(
+                GuideDelay,
+                () =>
+                {
+                    Blender.Object.SetActive(false);
+                    OfferGuide();
+                }
+            );
             return;
         }
         ReturnVessel();

@@ -8,9 +8,9 @@ public sealed class UIBlenderLevelStage : UILevelStage<BlenderLevelStage>
 
     private void Announce()
     {
-        if (Stage.Blender.Verdict == BlendVerdict.Perfect)
+        if (Stage.Verdict == BlendVerdict.Perfect)
             GameScreen.ShowPerfectQteMessage(Stage.RecipeStage.perfectQteReward);
-        else if (Stage.Blender.Verdict == BlendVerdict.Correct)
+        else if (Stage.Verdict == BlendVerdict.Correct)
             GameScreen.ShowCorrectQteMessage();
         else
             GameScreen.ShowFailMessage();

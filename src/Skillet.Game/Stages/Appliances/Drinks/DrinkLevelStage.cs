@@ -27,9 +27,22 @@ public sealed class DrinkLevelStage : PouringLevelStage<DrinkRecipeStage>
         drinkMachine.Initialize(RecipeStage);
     }
 
+    /// <summary>The next button fills the glass, so that the customer is not handed an empty one.</summary>
+    public override void Skip()
+    {
+        if (CurrentState.CurrentValue != LevelBehaviourState.Started)
+        {
+            base.Skip();
+            return;
+        }
+        drinkMachine.Release();
+        Glass.TopUp(RecipeStage.drinkMachinePartsDescs);
+        base.Skip();
+    }
+
     protected override void StartStateInternal(LevelStage? prevStage, Action onFinishCallback)
     {
-        Glass.OnGlassIsFull.AddOnce(RequestNextStage);
+        Glass.OnGlassIsFull.AddOnce(OnGlassIsFull);
         drinkMachine.OnPressPartEvent.Add(tap => Glass.MoveTo(tap.glassTransform, () => tap.StartWork(Glass)));
         drinkMachine.OnWringOutPartEvent.Add(tap =>
         {
@@ -49,6 +62,7 @@ public sealed class DrinkLevelStage : PouringLevelStage<DrinkRecipeStage>
     protected override void FinishStateInternal(LevelStage? nextStage, Action onFinishCallback)
     {
         drinkMachine.Release();
+        StopTaps();
         var onArrival = Glass.FreezeCookedObjects + onFinishCallback;
         if (nextStage is CleanLevelStage clean)
         {
@@ -67,5 +81,20 @@ public sealed class DrinkLevelStage : PouringLevelStage<DrinkRecipeStage>
         }
         else
             onFinishCallback();
+    }
+
+    // A tap that is still held must not pour on, nor drop ice without end.
+    private void OnGlassIsFull()
+    {
+        foreach (var tap in drinkMachine.drinkMachineParts)
+            tap.drinkMachineButton.WringOut();
+        StopTaps();
+        RequestNextStage();
+    }
+
+    private void StopTaps()
+    {
+        foreach (var tap in drinkMachine.drinkMachineParts)
+            tap.StopWork();
     }
 }

@@ -35,11 +35,25 @@ public sealed class DrinkMachineGlass : LiquidContainer
         drink.SetFillAmount(drink.FillAmount + drink.cylinderHeight * amount);
         mix.Add(amount, liquid.color, liquid.transparency);
         if (!mix.IsEmpty)
-            drink.SetLook(Color.From(Color.Black.Vector + mix.Color.Vector), mix.Transparency);
+        {
+            drink.SetColor(Color.From(Color.Black.Vector + mix.Color.Vector));
+            drink.SetTransparency(mix.Transparency);
+        }
         if (isFull || drink.FillAmount < drink.cylinderHeight - FullTolerance)
             return;
         isFull = true;
         OnGlassIsFull.Raise();
+    }
+
+    /// <summary>Fills the rest of the glass at once: in the mix poured so far, or in equal shares of these liquids.</summary>
+    public void TopUp(IReadOnlyList<DrinkMachinePartDesc> liquids)
+    {
+        var rest = Math.Max(0, 1 - liquidController.FillAmount / liquidController.cylinderHeight);
+        if (!mix.IsEmpty)
+            AddFill(rest, new() { color = mix.Color, transparency = mix.Transparency });
+        else
+            foreach (var liquid in liquids)
+                AddFill(rest / liquids.Count, liquid);
     }
 
     protected override void FixedUpdate()

@@ -45,6 +45,8 @@ public sealed class DrinkMachinePart : Component
             var amount = Maths.Clamp01(desc.fillingCurve.Evaluate(progress)) - poured;
             poured += amount;
             glass.AddFill(amount, desc);
+            if (progress >= 1)
+                work?.Dispose();
         });
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class LiquidController
     /// <summary>The levels that it can have.</summary>
     public MinMaxFloat maxFillAmount;
 
+    /// <summary>A level to start from, taken only by <see cref="OnFillChange"/>: a liquid starts empty.</summary>
+    public float fillAmount;
+
     /// <summary>The tilt in degrees at which a pour is over.</summary>
     public float unloadedAngle = 87;
 
@@ -40,6 +43,8 @@ public sealed partial class LiquidController
             wobble.FillAmount = FillAmount;
     }
 
+    public void OnFillChange() => SetFillAmount(fillAmount);
+
     private void FollowTilt(Transform marker)
     {
         var (bottom, axis) = (cylinderTransform.Position, cylinderTransform.Rotation * Vector3.Up);
@@ -49,9 +54,10 @@ public sealed partial class LiquidController
         var lip = bottom + axis * cylinderHeight + downhill * cylinderRadius;
         var level = bottom + axis * FillAmount;
 
-        if (lip.Y < level.Y && lean != Vector3.Zero)
+        // Upright, the lip is the middle of the rim, which only a level above the height passes.
+        if (lip.Y < level.Y)
         {
-            marker.SetPose(lip, Quaternion.LookRotation(lean));
+            marker.SetPose(lip, lean == Vector3.Zero ? Quaternion.Identity : Quaternion.LookRotation(lean));
             RunOver();
         }
         else

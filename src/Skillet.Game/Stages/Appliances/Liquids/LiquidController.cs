@@ -68,13 +68,24 @@ public sealed partial class LiquidController : Component
         liquidTriggerHandler?.Object.SetActive(false);
     }
 
-    /// <summary>Shows a look at once. An active liquid goes back to its mix on the next frame.</summary>
-    public void SetLook(Color color, float transparency)
+    // Show a colour or a transparency at once. An active liquid goes back to its mix on the next frame.
+    public void SetColor(Color color)
     {
-        (Color, Transparency) = (color, transparency);
+        Color = color;
         foreach (var renderer in renderers)
-            Paint(renderer, color, transparency);
+            renderer.Properties[Material.TintColor] = color;
     }
+
+    public void SetTransparency(float transparency)
+    {
+        Transparency = transparency;
+        foreach (var renderer in renderers)
+            renderer.Properties[TransparencyProperty] = transparency;
+    }
+
+    public void PlayLoadingEffect() => loadingLiquidEffect?.Play();
+
+    public void StopLoadingEffect() => loadingLiquidEffect?.Stop();
 
     protected override void OnCreate()
     {
@@ -92,7 +103,11 @@ public sealed partial class LiquidController : Component
             EaseLook();
     }
 
-    protected override void OnDestroy() => StopListening();
+    protected override void OnDestroy()
+    {
+        StopListening();
+        OnIngredientEnter.RemoveAll();
+    }
 
     private static void Paint(Renderer renderer, Color color, float transparency)
     {
