@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Skillet.Content.Restaurants.Recipes;
 
 namespace Skillet.Content.App;
 
@@ -8,13 +9,18 @@ public static class SettingsOverlay
 {
     private const string ResultScreenSwitch = nameof(OvletGameConfig.showResultScreen);
 
+    // Off, the orders come from the fixed schedule, which has the dishes and cooking styles that the campaign lacks.
+    private const string ScheduleSwitch = nameof(OvletGameConfig.useRandomRecipes);
+
     /// <summary>Puts a JSON object's values in force in the current host, before the game has read its settings.</summary>
     /// <exception cref="InvalidDataException">Says which name or value is wrong.</exception>
     public static void Apply(string json)
     {
         var overlay = Parse(json);
         if (overlay.Remove(ResultScreenSwitch, out var showResultScreen))
-            PublisherSdk.Instance.GameConfig.showResultScreen = ReadSwitch(showResultScreen);
+            PublisherSdk.Instance.GameConfig.showResultScreen = ReadSwitch(ResultScreenSwitch, showResultScreen);
+        if (overlay.Remove(ScheduleSwitch, out var useRandomRecipes))
+            UseRandomRecipes(ReadSwitch(ScheduleSwitch, useRandomRecipes));
 
         var settings = AppContent.Settings();
         foreach (var (name, value) in overlay)
@@ -43,13 +49,24 @@ public static class SettingsOverlay
         }
     }
 
-    private static int ReadSwitch(JsonNode? value) =>
+    private static int ReadSwitch(string name, JsonNode? value) =>
         value?.ToJsonString() switch
         {
             "1" or "true" => 1,
             "0" or "false" => 0,
-            _ => throw new InvalidDataException($"\"{ResultScreenSwitch}\" is 0 or 1."),
+            _ => throw new InvalidDataException($"\"{name}\" is 0 or 1."),
         };
+
+    private static void UseRandomRecipes(int value)
+    {
+        PublisherSdk.Instance.GameConfig.useRandomRecipes = value;
+        Resources.Register(() =>
+        {
+            var schedules = RecipeContent.Schedules();
+            schedules.useRandomData = value == 1;
+            return schedules;
+        });
+    }
 
     private static void Set(GameSettings settings, string name, JsonNode? value)
     {

@@ -24,7 +24,19 @@ public sealed class SettingsOverlayTests : IDisposable
     }
 
     [Theory]
+    [InlineData("0", false)]
+    [InlineData("true", true)]
+    public void The_fixed_schedule_can_take_the_campaigns_place(string value, bool random)
+    {
+        SkilletGame.Install(new() { Settings = $$"""{ "useRandomRecipes": {{value}} }""" });
+
+        Assert.Equal(random, RecipeManager.Instance.useRandomData);
+        Assert.Equal(random ? 1 : 0, PublisherSdk.Instance.GameConfig.useRandomRecipes);
+    }
+
+    [Theory]
     [InlineData("{oops", "not valid JSON")]
+    [InlineData("""{"useRandomRecipes": 2}""", "\"useRandomRecipes\" is 0 or 1")]
     [InlineData("[1]", "JSON object")]
     [InlineData("""{"useNewFrigde": true}""", "no setting \"useNewFrigde\"")]
     [InlineData("""{"useNewFridge": "yes"}""", "\"useNewFridge\" cannot be \"yes\"")]
