@@ -73,8 +73,12 @@ public class GiftScreenTests
         game.Wait(2);
 
         var prizes = screen.Boxes.ConvertAll(box => box.RewardCustomerReward);
-        Assert.Single(prizes, prize => prize.rewardType == RewardType.Epic);
+        var top = Assert.Single(prizes, prize => prize.rewardType == RewardType.Epic).showItem;
         Assert.Equal(prizes.Sum(prize => (prize.showItem as CoinsShopItem)?.coinsCount ?? 0), Coins);
+        // The first guest's top prize is a tableware pack, which is the player's to use from then on.
+        var pack = Assert.IsType<TablewarePackShopItem>(top);
+        Assert.True(pack.IsOpen);
+        Assert.Equal(pack, ShopManager.Instance.EquippedItem(ItemType.TablewarePack));
     }
 
     [Fact]
