@@ -148,6 +148,35 @@ public class GiftScreenTests
     }
 
     [Fact]
+    public void WithoutAnEpicPrizeTheOpeningMeantForItTakesAnother()
+    {
+        using var game = StartAtTheCounter();
+        var knife = ShopManager.Instance.shopItems.OfType<KnifeShopItem>().First(item => !item.IsOpen);
+        var coins = ShopManager.Instance.shopItems.OfType<CoinsShopItem>().First();
+        RewardCustomerManager.Instance.customerRewardSettingsInfo = new()
+        {
+            settings =
+            [
+                new()
+                {
+                    epicRewardsWeights = [new() { index = 1 }],
+                    rewardCustomerRewards =
+                    [
+                        new() { rewardType = RewardType.Default, showItem = knife },
+                        new() { rewardType = RewardType.Default, showItem = coins },
+                    ],
+                },
+            ],
+        };
+        RealGame.Restaurant.ShowRewardCustomer();
+        var screen = game.WaitForScreen<RewardCustomerScreen>();
+        new AutoPlayer(game, new()).PlayUntil<CustomerScreen>();
+
+        Assert.Equal(3, screen.Boxes.Count(box => box.IsOpened && box.RewardCustomerReward is not null));
+        Assert.True(knife.IsOpen);
+    }
+
+    [Fact]
     public void TwoCoinPrizesFlyingAtOnceAreBothPaid()
     {
         using var game = StartAtTheCounter();
