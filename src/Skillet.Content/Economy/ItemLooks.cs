@@ -43,6 +43,10 @@ internal static class ItemLooks
             ["Teddy"] = Pack(TablewareStyles.Teddy),
             ["Starlight"] = Pack(TablewareStyles.Starlight),
             ["Banquet"] = Pack(TablewareStyles.Banquet),
+            ["Sprinkle"] = Pack(TablewareStyles.Sprinkle),
+            ["Orchid"] = Pack(TablewareStyles.Orchid),
+            ["Anchor"] = Pack(TablewareStyles.Anchor),
+            ["Palm"] = Pack(TablewareStyles.Palm),
         };
 
     public static Dictionary<string, KitchenLook> Kitchens { get; } =

@@ -12,6 +12,9 @@ public static class ShopTemplates
 
     public static Template<ShopPopup> Popup { get; } = new("ShopPopup", BuildPopup);
 
+    /// <summary>Ten gems for coins, wherever a screen wants to sell them. It looks locked while the coins are short.</summary>
+    public static Template<ShopItemButton> GemsForCoinsButton { get; } = new("GemsForCoinsButton", BuildGemsForCoins);
+
     private static Template<ShopScreenTabButton> TabButton { get; } = new("ShopTabButton", BuildTabButton);
     private static Template<ShopScreenTab> Tab { get; } = new("ShopTab", BuildTab);
     private static Template<ShopScreenPage> Page { get; } = new("ShopPage", BuildPage);
@@ -40,6 +43,41 @@ public static class ShopTemplates
                 backButton = root.RoundButton("Back", Icons.Close, Palette.Tomato, 88)
                     .At(Edge.TopLeft, 64, -66)
                     .Animated(GameFeedbacks.ButtonType.Negative, startsShown: true),
+            }
+        );
+    }
+
+    private static ShopItemButton BuildGemsForCoins()
+    {
+        var shop = ShopManager.Instance;
+        var gems = shop.shopItems.OfType<GemsShopItem>().First(item => item.gemsCount == 10);
+        var price = (CoinsCostValue)shop.GetCostValue("102");
+        var slot = new SceneObject("GemsForCoins", isWidget: true).Sized(300, 116);
+        var button = slot.ButtonOf("Button", null, 300, 116);
+        var face = button.face!.Object;
+        SceneObject Look(string name, Color color)
+        {
+            var look = face.Picture(name, Sprites.Button(color)).Stretched().Object;
+            look.Icon("Gem", Icons.Gem, 62).At(-100, 8);
+            look.Label("Count", $"{gems.gemsCount}", 40, 70).At(-42, 8);
+            look.Icon("Coin", Icons.Coin, 46).At(30, 8);
+            look.Label("Price", $"{price.coinsValue}", 40, 90).At(94, 8);
+            return look;
+        }
+
+        return slot.Add(
+            new ShopItemButton
+            {
+                button = button,
+                showTween = button.Entrance(startsShown: true),
+                buttonType = GameFeedbacks.ButtonType.Positive,
+                coinsShopItem = gems,
+                costValue = price,
+                buttonStates = new()
+                {
+                    [ShopItemButton.ButtonState.Open] = Look("Open", Palette.Leaf),
+                    [ShopItemButton.ButtonState.Close] = Look("Close", Color.Gray(0.62f)),
+                },
             }
         );
     }

@@ -80,13 +80,15 @@ public sealed class ShopScreenPage : Component
 
     private IEnumerable<Wait> RouletteRoutine(List<ShopScreenCell> hops, RoulettePrice price, Action onFinishCallback)
     {
-        for (var i = 0; i < hops.Count - 1; i++)
+        // The highlight rests on the winner while it is bought, and stays there if the purchase fails.
+        for (var i = 0; i < hops.Count; i++)
         {
+            hops.ForEach(cell => cell.UnselectRoulette());
             hops[i].SelectRoulette();
-            yield return Wait.Seconds(
-                rouletteDesc.delays.Lerp(rouletteDesc.selectedCurve.Evaluate((float)i / (hops.Count - 1)))
-            );
-            hops[i].UnselectRoulette();
+            if (i < hops.Count - 1)
+                yield return Wait.Seconds(
+                    rouletteDesc.delays.Lerp(rouletteDesc.selectedCurve.Evaluate((float)i / (hops.Count - 1)))
+                );
         }
         Buy(hops[^1], price);
         IsInteractable = true;
@@ -107,6 +109,7 @@ public sealed class ShopScreenPage : Component
             {
                 if (result.State != PurchaseResultState.OK)
                     return;
+                cell.UnselectRoulette();
                 cell.PlaySkinOpen();
                 cell.Select(immediately: true);
                 OvletManager.Instance.TrackSoftOutcome(price.Coins, balance, ShopPopup.AnalyticsName);

@@ -86,7 +86,14 @@ public sealed class DayResultScreenEvent : DayEndScreen
             knifeRewardStand.Show(knife.handTemplate);
         else
             rewardStand.Show(prize.previewTemplate);
-        rewardNameLabel.text = (prize as IngredientShopItem)?.DisplayName ?? "";
+        rewardNameLabel.text = prize switch
+        {
+            IngredientShopItem ingredient => ingredient.DisplayName,
+            KnifeShopItem => Localization.Get("day_prize_knife"),
+            TablewarePackShopItem => Localization.Get("day_prize_tableware"),
+            KitchenShopItem => Localization.Get("day_prize_kitchen"),
+            _ => "",
+        };
         showRewardAnimation.PlayForwardFromStart();
     }
 

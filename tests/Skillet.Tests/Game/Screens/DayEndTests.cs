@@ -90,6 +90,22 @@ public class DayEndTests
     }
 
     [Fact]
+    public void AnEventDayCanGiveATablewarePackThatIsEquipped()
+    {
+        using var game = RealGame.Start(level: 9);
+        foreach (var info in DayRecipeManager.Instance.dayEventInfos)
+            info.rewardItems.RemoveAll(item => item is not TablewarePackShopItem);
+        var screen = EndDay<DayResultScreenEvent>(game, ScreenType.DayResultEvent);
+        Assert.Equal("New tableware", screen.rewardNameLabel.text);
+        new AutoPlayer(game, new()).PlayUntil(() => Statistics.CurrentLevelNumber.Value == 10);
+        game.Wait(1);
+
+        var pack = Assert.IsType<TablewarePackShopItem>(screen.Prize);
+        Assert.True(pack.IsOpen);
+        Assert.Equal(pack, ShopManager.Instance.EquippedItem(ItemType.TablewarePack));
+    }
+
+    [Fact]
     public void TheHubStaysShutWhenABossFollowsAnEventDay()
     {
         using var game = RealGame.Start(level: 10);

@@ -73,8 +73,124 @@ public class GiftScreenTests
         game.Wait(2);
 
         var prizes = screen.Boxes.ConvertAll(box => box.RewardCustomerReward);
-        Assert.Single(prizes, prize => prize.rewardType == RewardType.Epic);
+        var top = Assert.Single(prizes, prize => prize.rewardType == RewardType.Epic).showItem;
         Assert.Equal(prizes.Sum(prize => (prize.showItem as CoinsShopItem)?.coinsCount ?? 0), Coins);
+        // The first guest's top prize is a kitchen, which is the player's to cook in from then on.
+        var kitchen = Assert.IsType<KitchenShopItem>(top);
+        Assert.True(kitchen.IsOpen);
+        Assert.Equal(kitchen, ShopManager.Instance.EquippedItem(ItemType.Kitchen));
+    }
+
+    /// <summary>Clicks where the button will be, every few frames, while it is still coming in.</summary>
+    private static void ClickWhileShowing(Pilot game, Button button, float seconds)
+    {
+        for (var clicks = 0; clicks < seconds * 20; clicks++)
+        {
+            game.Click(Pilot.ScreenPoint(button.Transform));
+            game.Step(2);
+        }
+    }
+
+    [Fact]
+    public void AGiftClickedBeforeItHasShownStillOpensLater()
+    {
+        using var game = StartAtTheCounter();
+        RealGame.Restaurant.ShowRewardCustomer();
+        var screen = game.WaitForScreen<RewardCustomerScreen>();
+        var box = screen.buttonsParent.Object.GetAllInChildren<RewardCustomerScreenButton>()[0];
+        ClickWhileShowing(game, box.defaultButton, seconds: 0.4f);
+        Assert.False(box.IsOpened);
+
+        game.WaitUntil(() => screen.Boxes.Count == 3);
+        DoubleClick(game, box.defaultButton);
+        game.Wait(1);
+        Assert.True(box.IsOpened);
+        DoubleClick(game, screen.cancelButton.button);
+        game.WaitForScreen<CustomerScreen>();
+        Assert.Empty(GUIManager.DisablesInput);
+    }
+
+    [Fact]
+    public void APricedOfferClickedBeforeItHasShownCanStillBeBought()
+    {
+        using var game = StartAtTheCounter("""{ "useNewRewardIngredients": false }""");
+        StatisticsManager.Instance.CoinsCount.Value = 5000;
+        RealGame.Restaurant.ShowRewardIngredientsCustomer();
+        var screen = game.WaitForScreen<RewardIngredientsScreen>();
+        var offer = screen.Offers[0].Button;
+        ClickWhileShowing(game, offer.defaultButton.button, seconds: 0.3f);
+
+        game.Wait(1);
+        DoubleClick(game, offer.defaultButton.button);
+        game.Wait(1);
+        Assert.True(offer.IsOpened);
+        Assert.Equal(5000 - offer.CurrentCost, Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOfferCustomerWithNothingLeftToOfferCanBeSentAway(bool useNewRewardIngredients)
+    {
+        using var game = StartAtTheCounter(
+            $$"""{ "useNewRewardIngredients": {{(useNewRewardIngredients ? "true" : "false")}} }"""
+        );
+        ShopManager.Instance.ingredientsShopItems.ForEach(item => item.Open(OpenItemMethodType.Free));
+        RealGame.Restaurant.ShowRewardIngredientsCustomer();
+        var screen = game.WaitForScreen<GiftScreen>();
+        if (useNewRewardIngredients)
+        {
+            game.Wait(0.5f);
+            Assert.True(Pilot.CanClick(screen.cancelButton.button));
+        }
+        DoubleClick(game, screen.cancelButton.button);
+        game.WaitForScreen<CustomerScreen>();
+    }
+
+    [Fact]
+    public void WithoutAnEpicPrizeTheOpeningMeantForItTakesAnother()
+    {
+        using var game = StartAtTheCounter();
+        var knife = ShopManager.Instance.shopItems.OfType<KnifeShopItem>().First(item => !item.IsOpen);
+        var coins = ShopManager.Instance.shopItems.OfType<CoinsShopItem>().First();
+        RewardCustomerManager.Instance.customerRewardSettingsInfo = new()
+        {
+            settings =
+            [
+                new()
+                {
+                    epicRewardsWeights = [new() { index = 1 }],
+                    rewardCustomerRewards =
+                    [
+                        new() { rewardType = RewardType.Default, showItem = knife },
+                        new() { rewardType = RewardType.Default, showItem = coins },
+                    ],
+                },
+            ],
+        };
+        RealGame.Restaurant.ShowRewardCustomer();
+        var screen = game.WaitForScreen<RewardCustomerScreen>();
+        new AutoPlayer(game, new()).PlayUntil<CustomerScreen>();
+
+        Assert.Equal(3, screen.Boxes.Count(box => box.IsOpened && box.RewardCustomerReward is not null));
+        Assert.True(knife.IsOpen);
+    }
+
+    [Fact]
+    public void TwoCoinPrizesFlyingAtOnceAreBothPaid()
+    {
+        using var game = StartAtTheCounter();
+        StatisticsManager.Instance.CoinsCount.Value = 40;
+        var (first, second) = (Prize(50), Prize(100));
+        first.Open(OpenItemMethodType.Free);
+        game.Wait(0.2f);
+        second.Open(OpenItemMethodType.RewardedVideo);
+        game.Wait(4);
+
+        Assert.Equal(190, Coins);
+
+        static CoinsShopItem Prize(int count) =>
+            ShopManager.Instance.shopItems.OfType<CoinsShopItem>().First(item => item.coinsCount == count);
     }
 
     [Fact]

@@ -155,6 +155,79 @@ public static class TablewareStyles
                     .Painted(Palette.Gold),
         };
 
+    /// <summary>A sweet day's prize: pink icing with sprinkles, and a wavy rim like a dripping glaze.</summary>
+    public static TablewareStyle Sprinkle { get; } =
+        new()
+        {
+            Glaze = "#FFD1E2",
+            Outside = "#F27BAA",
+            Tray = "#FFF1C9",
+            TrayRim = "#F0C86A",
+            Shine = 0.5f,
+            Outline = angle => 1.06f + 0.05f * Maths.Sin(7 * angle),
+            Pattern = Many(
+                36,
+                i =>
+                    $"""<rect x="{150 + i * 37 % 70}" y="-5" width="26" height="10" rx="5" transform="rotate({i * 53 % 360})" fill="{(i % 3) switch { 0 => Palette.Sky, 1 => Palette.Gold, _ => Palette.Leaf }}"/>"""
+            ),
+        };
+
+    /// <summary>An exotic day's prize: a violet bloom of five petals on cream, with a leaf-green lip.</summary>
+    public static TablewareStyle Orchid { get; } =
+        new()
+        {
+            Glaze = "#FFF7EC",
+            Outside = "#7A4FC6",
+            Tray = "#D8F0B8",
+            TrayRim = Palette.Leaf,
+            Outline = Petals(5),
+            Pattern =
+                Around(
+                    5,
+                    _ =>
+                        """<ellipse cx="150" rx="78" ry="46" fill="#C9A6F5"/><ellipse cx="132" rx="42" ry="22" fill="#8A5CD6"/>"""
+                ) + """<circle r="34" fill="#FFC33C"/>""",
+        };
+
+    /// <summary>A fish day's prize: a rope ring, an anchor and round portholes, with brass handles.</summary>
+    public static TablewareStyle Anchor { get; } =
+        new()
+        {
+            Glaze = "#F4FBFF",
+            Outside = "#1F3F73",
+            Tray = "#D9B27A",
+            TrayRim = "#8C5A2E",
+            Pattern =
+                """<circle r="208" fill="none" stroke="#C89B5A" stroke-width="18" stroke-dasharray="22 8"/>"""
+                + """<g fill="none" stroke="#1F3F73" stroke-width="20" stroke-linecap="round"><path d="M0,-110 V110"/><path d="M-60,-70 H60"/><path d="M-95,40 Q-80,115 0,115 Q80,115 95,40"/></g>"""
+                + """<circle cy="-132" r="22" fill="none" stroke="#1F3F73" stroke-width="14"/>""",
+            Trim = (radius, height) =>
+                Shapes
+                    .Torus(0.7f, 0.18f, 14, 6)
+                    .Turned(90, 0, 0)
+                    .Moved(radius + 0.55f, height - 0.15f, 0)
+                    .Paired()
+                    .Painted("#D9A441"),
+        };
+
+    /// <summary>A stormy tropic day's prize: palm leaves around a bolt of lightning, on a leafy outline.</summary>
+    public static TablewareStyle Palm { get; } =
+        new()
+        {
+            Glaze = "#E8FFF7",
+            Outside = "#12836F",
+            Tray = "#FFE2A8",
+            TrayRim = "#E0A54A",
+            Outline = angle => 1.03f + 0.09f * MathF.Pow(MathF.Abs(Maths.Sin(4 * angle)), 3),
+            Pattern =
+                Around(
+                    8,
+                    i =>
+                        $"""<path d="M120,0 Q175,-40 232,0 Q175,40 120,0Z" fill="{(i % 2 == 0 ? "#22BFA0" : "#5BC24C")}"/><path d="M122,0 H228" stroke="#0E6B5A" stroke-width="4"/>"""
+                )
+                + """<path d="M18,-86 L-34,8 H4 L-16,86 L40,-14 H2Z" fill="#FFC33C" stroke="#E0A54A" stroke-width="6" stroke-linejoin="round"/>""",
+        };
+
     private static string Around(int count, Func<int, string> element, float? degrees = null) =>
         Many(count, i => $"""<g transform="rotate({i * (degrees ?? 360f / count)})">{element(i)}</g>""");
 

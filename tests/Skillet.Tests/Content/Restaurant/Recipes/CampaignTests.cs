@@ -85,7 +85,7 @@ public sealed class CampaignTests : IDisposable
                 AssertStocked(recipe, level);
 
             LastIngredients.Clear();
-            foreach (var item in IngredientsWon(order, day))
+            foreach (var item in PrizesWon(order, day))
                 item.Open(OpenItemMethodType.Free);
         }
 
@@ -138,7 +138,8 @@ public sealed class CampaignTests : IDisposable
     }
 
     /// <summary>The order's gift, one of its offers, and at the end of an event the day's prize.</summary>
-    private static IEnumerable<IngredientShopItem> IngredientsWon(IRecipe order, IRecipeDaySet day)
+    /// <summary>What a player who takes everything gets after an order: ingredients, and an event day's prize of any kind.</summary>
+    private static IEnumerable<ShopItemBase> PrizesWon(IRecipe order, IRecipeDaySet day)
     {
         var (shop, offers) = (ShopManager.Instance, ShopManager.Instance.rewardIngredientsData);
         if (
@@ -156,9 +157,8 @@ public sealed class CampaignTests : IDisposable
             day.DayEventType != DayEventType.None
             && day.IndexOf(order) == day.RecipesCount - 1
             && DayRecipeManager.Instance.TryGetShopItem(day.DayEventType, out var prize)
-            && prize is IngredientShopItem won
         )
-            yield return won;
+            yield return prize;
     }
 
     private static void AssertStocked(IRecipe recipe, int level)

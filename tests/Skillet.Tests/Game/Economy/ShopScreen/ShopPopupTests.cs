@@ -1,3 +1,4 @@
+using Skillet.Content.Economy.ShopScreen;
 using Skillet.Economy.ShopScreen;
 using Skillet.Screens;
 
@@ -62,6 +63,23 @@ public class ShopPopupTests
         game.Wait(1);
         Assert.True(tab.CurrentPage.ContainsClosedItems);
         Assert.False(Pilot.CanClick(tab.activeRouletteButton.button));
+    }
+
+    [Fact]
+    public void TheGemsButtonChargesOnceAndLooksLockedWhileTheCoinsAreShort()
+    {
+        using var game = RealGame.Start(level: 1, prepare: () => StatisticsManager.Instance.CoinsCount.Value = 700);
+        var canvas = Widgets.ScreenCanvas("Offer");
+        var offer = ShopTemplates.GemsForCoinsButton.Instantiate(canvas.Transform);
+        canvas.Spawn();
+        bool IsLocked() => offer.buttonStates[ShopItemButton.ButtonState.Close].IsActive;
+        Assert.False(IsLocked());
+
+        for (var click = 0; click < 3; click++)
+            game.Click(offer.button);
+        game.Wait(2);
+
+        Assert.Equal((200, 10, true), (Coins, StatisticsManager.Instance.GemsCount.Value, IsLocked()));
     }
 
     private static Pilot OpenKitchens(int coins, out ShopPopup shop, out ShopScreenTab tab)
