@@ -2,7 +2,7 @@ namespace Skillet.Content;
 
 public sealed record GameOptions
 {
-    /// <summary>A JSON object of <see cref="GameSettings"/> fields, and showResultScreen, laid over the shipped values.</summary>
+    /// <summary>A JSON object of <see cref="GameSettings"/> fields, showResultScreen and useRandomRecipes, laid over the shipped values.</summary>
     public string? Settings { get; init; }
 
     /// <summary>Sets <see cref="GameManager.GameDebug"/>.</summary>
