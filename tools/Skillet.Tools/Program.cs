@@ -3,14 +3,12 @@ using Skillet.Desktop;
 using Skillet.Tools.Bench;
 using Skillet.Tools.Gallery;
 using Skillet.Tools.Play;
-using Skillet.Tools.Trial;
 
 var root = new RootCommand("Tools for making Skillet.")
 {
     PlayCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
-    TrialCommand.Create(),
 };
 try
 {

@@ -1,5 +1,4 @@
 using Skillet.Tools.Play;
-using Skillet.Tools.Trial;
 
 namespace Skillet.Tools.Bench;
 
@@ -12,7 +11,7 @@ internal class PanScene : BenchScene
 
     public override void SetUp(Pilot game)
     {
-        Pan = TrialScene.Spawn(TrialScene.Dice(200));
+        Pan = PanRig.Spawn(PanRig.Dice(200));
         game.Wait(1);
     }
 

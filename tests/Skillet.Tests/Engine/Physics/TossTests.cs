@@ -1,4 +1,4 @@
-using Skillet.Tools.Trial;
+using Skillet.Tools.Bench;
 
 namespace Skillet.Tests.Engine.Physics;
 
@@ -8,7 +8,7 @@ public class TossTests
     public void TwoHundredPiecesTossedForTenSecondsAllStayInThePan()
     {
         using var game = new Pilot();
-        var pan = TrialScene.Spawn(TrialScene.Dice(200));
+        var pan = PanRig.Spawn(PanRig.Dice(200));
 
         for (var toss = 0; toss < 8; toss++)
         {

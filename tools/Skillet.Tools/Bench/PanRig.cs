@@ -1,9 +1,9 @@
 using Skillet.Content.Restaurants.Kitchens;
 
-namespace Skillet.Tools.Trial;
+namespace Skillet.Tools.Bench;
 
-/// <summary>A pan of vegetables under a panel and a button: the engine and the kit, with no game around them.</summary>
-public static class TrialScene
+/// <summary>A pan of food tossed on a worktop: the engine and the kit, with no game around them.</summary>
+public static class PanRig
 {
     private static readonly Mesh PanBody =
         Shapes
@@ -21,34 +21,9 @@ public static class TrialScene
             .Painted(Palette.Wood)
             .Turned(0, -32, 0);
 
-    private static readonly Mesh[] Vegetables =
-    [
-        Shapes.Ellipsoid(new(1.15f, 0.95f, 1.15f), 30).Ribbed(5, 0.07f).Gradient("#E2352B", "#FF6A45")
-            + Shapes.Ellipsoid(new(0.42f, 0.07f, 0.14f), 8).Moved(0.35f, 0.95f, 0).Around(5).Painted(Palette.Leaf),
-        Shapes
-            .Sweep(
-                Outlines.Smooth([new Vector3(-1.6f, 0, 0), new(0, 0.1f, 0), new(1.1f, 0, 0)]),
-                t => 0.14f + 0.42f * t
-            )
-            .Painted("#FF8A24")
-            + Shaping
-                .Many(3, i => Shapes.Capsule(new(1.5f, 0, 0), new(2.3f, 0, i * 0.35f - 0.35f), 0.14f, 6))
-                .Painted(Palette.Leaf),
-        Shapes
-            .Lathe(Outlines.Smooth(Outlines.Points(0, 0, 0.8f, -0.1f, 1.05f, 0.2f, 0.7f, 0.75f, 0, 0.95f)))
-            .Gradient("#D9A877", "#B06F42")
-            + Shapes.Cone(0.45f, 0.35f, 1, 0.2f).Moved(0, -0.45f, 0).Painted(Palette.Cream),
-        Shapes.Sphere(0.55f, 14).Bumpy(0.08f, 5).Moved(0.5f, 0.5f, 0).Around(5).Painted("#3FA047")
-            + Shapes.Sphere(0.6f, 14).Bumpy(0.08f, 5).Moved(0, 0.85f, 0).Painted("#4DB04F")
-            + Shapes.Cone(0.3f, 0.45f, 1.3f).Moved(0, -0.3f, 0).Painted("#A9DB74"),
-    ];
-
     private static readonly Clip Toss = new Clip("Toss", 0.9f)
         .Move("", (0, default), (0.16f, new(0, -0.3f, -0.6f)), (0.36f, new(0, 2.2f, 0.8f)), (0.9f, default))
         .Turn("", (0, default), (0.16f, new(5, 0, 0)), (0.36f, new(-8, 0, 0)), (0.9f, default));
-
-    public static IEnumerable<Mesh> WholeVegetables =>
-        Enumerable.Range(0, 12).Select(i => Vegetables[i % Vegetables.Length]);
 
     public static IEnumerable<Mesh> Dice(int count) =>
         Enumerable
@@ -62,7 +37,7 @@ public static class TrialScene
 
     public static TossingPan Spawn(IEnumerable<Mesh> food)
     {
-        var scene = new SceneObject("Trial");
+        var scene = new SceneObject("Pan rig");
         foreach (var x in (float[])[-1.5f, -0.5f, 0.5f])
             scene.Attach(KitchenStyles.Home.Common.BuildObject()).At(x * KitchenTables.Width, 0, 0);
         scene
@@ -82,7 +57,6 @@ public static class TrialScene
             new TossingPan { animator = animator, food = [.. food.Select((mesh, i) => Piece(scene, mesh, i))] }
         );
         scene.Spawn();
-        Interface(tossing).Spawn();
         return tossing;
     }
 
@@ -95,26 +69,5 @@ public static class TrialScene
             .Turned(index * 50, index * 80, 0);
         piece.Add(new MeshCollider { Mesh = mesh });
         return piece.Add(new Rigidbody());
-    }
-
-    private static SceneObject Interface(TossingPan pan)
-    {
-        var canvas = Widgets.ScreenCanvas("Interface");
-        var panel = canvas.Panel("Panel", 600, 200).At(Edge.Top, 0, -170);
-        panel.Ribbon("Ribbon", "Stir-fry", Palette.Tomato, 440).Object.Parent!.At(Edge.Top, 0, -16);
-        panel.Icon("Coin", Icons.Coin, 72).At(-210, -24);
-        var hint = panel.Paragraph("Hint", "Give the vegetables a toss!", 34, 400, 80).At(40, -24);
-
-        var tosses = 0;
-        canvas
-            .Button("Toss", "Toss!", Palette.Leaf)
-            .At(Edge.Bottom, 0, 130)
-            .OnClick.Bind(() =>
-            {
-                pan.Toss();
-                hint.text = $"Tosses so far: {++tosses}";
-                Log.Info(hint.text);
-            });
-        return canvas;
     }
 }

@@ -1,4 +1,4 @@
-namespace Skillet.Tools.Trial;
+namespace Skillet.Tools.Bench;
 
 /// <summary>A pan that throws its food up by its own motion alone.</summary>
 public sealed class TossingPan : Component
