@@ -24,11 +24,11 @@ public sealed class SaveFile(string path)
 
     internal Dictionary<string, object> Load()
     {
-        if (TryRead(path) is { } values)
+        if (TryRead(path, out var damage) is { } values)
             return values;
-        var backup = TryRead(BackupPath);
-        if (backup is not null)
-            Log.Warning($"Going on from the last good save, {BackupPath}.");
+        var backup = damage is null ? null : TryRead(BackupPath, out _);
+        if (damage is not null)
+            Log.Warning(backup is null ? damage : $"{damage} Going on from the last good save, {BackupPath}.");
         return backup ?? [];
     }
 
@@ -62,28 +62,35 @@ public sealed class SaveFile(string path)
         }
     }
 
-    private Dictionary<string, object>? TryRead(string source)
+    /// <param name="damage">Set when the file exists but is no save, which is then set aside.</param>
+    private Dictionary<string, object>? TryRead(string source, out string? damage)
     {
+        damage = null;
         if (!File.Exists(source))
             return null;
         try
         {
-            var contents =
-                JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(source), Format) ?? throw new JsonException();
+            var stored =
+                JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(source), Format) ?? throw new JsonException();
             Dictionary<string, object> values = [];
-            AddAll(values, contents.Integers);
-            AddAll(values, contents.Floats);
-            AddAll(values, contents.Texts);
+            List<string> unreadable = [];
+            AddAll<int>(values, stored.Integers, unreadable);
+            AddAll<float>(values, stored.Floats, unreadable);
+            AddAll<string>(values, stored.Texts, unreadable);
+            if (unreadable.Count > 0)
+                Log.Warning(
+                    $"The save {source} has entries that cannot be read, left out: {string.Join(", ", unreadable)}"
+                );
             return values;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            SetAside(source, exception.Message);
+            damage = SetAside(source, exception.Message);
             return null;
         }
     }
 
-    private void SetAside(string source, string reason)
+    private string SetAside(string source, string reason)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue)
@@ -92,19 +99,42 @@ public sealed class SaveFile(string path)
         try
         {
             File.Move(source, aside);
-            Log.Warning($"The save {source} is damaged and was set aside as {aside}: {reason}");
+            return $"The save {source} is damaged and was set aside as {aside}: {reason}";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             isBlocked = true;
             Log.Error($"The save {source} can be neither read nor set aside: {exception.Message}");
+            return $"The save {source} is damaged: {reason}";
         }
     }
 
-    private static void AddAll<T>(Dictionary<string, object> values, SortedDictionary<string, T> section)
+    // An entry of the wrong kind is left out on its own, so that one bad value costs no more than itself.
+    private static void AddAll<T>(
+        Dictionary<string, object> values,
+        Dictionary<string, JsonElement> section,
+        List<string> unreadable
+    )
     {
-        foreach (var (key, value) in section)
-            values[key] = value ?? throw new JsonException($"{key} has no value.");
+        foreach (var (key, entry) in section)
+        {
+            if (Read<T>(entry) is { } value)
+                values[key] = value;
+            else
+                unreadable.Add(key);
+        }
+    }
+
+    private static object? Read<T>(JsonElement entry)
+    {
+        try
+        {
+            return entry.ValueKind == JsonValueKind.Null ? null : entry.Deserialize<T>(Format);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static SortedDictionary<string, T> Only<T>(Dictionary<string, object> values) =>
@@ -112,6 +142,12 @@ public sealed class SaveFile(string path)
             values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
             StringComparer.Ordinal
         );
+
+    private sealed record Stored(
+        Dictionary<string, JsonElement> Integers,
+        Dictionary<string, JsonElement> Floats,
+        Dictionary<string, JsonElement> Texts
+    );
 
     private sealed record Contents(
         SortedDictionary<string, int> Integers,

@@ -19,7 +19,9 @@ public static class LastIngredients
     public static void Clear() => Store("");
 
     private static List<IngredientType>? Read() =>
-        Json.TryRead(StoredText, out Data? data) ? data.lastIngredients : null;
+        CustomPlayerPrefs
+            .GetRecord<Data>(LAST_INGREDIENTS_LIST_KEY, data => data.lastIngredients is not null)
+            ?.lastIngredients;
 
     private static void Store(string text) =>
         CustomPlayerPrefs.SetString(LAST_INGREDIENTS_LIST_KEY, text, saveImmediately: true);

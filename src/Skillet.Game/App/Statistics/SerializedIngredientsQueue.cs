@@ -18,7 +18,10 @@ public sealed class SerializedIngredientsQueue
     /// <summary>False, with a new empty queue, unless the save holds at least one ingredient.</summary>
     public static bool TryDeserialize(out SerializedIngredientsQueue queue)
     {
-        Json.TryRead(CustomPlayerPrefs.GetString(SERIALIZED_INGREDIENTS_QUEUE), out SerializedIngredientsQueue? stored);
+        var stored = CustomPlayerPrefs.GetRecord<SerializedIngredientsQueue>(
+            SERIALIZED_INGREDIENTS_QUEUE,
+            stored => stored.queue?.TrueForAll(entry => entry is not null) is true
+        );
         queue = stored is { queue.Count: > 0 } ? stored : new();
         return queue == stored;
     }

@@ -10,9 +10,10 @@ public sealed class StatisticsManager
 
     private static readonly HostLocal<StatisticsManager> Current = new(() => new());
 
+    // The last order's number must leave room for the next one's.
     private StatisticsManager()
     {
-        if (CurrentLevelNumber.Value >= 0)
+        if (CurrentLevelNumber.Value is >= 0 and < int.MaxValue)
             return;
         Log.Warning($"The save has order number {CurrentLevelNumber.Value}; starting from the first order.");
         CurrentLevelNumber.Value = 0;

@@ -11,6 +11,9 @@ public static class CustomPlayerPrefs
     /// <summary>A stored boolean with this value counts as never set.</summary>
     private const int UndefinedBool = 1010;
 
+    /// <summary>The damaged records already reported, by key and text, so that each is reported once.</summary>
+    private static readonly HostLocal<HashSet<(string, string)>> Reported = new(() => []);
+
     private static KeyValueStore Store => Host.Current.Store;
 
     public static bool HasKey(string key) => Store.Has(key);
@@ -39,14 +42,17 @@ public static class CustomPlayerPrefs
         }
     }
 
-    /// <summary>The record saved as JSON. One that is broken, or fails the test, is reported and counts as missing.</summary>
+    /// <summary>
+    /// The record saved as JSON. One that is broken, or fails the test, counts as missing; the first read of it is
+    /// reported.
+    /// </summary>
     public static T? GetRecord<T>(string key, Func<T, bool> isWhole)
         where T : class
     {
         var text = GetString(key);
         if (Json.TryRead(text, out T? record) && isWhole(record))
             return record;
-        if (text != "")
+        if (text != "" && Reported.Value.Add((key, text)))
             Log.Warning($"The saved {key} cannot be read and is ignored.");
         return null;
     }

@@ -28,7 +28,7 @@ public class HubScene : Component
         HubContents = GameSettings.Instance.useNewHubScreen ? hubContents2 : hubContents;
         foreach (var content in HubContents)
             content.OnUpgrade.Add(Save);
-        HubSceneSerialization.Deserialize(this, CustomPlayerPrefs.GetString(SaveKey));
+        HubSceneSerialization.Deserialize(this, SaveKey);
     }
 
     protected override void OnDestroy() => Save();

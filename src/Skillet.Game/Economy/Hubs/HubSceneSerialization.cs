@@ -15,10 +15,10 @@ public static class HubSceneSerialization
         return Json.Write(new Data { contentsData = [.. current, .. others] });
     }
 
-    /// <summary>A content that the text does not name starts unbuilt.</summary>
-    public static void Deserialize(HubScene scene, string jsonString)
+    /// <summary>A content that the saved text does not name starts unbuilt. A damaged text is reported.</summary>
+    public static void Deserialize(HubScene scene, string saveKey)
     {
-        var levels = Read(jsonString);
+        var levels = Listed(CustomPlayerPrefs.GetRecord<Data>(saveKey, _ => true));
         foreach (var content in scene.HubContents)
             content.Initialize(levels.FindLast(saved => saved.contentKey == content.itemKey)?.contentLevel ?? 0);
     }
@@ -26,8 +26,11 @@ public static class HubSceneSerialization
     private static List<HubContentData> Read(string text)
     {
         Json.TryRead(text, out Data? data);
-        return data?.contentsData?.FindAll(saved => saved is not null) ?? [];
+        return Listed(data);
     }
+
+    private static List<HubContentData> Listed(Data? data) =>
+        data?.contentsData?.FindAll(saved => saved is not null) ?? [];
 
     private sealed class Data
     {

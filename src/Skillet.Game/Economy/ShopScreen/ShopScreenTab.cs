@@ -68,6 +68,9 @@ public sealed class ShopScreenTab : Component
             StatisticsManager.Instance.CoinsCount.Value += DebugCoins;
     }
 
+    // A spin ends with its page: one cut short, as the shop closes under it, must not leave the game locked.
+    protected override void OnDisable() => GUIManager.InputEnable(this);
+
     private void UnselectOthers(ItemType type, string key)
     {
         foreach (var cell in Cells.Where(cell => type == ItemType && cell.ShopItem.contentKey != key))

@@ -14,10 +14,10 @@ public sealed class ShopEquippedItems
 
     /// <summary>A save that cannot be read counts as nothing equipped.</summary>
     public static ShopEquippedItems LoadData() =>
-        Json.TryRead(CustomPlayerPrefs.GetString(PrefsKey), out ShopEquippedItems? stored)
-        && stored.equippedShopItems?.TrueForAll(entry => entry?.itemKey is not null) is true
-            ? stored
-            : new();
+        CustomPlayerPrefs.GetRecord<ShopEquippedItems>(
+            PrefsKey,
+            stored => stored.equippedShopItems?.TrueForAll(entry => entry?.itemKey is not null) is true
+        ) ?? new();
 
     public static void SaveData(ShopEquippedItems record) => CustomPlayerPrefs.SetString(PrefsKey, Json.Write(record));
 

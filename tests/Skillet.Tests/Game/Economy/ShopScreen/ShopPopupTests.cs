@@ -82,6 +82,20 @@ public class ShopPopupTests
         Assert.Equal((200, 10, true), (Coins, StatisticsManager.Instance.GemsCount.Value, IsLocked()));
     }
 
+    [Fact]
+    public void ASpinStartedAsTheShopClosesLeavesTheGameUnlocked()
+    {
+        using var game = OpenKitchens(coins: 3000, out var shop, out var tab);
+
+        game.Click(shop.backButton.button);
+        game.Click(Pilot.ScreenPoint(tab.activeRouletteButton.button.Transform));
+        game.WaitForScreen<CustomerScreen>();
+        game.WaitUntil(() => World.Find<ShopPopup>() is null);
+
+        Assert.True(game.Host.Pointers.Enabled);
+        Assert.Equal(3000, Coins);
+    }
+
     private static Pilot OpenKitchens(int coins, out ShopPopup shop, out ShopScreenTab tab)
     {
         var game = RealGame.Start(level: 1, prepare: () => StatisticsManager.Instance.CoinsCount.Value = coins);
