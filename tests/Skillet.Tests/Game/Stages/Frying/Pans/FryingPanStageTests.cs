@@ -126,8 +126,9 @@ public sealed class FryingPanStageTests
 
     private static void AssertLiesIn(TablewareContainer vessel, Cuttable piece)
     {
+        // A piece on top of the pile may lean out over the rim, but not lie beside the vessel.
         var place = vessel.objectParentTransform.InverseTransformPoint(piece.CachedRigidbody.WorldCenterOfMass);
-        Assert.True(place.Y > -1.2f && place.XZ.Length() < 6.2f, $"{piece} is at {place}.");
+        Assert.True(place.Y > -1.2f && place.XZ.Length() < (place.Y > 1 ? 7.2f : 6.2f), $"{piece} is at {place}.");
         Assert.Contains(piece.CachedRigidbody, vessel.CookedObjects);
     }
 
