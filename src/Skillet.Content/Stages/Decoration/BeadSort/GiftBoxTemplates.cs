@@ -116,8 +116,19 @@ public static class GiftBoxTemplates
                 objectsParent = place.Child("Sweets").Transform,
                 meshRenderers = liner.ConvertAll(part => part.Require<MeshRenderer>()),
                 countFeedback = Feedback.Of(CommonSounds.Tick).Pitched(1.1f, 1.6f).AtVolume(0.6f),
+                fullFeedback = Feedback.Of(CommonSounds.Ding).AtVolume(0.7f),
+                fullSparkle = FullSparkle(place, area),
             }
         );
+    }
+
+    private static ParticleSystem FullSparkle(SceneObject place, Rect area)
+    {
+        // Larger than the usual twinkles, as the camera is far from the box.
+        var sparkle = place.Sparkle("Full", radius: Math.Min(area.Width, area.Height) / 3);
+        (sparkle.burst, sparkle.size, sparkle.lifetime) = (22, (1.6f, 2.6f), (0.6f, 1));
+        sparkle.Object.At(0, Height + 1, 0);
+        return sparkle;
     }
 
     private static (Mesh, Mesh) Liner(float width) =>

@@ -22,6 +22,10 @@ public sealed class BeadSortContainer : Component
     public List<MeshRenderer> meshRenderers = [];
     public Feedback countFeedback = new();
 
+    /// <summary>Tells the player that the last sweet of its colour is in.</summary>
+    public Feedback fullFeedback = new();
+    public ParticleSystem? fullSparkle;
+
     private readonly HashSet<BeadSortObject> counted = [];
     private readonly List<BeadKind> startingBeads = [];
 
@@ -99,6 +103,11 @@ public sealed class BeadSortContainer : Component
         bead.Transform.SetParent(objectsParent);
         countFeedback.Play();
         Recount();
+        if (CurrentState.Value == State.Full)
+        {
+            fullFeedback.Play();
+            fullSparkle?.Play();
+        }
     }
 
     private void Exit(TriggerHandler trigger, Collider other)

@@ -1,4 +1,9 @@
 using Skillet.Content;
+using Skillet.Content.Restaurants.Recipes;
+using Skillet.Content.Stages.Decoration.BeadSort;
+using Skillet.Economy;
+using Skillet.Restaurants.Showdowns;
+using Skillet.Screens;
 using Skillet.Stages.Decoration.BeadSort;
 
 namespace Skillet.Tests.Game.Stages.Decoration.BeadSort;
@@ -112,6 +117,116 @@ public class BeadSortTests
                 .Select(order => order.Index)
                 .Take(count),
         ];
+    }
+
+    [Fact]
+    public void ABottleWithoutSpeedArrivesOnItsFirstStep()
+    {
+        using var game = Open(BeadSortContainersSetType.Containers3, out var stage);
+        var bottle = stage.bottle;
+        bottle.transformSettings.velocity = 0;
+        var arrived = false;
+
+        bottle.MoveTo(bottle.Transform.LocalPosition + new Vector3(4, 0, 2), () => arrived = true);
+        game.Step();
+
+        Assert.True(arrived);
+        Assert.Equal(stage.finishBottleTransform.LocalPosition + new Vector3(4, 0, 2), bottle.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void AnUnknownPuzzleIsReportedAndTheFirstOneWithABoxIsSetInstead()
+    {
+        using var game = RealGame.Start(prepare: () => Orders.Force(RecipeResultType.Chocobox));
+        RecipeManager.Instance.randomData.beadSortTypes.types = [new() { key = "nougat" }];
+
+        var errors = game.ExpectErrors(() => RealGame.Restaurant.CreateLevel());
+
+        Assert.Equal(["There is no puzzle Containers3 \"nougat\" with a box."], errors);
+        var box = ((BeadSortLevelStage)RealGame.Restaurant.CurrentLevel.Value!.CurrentLevelStages[0]).ContainersSet;
+        Assert.Equal((BeadSortContainersSetType.Containers3, 3), (box.containersSetType, box.ActiveContainers.Count));
+    }
+
+    [Fact]
+    public void ABossDuelWonWithTheBoxPutsTheBoxOnTheCart()
+    {
+        using var game = RealGame.Start(
+            11,
+            prepare: () =>
+            {
+                foreach (var order in RecipeManager.Instance.randomData.AllOrders().Where(order => order.IsSelective))
+                    order.selectiveResultTypes = [RecipeResultType.Chocobox, RecipeResultType.Salad];
+            }
+        );
+        var player = new AutoPlayer(game, new());
+        var choice = player.PlayUntil<BossCustomerScreen>();
+        game.Wait(2.5f);
+        game.Click(choice.RecipeButtons[0].button);
+
+        player.Cook();
+        game.WaitForScreen<BossCustomerResultScreen>();
+
+        var box = ((BeadSortLevelStage)RealGame.Restaurant.CurrentLevel.Value!.CurrentLevelStages[^1]).ContainersSet;
+        Assert.True(box.cap.IsActive);
+        var cart = ((BossHubScene)RealGame.Restaurant.HubScene!).wheelCart;
+        Assert.Same(box.Transform, cart.PlayerDish);
+        Assert.Same(cart.playerDishInfo.DishTransform, box.Transform.Parent);
+    }
+
+    public static TheoryData<string, string> BrokenPuzzles =>
+        new()
+        {
+            { "no info", "needs an info, a palette and a matrix" },
+            { "four colours", "has no box with a compartment for each colour" },
+            { "mixed infos", "has infos that differ in their number of colours" },
+            { "small palette", "has too few colours in a palette" },
+            { "small pool", "has too few sweets in a pool" },
+            { "small matrix", "has a matrix that is too small" },
+            { "empty column", "has no sweets of colour 1" },
+            { "sorted", "starts already sorted" },
+        };
+
+    [Theory]
+    [MemberData(nameof(BrokenPuzzles))]
+    public void APuzzleThatCannotBeSetUpOrNeedsNoSortingIsNamed(string breakage, string fault)
+    {
+        using var game = new Pilot();
+        GameContent.Install();
+        var stage = RecipeStages.All.OfType<BeadSortRecipeStage>().Single();
+        var puzzle = stage.settings.Single(entry => entry.type == BeadSortContainersSetType.Containers3);
+        BeadSortRecipeMatrix Matrix(params float[][] rows) => new() { sortMatrix = rows };
+        switch (breakage)
+        {
+            case "no info":
+                puzzle.infos = [];
+                break;
+            case "four colours":
+                puzzle.infos[0].ingredientsTypesCount = 4;
+                break;
+            case "mixed infos":
+                puzzle.infos.Add(new() { ingredientsTypesCount = 2, ingredientsCount = 9 });
+                break;
+            case "small palette":
+                puzzle.colorsSets[0].colors.RemoveAt(0);
+                break;
+            case "small pool":
+                puzzle.objectsSets = [new() { ingredients = [.. stage.ingredients.Take(2)] }];
+                break;
+            case "small matrix":
+                puzzle.beadSortRecipeMatrices.Add(Matrix([1, 2], [2, 1]));
+                break;
+            case "empty column":
+                puzzle.beadSortRecipeMatrices.Add(Matrix([1, 0, 1], [1, 0, 2], [2, 0, 1]));
+                break;
+            case "sorted":
+                puzzle.beadSortRecipeMatrices.Add(Matrix([1, 0, 0], [0, 1, 0], [0, 0, 1]));
+                break;
+        }
+
+        var faults = new BeadSortRules().FindFaults();
+
+        Assert.Contains($"{stage}, Containers3 \"fruit\": {fault}", faults);
+        Assert.All(faults, line => Assert.StartsWith($"{stage}, Containers3 \"fruit\": ", line));
     }
 
     private static Pilot Open(
