@@ -6,7 +6,11 @@ internal sealed class FrameRenderer : IDisposable
     private static readonly Color Bars = "#2B1912";
     private static readonly Material Smoothing = new("smooth");
 
-    private readonly bool isMultisampled = Gl.IsMultisampled;
+    /// <summary>
+    /// Multisampling multiplies a software renderer's work several times over, so there one sample a pixel and a
+    /// smoothing pass give the edges their softness at a fraction of the cost.
+    /// </summary>
+    private readonly bool isMultisampled = Gl.IsMultisampled && !Gl.IsSoftware;
     private readonly ShadowMap shadows = new();
     private readonly DrawList list = new();
     private readonly FlatBatch batch;
