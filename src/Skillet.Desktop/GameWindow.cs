@@ -31,6 +31,7 @@ public sealed class GameWindow : IDisposable
 
     public int GpuMeshCount => renderer.Assets.MeshCount;
     public int GpuTextureCount => renderer.Assets.TextureCount;
+    public long GpuTextureBytes => renderer.Assets.TextureBytes;
 
     /// <summary>Readies, on another thread, what the first frame would otherwise wait for. Call it as early as may be.</summary>
     public static void WarmUp() =>

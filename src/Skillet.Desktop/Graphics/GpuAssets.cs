@@ -9,7 +9,7 @@ namespace Skillet.Desktop.Graphics;
 internal sealed class GpuAssets : IDisposable
 {
     private const int AssetFrames = 1200;
-    private const int SpriteFrames = 3 * 60 * 60;
+    private const int SpriteFrames = 60 * 60;
     private const int TextFrames = 90;
     private const float MaterialSpriteDensity = 2;
 
@@ -27,6 +27,8 @@ internal sealed class GpuAssets : IDisposable
     public Func<Texture?, uint> ForMaterial { get; }
     public int MeshCount => meshes.Count;
     public int TextureCount => textures.Count + sprites.Count + lines.Count;
+    public long TextureBytes =>
+        textures.Values.Concat(sprites.Values).Concat(lines.Values).Sum(texture => texture.Bytes);
 
     public GpuMesh Mesh(Mesh mesh) =>
         meshes.Find(mesh) is { } known && known.Version == mesh.Version ? known : meshes.Put(mesh, new(mesh));

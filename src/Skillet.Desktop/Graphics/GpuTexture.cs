@@ -33,6 +33,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Height { get; }
     public int Version { get; set; }
 
+    /// <summary>About what it takes of the graphics card's memory, with its smaller copies and any depth buffer.</summary>
+    public long Bytes =>
+        Width * Height * 4L * (isPointFiltered ? 3 : 4) / 3 + (framebuffer == 0 ? 0 : Width * Height * 4L);
+
     public static void Bind(uint id, int slot)
     {
         Rlgl.ActiveTextureSlot(slot);

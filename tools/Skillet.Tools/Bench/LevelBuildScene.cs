@@ -28,6 +28,9 @@ internal sealed class LevelBuildScene : BenchScene
         recipes.AddRange(Dishes.Select(dish => (IRecipe)book.FindRecipeInfo(dish)!.recipe));
     }
 
+    /// <summary>Lets the level that was replaced be destroyed.</summary>
+    public override void Prepare(Pilot game, int frame) => game.Step();
+
     public override void Measure(Pilot game)
     {
         GameManager.Instance.restaurant.CreateLevel(new(built, recipes[built % recipes.Count]));
