@@ -91,6 +91,9 @@ internal sealed class FrameRenderer : IDisposable
         var view = View.Around(points, Quaternion.Euler(icon.ViewAngles), before: 1, squareMargin: 1.06f);
         list.Fill([model], view, LayerMask.All);
         DrawInto(target, view, Color.Clear);
+
+        // An icon is photographed once; its depth buffer would take as much memory as its picture.
+        target.ReleaseFramebuffer();
     }
 
     private void DrawInto(GpuTexture target, View view, Color background)

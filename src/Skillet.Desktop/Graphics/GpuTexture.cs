@@ -81,6 +81,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         return framebuffer;
     }
 
+    /// <summary>Frees what drawing into it needed, such as its depth buffer, once it will be drawn into no more.</summary>
+    public void ReleaseFramebuffer()
+    {
+        if (framebuffer != 0)
+            Rlgl.UnloadFramebuffer(framebuffer);
+        framebuffer = 0;
+    }
+
     public void RefreshMipmaps()
     {
         if (isPointFiltered)
