@@ -8,8 +8,10 @@ namespace Skillet.Desktop.Graphics;
 /// <summary>Everything that lives on the graphics card, made when it is first drawn.</summary>
 internal sealed class GpuAssets : IDisposable
 {
+    // How many steps of the game a copy outlives its last drawing. A sprite comes back to the screen more often than
+    // a model, but a screen full of them is a large share of the memory.
     private const int AssetFrames = 1200;
-    private const int SpriteFrames = 60 * 60;
+    private const int SpriteFrames = 30 * 60;
     private const int TextFrames = 90;
     private const float MaterialSpriteDensity = 2;
 
