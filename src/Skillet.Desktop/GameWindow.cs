@@ -49,7 +49,6 @@ public sealed class GameWindow : IDisposable
     /// <param name="height">In pixels; by default, what suits the display.</param>
     public static unsafe GameWindow Open(int? height = null)
     {
-        ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(
@@ -115,21 +114,6 @@ public sealed class GameWindow : IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
-    }
-
-    /// <summary>
-    /// On Linux, the C allocator otherwise comes to keep large freed blocks, such as the pixels of a software
-    /// renderer's textures, for reuse, so that the memory the game holds rises with every peak and never falls.
-    /// </summary>
-    private static unsafe void ReturnLargeBlocks()
-    {
-        const int MmapThreshold = -3;
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt)
-        )
-            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, 256 << 10);
     }
 
     private static int WidthFor(int height) => (int)(height * Canvas.Size.X / Canvas.Size.Y);

@@ -63,9 +63,9 @@ internal sealed class GpuAssets : IDisposable
     public void EndFrame()
     {
         meshes.EndFrame();
-        textures.EndFrame();
-        sprites.EndFrame();
         lines.EndFrame();
+        if (textures.EndFrame() + sprites.EndFrame() > 0)
+            CHeap.GiveBack();
     }
 
     public void Dispose()

@@ -32,17 +32,23 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept) : IDisposable
 
     public IEnumerable<TValue> Values => entries.Values.Select(entry => entry.Value);
 
-    public void EndFrame()
+    /// <returns>How many copies were freed.</returns>
+    public int EndFrame()
     {
         // A new host counts from 0 again.
         var stepped = Clock.FrameCount - hostFrame;
         (frame, hostFrame) = (frame + Math.Max(stepped, 1), Clock.FrameCount);
+        var freed = 0;
         foreach (var (key, entry) in entries)
             if (
                 (key is IDestroyable { IsDestroyed: true } || frame - entry.LastUsed > framesKept)
                 && entries.Remove(key)
             )
+            {
                 entry.Value.Dispose();
+                freed++;
+            }
+        return freed;
     }
 
     public void Dispose()
