@@ -25,11 +25,25 @@ public sealed class GameWindow : IDisposable
     ];
 
     private readonly FrameRenderer renderer = new();
+    private bool hasShownFrame;
 
     private GameWindow() { }
 
     public int GpuMeshCount => renderer.Assets.MeshCount;
     public int GpuTextureCount => renderer.Assets.TextureCount;
+    public long GpuTextureBytes => renderer.Assets.TextureBytes;
+
+    /// <summary>Readies, on another thread, what the first frame would otherwise wait for. Call it as early as may be.</summary>
+    public static void WarmUp() =>
+        Task.Run(() =>
+        {
+            // Should it fail, the first drawing fails the same way where it can be reported.
+            try
+            {
+                Rasteriser.WarmUp();
+            }
+            catch (Exception) { }
+        });
 
     /// <summary>Without a display this prints one line and ends the process, as Raylib itself would crash.</summary>
     /// <param name="height">In pixels; by default, what suits the display.</param>
@@ -75,6 +89,8 @@ public sealed class GameWindow : IDisposable
             speakers.Update(host);
             Draw();
             Raylib.SwapScreenBuffer();
+            if (!hasShownFrame)
+                NoteFirstFrame();
         }
     }
 
@@ -127,6 +143,13 @@ public sealed class GameWindow : IDisposable
         )
             Console.Error.WriteLine(message);
         Log.Debug(message);
+    }
+
+    private void NoteFirstFrame()
+    {
+        hasShownFrame = true;
+        var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"The first frame was shown {sinceLaunch.TotalMilliseconds:F0} ms after launch.");
     }
 
     private void Draw() => renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

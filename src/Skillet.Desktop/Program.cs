@@ -24,6 +24,7 @@ static int Play(DataFolder data, FileInfo? settingsFile, bool debug)
 {
     try
     {
+        GameWindow.WarmUp();
         var settings = settingsFile is null ? null : File.ReadAllText(settingsFile.FullName);
         using var log = data.OpenLog(verbose: debug);
         using var host = new Host(

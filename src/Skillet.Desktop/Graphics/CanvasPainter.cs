@@ -27,7 +27,12 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
     void IPainter.Use(Sprite? sprite, Vector2 shownSize)
     {
         var stretch = sprite is null ? 1 : (shownSize / sprite.Size).WithZ(0).Largest;
-        Use(assets.Texture(sprite, RoundUp(PixelsPerUnit() * stretch, 1.26f)));
+        var density = RoundUp(PixelsPerUnit() * stretch, 1.26f);
+
+        // A sprite that grows past the picture's edges, as in a transition, needs no more pixels than the picture has.
+        if (sprite is not null)
+            density = MathF.Min(density, viewport.Height / sprite.Size.WithZ(0).Largest);
+        Use(assets.Texture(sprite, density));
     }
 
     void IPainter.Line(Text text, string line, float fontSize, Vector2 origin)

@@ -6,7 +6,11 @@ internal sealed class FrameRenderer : IDisposable
     private static readonly Color Bars = "#2B1912";
     private static readonly Material Smoothing = new("smooth");
 
-    private readonly bool isMultisampled = Gl.IsMultisampled;
+    /// <summary>
+    /// Multisampling multiplies a software renderer's work several times over, so there one sample a pixel and a
+    /// smoothing pass give the edges their softness at a fraction of the cost.
+    /// </summary>
+    private readonly bool isMultisampled = Gl.IsMultisampled && !Gl.IsSoftware;
     private readonly ShadowMap shadows = new();
     private readonly DrawList list = new();
     private readonly FlatBatch batch;
@@ -87,6 +91,9 @@ internal sealed class FrameRenderer : IDisposable
         var view = View.Around(points, Quaternion.Euler(icon.ViewAngles), before: 1, squareMargin: 1.06f);
         list.Fill([model], view, LayerMask.All);
         DrawInto(target, view, Color.Clear);
+
+        // An icon is photographed once; its depth buffer would take as much memory as its picture.
+        target.ReleaseFramebuffer();
     }
 
     private void DrawInto(GpuTexture target, View view, Color background)

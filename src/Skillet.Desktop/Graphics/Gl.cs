@@ -37,6 +37,9 @@ internal static unsafe class Gl
     public static string Renderer =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(0x1F01)) ?? "";
 
+    /// <summary>Whether the processor draws the pictures, which makes every pixel and every sample count.</summary>
+    public static bool IsSoftware => Renderer.Contains("llvmpipe", StringComparison.Ordinal);
+
     /// <summary>Whether the bound framebuffer has several samples for each pixel.</summary>
     public static bool IsMultisampled
     {

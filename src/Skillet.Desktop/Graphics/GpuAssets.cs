@@ -8,8 +8,10 @@ namespace Skillet.Desktop.Graphics;
 /// <summary>Everything that lives on the graphics card, made when it is first drawn.</summary>
 internal sealed class GpuAssets : IDisposable
 {
+    // How many steps of the game a copy outlives its last drawing. A sprite comes back to the screen more often than
+    // a model, but a screen full of them is a large share of the memory.
     private const int AssetFrames = 1200;
-    private const int SpriteFrames = 3 * 60 * 60;
+    private const int SpriteFrames = 30 * 60;
     private const int TextFrames = 90;
     private const float MaterialSpriteDensity = 2;
 
@@ -27,6 +29,8 @@ internal sealed class GpuAssets : IDisposable
     public Func<Texture?, uint> ForMaterial { get; }
     public int MeshCount => meshes.Count;
     public int TextureCount => textures.Count + sprites.Count + lines.Count;
+    public long TextureBytes =>
+        textures.Values.Concat(sprites.Values).Concat(lines.Values).Sum(texture => texture.Bytes);
 
     public GpuMesh Mesh(Mesh mesh) =>
         meshes.Find(mesh) is { } known && known.Version == mesh.Version ? known : meshes.Put(mesh, new(mesh));
@@ -59,9 +63,9 @@ internal sealed class GpuAssets : IDisposable
     public void EndFrame()
     {
         meshes.EndFrame();
-        textures.EndFrame();
-        sprites.EndFrame();
         lines.EndFrame();
+        if (textures.EndFrame() + sprites.EndFrame() > 0)
+            CHeap.GiveBack();
     }
 
     public void Dispose()

@@ -1,12 +1,16 @@
 namespace Skillet.Desktop.Graphics;
 
-/// <summary>The graphics card's copies of things. A copy is freed when its source is destroyed or has long gone undrawn.</summary>
+/// <summary>
+/// The graphics card's copies of things. A copy is freed when its source is destroyed or has long gone undrawn, counted
+/// in the game's steps, so that a display that draws less often than the game steps keeps no more.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(int framesKept) : IDisposable
     where TKey : notnull
     where TValue : class, IDisposable
 {
     private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
+    private long hostFrame;
 
     public int Count => entries.Count;
 
@@ -26,15 +30,25 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept) : IDisposable
         return value;
     }
 
-    public void EndFrame()
+    public IEnumerable<TValue> Values => entries.Values.Select(entry => entry.Value);
+
+    /// <returns>How many copies were freed.</returns>
+    public int EndFrame()
     {
-        frame++;
+        // A new host counts from 0 again.
+        var stepped = Clock.FrameCount - hostFrame;
+        (frame, hostFrame) = (frame + Math.Max(stepped, 1), Clock.FrameCount);
+        var freed = 0;
         foreach (var (key, entry) in entries)
             if (
                 (key is IDestroyable { IsDestroyed: true } || frame - entry.LastUsed > framesKept)
                 && entries.Remove(key)
             )
+            {
                 entry.Value.Dispose();
+                freed++;
+            }
+        return freed;
     }
 
     public void Dispose()

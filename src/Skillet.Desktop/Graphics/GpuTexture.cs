@@ -33,6 +33,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Height { get; }
     public int Version { get; set; }
 
+    /// <summary>About what it takes of the graphics card's memory, with its smaller copies and any depth buffer.</summary>
+    public long Bytes =>
+        Width * Height * 4L * (isPointFiltered ? 3 : 4) / 3 + (framebuffer == 0 ? 0 : Width * Height * 4L);
+
     public static void Bind(uint id, int slot)
     {
         Rlgl.ActiveTextureSlot(slot);
@@ -75,6 +79,14 @@ internal sealed unsafe class GpuTexture : IDisposable
             0
         );
         return framebuffer;
+    }
+
+    /// <summary>Frees what drawing into it needed, such as its depth buffer, once it will be drawn into no more.</summary>
+    public void ReleaseFramebuffer()
+    {
+        if (framebuffer != 0)
+            Rlgl.UnloadFramebuffer(framebuffer);
+        framebuffer = 0;
     }
 
     public void RefreshMipmaps()

@@ -17,6 +17,28 @@ internal sealed class Rasteriser : IDisposable
     /// <summary>Thickens the letters a little beyond the face's boldest weight.</summary>
     private const float Weight = 0.035f;
 
+    /// <summary>Has a little of each thing that the game's drawings are made of.</summary>
+    private const string WarmUpDrawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <defs>
+            <radialGradient id="r" cx="4" cy="4" r="4" gradientUnits="userSpaceOnUse">
+              <stop offset="0" stop-color="#FFD25E"/><stop offset="1" stop-color="#F0533F"/>
+            </radialGradient>
+            <linearGradient id="l" x1="0" y1="0" x2="0" y2="1">
+              <stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity=".5"/>
+            </linearGradient>
+            <clipPath id="c"><path d="M0 4Q4 2 8 4V8H0Z"/></clipPath>
+          </defs>
+          <rect width="8" height="8" rx="2" fill="url(#r)"/>
+          <g clip-path="url(#c)" opacity=".5" transform="rotate(10 4 4)">
+            <ellipse cx="4" cy="5" rx="3" ry="2" fill="url(#l)"/>
+            <path d="M1 1C2 3 5 3 7 1L6 7H2Z" fill="none" stroke="#4A2C20" stroke-width="0.5" stroke-linecap="round"/>
+            <circle cx="4" cy="4" r="1" fill="#5BC24C"/>
+            <polygon points="1,1 2,1 2,2"/>
+          </g>
+        </svg>
+        """;
+
     private readonly Dictionary<Font, SKTypeface> typefaces = [];
 
     /// <summary>The area that a line's picture covers about the start of its baseline, at font size 1.</summary>
@@ -24,6 +46,19 @@ internal sealed class Rasteriser : IDisposable
     {
         var margin = line.Outline * (1 + OutlineDrop) + 0.1f;
         return new(new(-margin, -Descent - margin), new(line.Font.Measure(line.Text) + margin, Ascent + margin));
+    }
+
+    /// <summary>
+    /// Paints a tiny drawing without the graphics card, so that the drawing libraries are loaded and compiled while
+    /// the window opens. Otherwise the first frame waits for them.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        using var picture = svg.FromSvg(WarmUpDrawing);
+        using var bitmap = new SKBitmap(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(picture);
     }
 
     public static GpuTexture Draw(SvgSprite sprite, float density)

@@ -8,7 +8,7 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far towards the light a thing outside the picture may stand and still cast into it.</summary>
     private const float CasterReach = 120;
 
-    private readonly int size = Gl.Renderer.Contains("llvmpipe") ? 1024 : 1536;
+    private readonly int size = Gl.IsSoftware ? 1024 : 1536;
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
 
     public ShadowMap()

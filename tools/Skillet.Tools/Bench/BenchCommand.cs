@@ -11,7 +11,7 @@ internal static class BenchCommand
     private const int DrawHeight = 960;
     private const int FramesPerDraw = 20;
 
-    private static bool HasDisplay =>
+    public static bool HasDisplay =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public static Command Create()

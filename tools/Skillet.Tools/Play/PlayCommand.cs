@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Skillet.Content;
 using Skillet.Desktop;
+using Skillet.Tools.Bench;
 
 namespace Skillet.Tools.Play;
 
@@ -37,6 +38,11 @@ internal static class PlayCommand
     {
         Description = "Save a picture of every stage and screen here.",
     };
+    private static readonly Option<bool> Memory = new("--memory")
+    {
+        Description =
+            "After every order, tell on the error stream how much memory the game holds. With a display it also draws.",
+    };
 
     public static Command Create()
     {
@@ -51,6 +57,7 @@ internal static class PlayCommand
             DataDir,
             Settings,
             Shots,
+            Memory,
         };
         command.SetAction(parsed =>
         {
@@ -70,8 +77,9 @@ internal static class PlayCommand
 
     private static void Run(ParseResult parsed)
     {
-        var folder = parsed.GetValue(Shots);
-        using var window = folder is null ? null : GameWindow.Open(ShotHeight);
+        var (folder, watchesMemory) = (parsed.GetValue(Shots), parsed.GetValue(Memory));
+        using var window =
+            folder is not null || (watchesMemory && BenchCommand.HasDisplay) ? GameWindow.Open(ShotHeight) : null;
         using var game = new Pilot(
             new()
             {
@@ -95,10 +103,18 @@ internal static class PlayCommand
             {
                 Style = parsed.GetValue(Style),
                 Seed = parsed.GetValue(Seed),
-                Shoot = window is null ? null : name => window.Capture().Save(Path.Combine(folder!, name + ".png")),
+                Shoot =
+                    window is null || folder is null
+                        ? null
+                        : name => window.Capture().Save(Path.Combine(folder!, name + ".png")),
             }
         );
-        player.Served += report => Console.WriteLine(report);
+        var memory = watchesMemory ? new MemoryWatch(game, window) : null;
+        player.Served += report =>
+        {
+            Console.WriteLine(report);
+            memory?.Report();
+        };
         player.PlayOrders(parsed.GetValue(Count));
     }
 }

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Skillet.Desktop;
+
+namespace Skillet.Tools.Play;
+
+/// <summary>
+/// Tells after every order how much memory the process holds, so that a long run shows whether it stays flat. With a
+/// window it draws every few seconds of game time, so that the graphics card's copies come and go as in the game.
+/// </summary>
+internal sealed class MemoryWatch
+{
+    private const int FramesPerDraw = 120;
+
+    private readonly GameWindow? window;
+    private int frames;
+    private int orders;
+
+    public MemoryWatch(Pilot game, GameWindow? window)
+    {
+        this.window = window;
+        if (window is not null)
+            game.Stepped += () =>
+            {
+                if (++frames % FramesPerDraw == 0)
+                    window.DrawAndWait();
+            };
+    }
+
+    public void Report()
+    {
+        using var process = Process.GetCurrentProcess();
+        var line = new JsonObject
+        {
+            ["order"] = ++orders,
+            ["workingSetMb"] = process.WorkingSet64 >> 20,
+            ["managedMb"] = GC.GetTotalMemory(forceFullCollection: false) >> 20,
+        };
+        if (window is not null)
+        {
+            line["gpuMeshes"] = window.GpuMeshCount;
+            line["gpuTextures"] = window.GpuTextureCount;
+            line["gpuTextureMb"] = window.GpuTextureBytes >> 20;
+        }
+        Console.Error.WriteLine(line.ToJsonString());
+    }
+}
