@@ -10,12 +10,19 @@ public sealed class DraggableObjectsController : Component, IInteractable
     public Curve raiseUpCurve = Curve.Smooth;
 
     private Draggable? held;
+    private Level? level;
 
     private Plane DragPlane => Plane.AtHeight(underGroundDistance);
 
+    /// <summary>The level's camera looks for objects under the finger; without a level, the main camera does.</summary>
+    private Camera Eye => level?.CameraController?.currentCamera ?? Camera.Main;
+
+    /// <summary>Wants calling before the first touch.</summary>
+    public void SetLevel(Level owner) => level = owner;
+
     public void PointerDown(Vector2 position)
     {
-        if (DraggableUnder(position) is not { } picked || DragPlane.PointUnder(position) is not { } point)
+        if (DraggableUnder(position) is not { } picked || PointUnder(position) is not { } point)
             return;
         held = picked;
         held.IntersectionPosition = point;
@@ -24,20 +31,22 @@ public sealed class DraggableObjectsController : Component, IInteractable
 
     public void Drag(Vector2 position)
     {
-        if (held.Exists() && DragPlane.PointUnder(position) is { } point)
+        if (held.Exists() && PointUnder(position) is { } point)
             held.IntersectionPosition = point;
     }
 
     public void PointerUp(Vector2 position)
     {
-        if (!held.Exists() || DragPlane.PointUnder(position) is null)
+        if (!held.Exists() || PointUnder(position) is null)
             return;
         held.Put();
         held = null;
     }
 
+    private Vector3? PointUnder(Vector2 position) => DragPlane.PointOn(Eye.ScreenPointToRay(position));
+
     private Draggable? DraggableUnder(Vector2 position) =>
-        Physics.Raycast(Camera.Main.ScreenPointToRay(position), out var hit, mask: LayerMask.Of(dragObjectsLayer))
+        Physics.Raycast(Eye.ScreenPointToRay(position), out var hit, mask: LayerMask.Of(dragObjectsLayer))
             ? hit.Collider.AttachedRigidbody?.Object.Get<Draggable>()
             : null;
 }

@@ -69,6 +69,8 @@ public sealed class RibbonRecipe : Component
         ingredients.Clear();
         noIngredientsView.SetActive(infos.Count == 0);
         ingredientsView.SetActive(infos.Count > 0);
+        if (infos.Count == 0)
+            return;
         foreach (var info in infos)
         {
             if (!ResourceManager.Instance.TryGetIngredientSprite(info.type, out var sprite))

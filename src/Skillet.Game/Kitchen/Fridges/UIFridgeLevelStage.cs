@@ -43,6 +43,7 @@ public sealed class UIFridgeLevelStage : UILevelStage<FridgeLevelStage>
     protected override void ShowInternal(bool immediately)
     {
         base.ShowInternal(immediately);
+        announcerHideAnimation.SetEndState();
         ribbonRecipe.Init(Stage, Stage.Recipe.ResultType, Stage.Recipe.IngredientInfos);
         ribbonRecipe.Show();
         if (!StatisticsManager.Instance.WasFridgeTutorialShown.Value)

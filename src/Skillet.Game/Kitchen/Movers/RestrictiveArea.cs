@@ -10,6 +10,9 @@ public sealed class RestrictiveArea
     public float areaDepth;
     public float radius;
 
+    /// <summary>Moves the fence, as when a tool is handed to another board.</summary>
+    public void SetAreaTransform(Transform? transform) => areaTransform = transform;
+
     public Vector3 ClampPosition(Vector3 position)
     {
         var center = (areaTransform?.LocalPosition ?? Vector3.Zero).WithY(0);

@@ -137,6 +137,28 @@ public class FridgeStageTests
         Assert.Equal(3 * (int)opening, inReach.Count());
     }
 
+    // A later order may have more ingredients than the first, one, or none at all.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheRibbonGrowsWithTheIngredientsAndKeepsItsWidthWithoutThem(int count)
+    {
+        using var game = OpenFridge();
+        var ribbon = Panel.ribbonRecipe;
+        var before = ribbon.ingredientsView.Rect.Size.X;
+        var types = new[] { Tomato, Cucumber, Onion, Carrot }.Take(count);
+
+        ribbon.Init(Stage, RecipeResultType.Salad, [.. types.Select(type => new RecipeIngredientInfo { type = type })]);
+
+        var width =
+            count == 0
+                ? before
+                : ribbon.singleIngredientViewWidth + ribbon.additionalViewWidthPerIngredient * (count - 1);
+        Assert.Equal(width, ribbon.ingredientsView.Rect.Size.X);
+        Assert.Equal(count == 0, ribbon.noIngredientsView.IsActive);
+    }
+
     private static Pilot OpenFridge(string? settings = null, FridgeOpeningType opening = FridgeOpeningType.ThreeRows)
     {
         var game = RealGame.Start(
