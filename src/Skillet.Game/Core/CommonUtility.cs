@@ -5,6 +5,13 @@ namespace Skillet.Core;
 /// <summary>Small stateless helpers for numbers, texts and the scene.</summary>
 public static class CommonUtility
 {
+    /// <summary>A straight line through two points.</summary>
+    public sealed class Line(Vector2 p1, Vector2 p2)
+    {
+        public Vector2 p1 = p1;
+        public Vector2 p2 = p2;
+    }
+
     /// <summary>Sets the object's own flag, and only when it changes, so that nothing hears of a repeat.</summary>
     public static void SetObjectActive(SceneObject go, bool active)
     {
