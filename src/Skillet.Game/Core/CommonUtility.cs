@@ -1,8 +1,40 @@
+using System.Text;
+
 namespace Skillet.Core;
 
 /// <summary>Small stateless helpers for numbers, texts and the scene.</summary>
 public static class CommonUtility
 {
+    /// <summary>A straight line through two points.</summary>
+    public sealed class Line(Vector2 p1, Vector2 p2)
+    {
+        public Vector2 p1 = p1;
+        public Vector2 p2 = p2;
+    }
+
+    /// <summary>Sets the object's own flag, and only when it changes, so that nothing hears of a repeat.</summary>
+    public static void SetObjectActive(SceneObject go, bool active)
+    {
+        if (go.IsActive != active)
+            go.SetActive(active);
+    }
+
+    public static Vector3 ScaleVector(Vector3 v, Vector3 other) => v * other;
+
+    public static Vector3 ScaleVector(Vector3 v, float x, float y, float z) => v * new Vector3(x, y, z);
+
+    public static Vector4 ToVector4(Color color) => color.Vector;
+
+    public static Color ToColor(Vector4 vec4) => new(vec4.X, vec4.Y, vec4.Z, vec4.W);
+
+    public static bool IsEven(int a) => (a & 1) == 0;
+
+    public static void Clear(StringBuilder sb)
+    {
+        if (sb.Length > 0)
+            sb.Clear();
+    }
+
     /// <summary>The multiple of <paramref name="roundCoeff"/> reached by going towards zero.</summary>
     public static T RoundDown<T>(T toRound, T roundCoeff)
         where T : INumber<T> => toRound - toRound % roundCoeff;

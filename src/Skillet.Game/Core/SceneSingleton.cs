@@ -48,7 +48,7 @@ public abstract class SceneSingleton<T> : Component
     {
         var root = World.FindObject(AutoRootName) ?? new SceneObject(AutoRootName) { IsPersistent = true }.Spawn();
         var instance = root.Child(TypeName).Add(Activator.CreateInstance<T>());
-        Log.Debug($"Create singleton : {TypeName}");
+        Log.Warning($"Create singleton : {TypeName}");
         return Registered.Value.instance = instance;
     }
 

@@ -6,6 +6,9 @@ namespace Skillet.Core;
 /// <summary>The ingredients' templates, and the pictures of ingredients, dishes, currencies, hubs and customers.</summary>
 public sealed class ResourceManager : ScriptableSingleton<ResourceManager>
 {
+    /// <summary>Spare texts for content; the game reads none of them.</summary>
+    public List<string> strings = [];
+
     /// <summary>Each is named after its type, so that finding one does not build the models of all the others.</summary>
     public List<Template<Cuttable>> ingredients = [];
     public List<IngredientSpriteInfo> ingredientsSprites = [];
@@ -13,6 +16,9 @@ public sealed class ResourceManager : ScriptableSingleton<ResourceManager>
     public List<CurrencyInfo> currencyInfos = [];
     public List<HubInfo> hubInfos = [];
     public List<CustomerInfo> customerInfos = [];
+
+    public IReadOnlyList<Template<Cuttable>> Ingredients => ingredients;
+    public IReadOnlyList<IngredientSpriteInfo> IngredientsSprites => ingredientsSprites;
 
     public Cuttable? CreateIngredient(IngredientType type, Transform? parent) =>
         ingredients.Find(template => template.Name == $"{type}")?.Instantiate(parent);

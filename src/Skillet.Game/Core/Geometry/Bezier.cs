@@ -3,7 +3,12 @@ namespace Skillet.Core;
 /// <summary>Quadratic and cubic curves, for things that fly in an arc.</summary>
 public static class Bezier
 {
-    private const int MaxRefinements = 9;
+    public const float LENGTH_CALCULATION_EPSILON = 0.1f;
+
+    /// <summary>The refinements after the first.</summary>
+    public const float MAX_ITERATIONS = 8;
+
+    private const int MaxRefinements = (int)MAX_ITERATIONS + 1;
 
     public static Vector3 GetPoint(Vector3 p0, Vector3 p1, Vector3 p2, float t)
     {
@@ -31,7 +36,13 @@ public static class Bezier
         points.Zip(points.Skip(1), Vector3.Distance).Sum();
 
     /// <summary>Halves the steps until the length changes by no more than <paramref name="precision"/>.</summary>
-    public static float GetBezierLength(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float precision = 0.1f)
+    public static float GetBezierLength(
+        Vector3 p0,
+        Vector3 p1,
+        Vector3 p2,
+        Vector3 p3,
+        float precision = LENGTH_CALCULATION_EPSILON
+    )
     {
         // The chord alone says nothing: the ends of a loop coincide.
         var (previous, length) = (float.NegativeInfinity, Vector3.Distance(p0, p3));

@@ -33,6 +33,8 @@ public static class Geometry2D
     public static float PolyArea(IReadOnlyList<Vector2> contour) =>
         contour.Select((point, i) => Cross(point, contour[(i + 1) % contour.Count])).Sum() / 2;
 
+    public static LineSide GetSideOfLine(CommonUtility.Line line, Vector2 pt) => GetSideOfLine(line.p1, line.p2, pt);
+
     public static LineSide GetSideOfLine(Vector2 start, Vector2 end, Vector2 point) =>
         Cross(point - start, end - start) switch
         {

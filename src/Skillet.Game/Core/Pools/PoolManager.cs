@@ -87,6 +87,7 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
 
     protected override void Update()
     {
+        // Only in a debug game: on a desktop keyboard a stray Q would wipe the player's save.
         if (Keyboard.WasPressed(Key.Q) && GameManager.GameDebug)
         {
             Log.Info("Deleting the save.");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Skillet.Core;
@@ -8,8 +9,17 @@ namespace Skillet.Core;
 /// </summary>
 public static class CustomPlayerPrefs
 {
+    public const bool DEFAULT_BOOL = false;
+    public const int BOOL_TRUE_INT_VALUE = 1;
+
     /// <summary>A stored boolean with this value counts as never set.</summary>
-    private const int UndefinedBool = 1010;
+    public const int BOOL_UNDEF_INT_VALUE = 1010;
+    public const int DEFAULT_INT_VALUE = 0;
+    public const float DEFAULT_FLOAT_VALUE = 0;
+    public const int TRUE_INT_VALUE = 1;
+    public const int FALSE_INT_VALUE = 0;
+
+    public static readonly string DefaultStringValue = "";
 
     /// <summary>The damaged records already reported, by key and text, so that each is reported once.</summary>
     private static readonly HostLocal<HashSet<(string, string)>> Reported = new(() => []);
@@ -18,14 +28,22 @@ public static class CustomPlayerPrefs
 
     public static bool HasKey(string key) => Store.Has(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+    public static int GetInt(string key, int defaultValue = DEFAULT_INT_VALUE) => Store.GetInt(key, defaultValue);
 
-    public static float GetFloat(string key, float defaultValue = 0) => Store.GetFloat(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = DEFAULT_FLOAT_VALUE) =>
+        Store.GetFloat(key, defaultValue);
 
-    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+    public static string GetString(string key) => Store.GetString(key, DefaultStringValue);
 
-    public static bool GetBool(string key, bool defaultValue = false) =>
-        GetInt(key, UndefinedBool) is var stored and not UndefinedBool ? stored == 1 : defaultValue;
+    /// <summary>A missing key gives the default, which may be null.</summary>
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static string? GetString(string key, string? defaultValue) =>
+        defaultValue is null && !Store.Has(key) ? null : Store.GetString(key, defaultValue ?? DefaultStringValue);
+
+    public static bool GetBool(string key, bool defaultValue = DEFAULT_BOOL) =>
+        GetInt(key, BOOL_UNDEF_INT_VALUE) is var stored and not BOOL_UNDEF_INT_VALUE
+            ? stored == BOOL_TRUE_INT_VALUE
+            : defaultValue;
 
     /// <summary>An entry that is no date counts as missing.</summary>
     public static DateTime GetDate(string key, DateTime defaultValue)
@@ -76,7 +94,7 @@ public static class CustomPlayerPrefs
     }
 
     public static void SetBool(string key, bool value, bool saveImmediately = false) =>
-        SetInt(key, value ? 1 : 0, saveImmediately);
+        SetInt(key, value ? TRUE_INT_VALUE : FALSE_INT_VALUE, saveImmediately);
 
     public static void SetDate(string key, DateTime value, bool saveImmediately = false) =>
         SetString(key, value.ToBinary().ToString(CultureInfo.InvariantCulture), saveImmediately);

@@ -1,7 +1,7 @@
 namespace Skillet.Core;
 
 /// <summary>Deals its children at random onto a flat grid around itself, row by row from the back.</summary>
-public sealed class GridGroup : Component
+public sealed class GridGroup : BaseObject
 {
     public Vector2 cellSize;
     public Vector2 spacing;

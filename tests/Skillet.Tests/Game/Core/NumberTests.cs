@@ -11,6 +11,20 @@ public class NumberTests
         Assert.Equal(100, new MinMaxIntCurveValue(0, 100, 5, Curve.Constant(1.4f)).Lerp(0));
     }
 
+    [Fact]
+    public void AnObjectUnderAnInactiveParentHasItsOwnFlagSwitched()
+    {
+        using var game = new Pilot();
+        var parent = new SceneObject("Parent").Spawn();
+        var child = parent.Child("Child");
+        parent.SetActive(false);
+
+        CommonUtility.SetObjectActive(child, false);
+        Assert.False(child.IsActive);
+        CommonUtility.SetObjectActive(child, true);
+        Assert.Equal((true, false), (child.IsActive, child.IsActiveInHierarchy));
+    }
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(999, "999")]

@@ -20,6 +20,14 @@ public class SingletonTests
     }
 
     [Fact]
+    public void MakingAMissingManagerIsReportedOnce()
+    {
+        using var game = new Pilot();
+        Assert.Same(Manager.Instance, Manager.Instance);
+        Assert.Single(game.Logged, entry => entry.Message == "Create singleton : Manager");
+    }
+
+    [Fact]
     public void OfTwoManagersTheFirstHolds()
     {
         using var game = new Pilot();

@@ -5,6 +5,10 @@ public sealed class TweenInfo
 {
     public float delay;
     public MTween? tween;
+
+    // What the editor shows of the group: its length and where it stands.
+    public float animationDuration;
+    public float progressBar;
 }
 
 /// <summary>
@@ -38,7 +42,12 @@ public sealed class MTweenAnimation : MTweenClock
     }
 
     /// <summary>Makes the duration reach to the end of the last tween.</summary>
-    public void UpdateDuration() => duration = tweensInfos.Max(entry => entry.delay + entry.tween?.duration) ?? 0;
+    public void UpdateDuration()
+    {
+        duration = tweensInfos.Max(entry => entry.delay + entry.tween?.duration) ?? 0;
+        foreach (var entry in tweensInfos)
+            (entry.animationDuration, entry.progressBar) = (duration, CurrentTime);
+    }
 
     protected override void OnArriving()
     {

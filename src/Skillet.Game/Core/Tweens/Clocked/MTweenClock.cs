@@ -11,6 +11,9 @@ public abstract class MTweenClock : Component, IMTween
     public bool ignoreTimeScale;
     public bool playOnAwake;
 
+    /// <summary>The time being looked at while the animation is edited; a begin or end state moves it there.</summary>
+    public float currentEditorTime;
+
     private IDisposable? playback;
 
     public Signal OnSetBeginState { get; } = new();
@@ -95,6 +98,9 @@ public abstract class MTweenClock : Component, IMTween
         Pause();
     }
 
+    /// <summary>Shows the pose at <see cref="currentEditorTime"/> and stays there.</summary>
+    public void EditorCurrentTimeUpdate() => PauseAt(currentEditorTime);
+
     protected override void OnCreate()
     {
         if (playOnAwake)
@@ -130,7 +136,7 @@ public abstract class MTweenClock : Component, IMTween
     {
         var isThereAlready = CurrentState == state;
         Halt(state);
-        CurrentTime = time;
+        currentEditorTime = CurrentTime = time;
         if (isThereAlready)
             return;
         OnArriving();

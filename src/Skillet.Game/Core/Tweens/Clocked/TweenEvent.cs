@@ -18,6 +18,10 @@ public sealed class TweenEvent
     /// <summary>The time as a share of the tween's duration; see <see cref="MTween.OnTweenEventsChange"/>.</summary>
     public float relativeTime;
     public ExecuteFlag executeFlag = ExecuteFlag.Forward | ExecuteFlag.Backward;
+
+    // Kept with the event for repeating it in later passes of a loop; playback goes by the running time alone.
+    public bool executeForever = true;
+    public int loopsCount = 1;
     public Signal currentEvent = new();
 
     /// <summary>Raised after <see cref="currentEvent"/>, with the event's name.</summary>

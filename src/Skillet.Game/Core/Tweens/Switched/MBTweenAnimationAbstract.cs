@@ -1,7 +1,7 @@
 namespace Skillet.Core.Tweens;
 
 /// <summary>An animation that shows something on its way to the end state, and hides it on its way to the begin.</summary>
-public abstract class MBTweenAnimationAbstract : Component
+public abstract class MBTweenAnimationAbstract : ExtendedComponent
 {
     public abstract Signal OnEndStateSetEvent { get; }
     public abstract Signal OnBeginStateSetEvent { get; }

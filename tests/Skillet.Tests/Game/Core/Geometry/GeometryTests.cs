@@ -34,6 +34,19 @@ public class GeometryTests
     }
 
     [Fact]
+    public void AComponentTakesTheBodyBelowItBeforeTheOneAbove()
+    {
+        using var game = new Pilot();
+        var above = new SceneObject("Above").Spawn();
+        var aboveBody = above.Add(new Rigidbody { useGravity = false });
+        var (withChild, alone) = (above.Child("WithChild"), above.Child("Alone"));
+        var belowBody = withChild.Child("Below").Add(new Rigidbody { useGravity = false });
+
+        Assert.Same(belowBody, withChild.Add(new Holder()).CachedRigidbody);
+        Assert.Same(aboveBody, alone.Add(new Holder()).CachedRigidbody);
+    }
+
+    [Fact]
     public void SegmentsCrossOnlyWithinTheirEnds()
     {
         Assert.True(
@@ -110,4 +123,6 @@ public class GeometryTests
             grid.Transform.Children.Select(child => child.LocalPosition)
         );
     }
+
+    private sealed class Holder : ExtendedComponent;
 }

@@ -18,6 +18,15 @@ public class PrefsTests
     }
 
     [Fact]
+    public void AMissingTextGivesTheDefaultThatWasAskedFor()
+    {
+        using var game = new Pilot();
+        Assert.Equal(("", null), (CustomPlayerPrefs.GetString("name"), CustomPlayerPrefs.GetString("name", null)));
+        CustomPlayerPrefs.SetString("name", "");
+        Assert.Equal("", CustomPlayerPrefs.GetString("name", null));
+    }
+
+    [Fact]
     public void AChangeIsStoredBeforeSubscribersHearOfItAndTheDefaultNeverIs()
     {
         using var game = new Pilot();
@@ -29,6 +38,7 @@ public class PrefsTests
         coins.Value = 6;
 
         Assert.Equal([(5, -1), (6, 6)], seen);
+        Assert.Equal("coins", coins.currentPrefsKey);
     }
 
     [Fact]

@@ -108,6 +108,20 @@ public sealed class MTweenTests
         Assert.Equal(MTweenState.BeginState, group.CurrentState);
     }
 
+    [Fact]
+    public void TheEditedTimeFollowsTheEndsAndShowsItsPoseWithoutPlaying()
+    {
+        using var game = new Pilot();
+        var tween = Slide();
+        tween.SetEndState();
+        Assert.Equal(1, tween.currentEditorTime);
+
+        tween.currentEditorTime = 0.25f;
+        tween.EditorCurrentTimeUpdate();
+        game.Wait(0.5f);
+        Assert.Equal((0.25f, MTweenState.Pause), (tween.target.Position.X, tween.CurrentState));
+    }
+
     private static MTweenPosition Slide()
     {
         var slider = new SceneObject("Slider").Spawn();
