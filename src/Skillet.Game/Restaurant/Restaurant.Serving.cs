@@ -58,7 +58,7 @@ public sealed partial class Restaurant
         var paidAlready = paidBeforeStart == LevelNumber ? DayProgressController.GetLastLevelResultData() : null;
         paidBeforeStart = null;
         level.LevelResult += LevelResultSettings.Instance.levelResultFault.Random();
-        currentRecipe.GetResult(level.LevelResult, out var reaction, out var payout);
+        currentRecipe.GetResult(level.TotalLevelResult, out var reaction, out var payout);
         level.CoinsReward += payout;
         if (paidAlready is null)
             StatisticsManager.Instance.AddCoins(level.CoinsReward, "level_finish");

@@ -7,6 +7,9 @@ public sealed class DayProgressController : ScriptableSingleton<DayProgressContr
 
     public List<LevelRewardInfo> levelRewardInfos = [];
 
+    /// <summary>The reward table as JSON, for editing by hand.</summary>
+    public string? dayProgressSettingsSerializedString;
+
     public static DayProgressData GetDayProgressData() => LoadDayProgressData() ?? new();
 
     public static LevelResultData? GetLastLevelResultData() => GetDayProgressData().levelResultDatas.LastObject();
@@ -53,7 +56,14 @@ public sealed class DayProgressController : ScriptableSingleton<DayProgressContr
             levelRewardInfos = table;
     }
 
-    public string Serialize() => Json.Write(new DayProgressSettings { levelRewardInfos = levelRewardInfos });
+    /// <summary>The reward table as JSON, kept for editing as well.</summary>
+    public string Serialize() =>
+        dayProgressSettingsSerializedString = Json.Write(
+            new DayProgressSettings { levelRewardInfos = levelRewardInfos }
+        );
+
+    /// <summary>Takes over the edited text.</summary>
+    public void Deserialize() => Deserialize(dayProgressSettingsSerializedString ?? "");
 
     public void Deserialize(string json)
     {

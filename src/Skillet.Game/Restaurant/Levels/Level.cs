@@ -40,6 +40,9 @@ public sealed partial class Level : Component
         }
     } = 1;
 
+    /// <summary>The result as the customer judges it.</summary>
+    public float TotalLevelResult => Maths.Clamp01(LevelResult);
+
     public int CoinsReward
     {
         get;
