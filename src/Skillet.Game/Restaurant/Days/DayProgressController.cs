@@ -26,7 +26,7 @@ public sealed class DayProgressController : ScriptableSingleton<DayProgressContr
 
     /// <summary>Whether the order at this position is the last one recorded, that is, it has been served and paid.</summary>
     public static bool IsLastRecorded(int levelResultIndex) =>
-        GetDayProgressData().levelResultDatas.Count == levelResultIndex + 1;
+        levelResultIndex >= 0 && GetDayProgressData().levelResultDatas.Count == levelResultIndex + 1;
 
     public static void ClearData() => SaveDayProgressData(null);
 
