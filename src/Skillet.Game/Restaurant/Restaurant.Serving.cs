@@ -55,13 +55,16 @@ public sealed partial class Restaurant
 
     private void ProcessLevelResult(Level level)
     {
+        var paidAlready = paidBeforeStart == LevelNumber ? DayProgressController.GetLastLevelResultData() : null;
+        paidBeforeStart = null;
         level.LevelResult += LevelResultSettings.Instance.levelResultFault.Random();
-        currentRecipe.GetResult(level.LevelResult, out var reaction, out var payout);
+        currentRecipe.GetResult(level.TotalLevelResult, out var reaction, out var payout);
         level.CoinsReward += payout;
-        StatisticsManager.Instance.AddCoins(level.CoinsReward, "level_finish");
+        if (paidAlready is null)
+            StatisticsManager.Instance.AddCoins(level.CoinsReward, "level_finish");
         DayProgressController.SetLevelResultData(
             currentRecipeSet.IndexOf(currentRecipe),
-            new() { customerReactionType = reaction, coinsReward = level.CoinsReward }
+            new() { customerReactionType = reaction, coinsReward = paidAlready?.coinsReward ?? level.CoinsReward }
         );
     }
 }

@@ -33,6 +33,12 @@ public sealed partial class Restaurant : Component
     /// <summary>Between two orders it is still the kitchen of the one just served.</summary>
     public ReactiveProperty<Level?> CurrentLevel { get; } = new();
 
+    /// <summary>
+    /// The level number of an order that had been served and paid when the game was last closed. The player cooks it
+    /// again, since the level number moves on only when its result is collected, but is not paid twice.
+    /// </summary>
+    private int? paidBeforeStart;
+
     private static int LevelNumber => StatisticsManager.Instance.CurrentLevelNumber.Value;
     private static ScreenManager Screens => GUIManager.Instance.screenManager;
     private static bool IsInDeliveryRoom => Screens.ActualScreen?.currentScreenType == ScreenType.ContentUnlockScreen;
@@ -49,6 +55,7 @@ public sealed partial class Restaurant : Component
     public void ShowNewCustomer()
     {
         var served = CurrentLevel.Value?.CurrentRecipe;
+        NoteTheDayTurning(isStartUp: served is null);
         if (served is { ShowRewardCustomer: true })
             ShowRewardCustomer();
         else if (served is { ShowRewardIngredients: true } && CanOfferIngredients())
@@ -66,7 +73,7 @@ public sealed partial class Restaurant : Component
         var opensDay = currentRecipeSet.IndexOf(currentRecipe) == 0;
 
         ShowOrderScreen(isBossDay);
-        if (opensDay)
+        if (opensDay && paidBeforeStart != LevelNumber)
             DayProgressController.ClearData();
         customerController.HideCustomer(immediately: false, () => CallOrderCustomer(isBossDay));
         MoveCameraToCustomer(immediately: wasInDeliveryRoom);
@@ -127,6 +134,18 @@ public sealed partial class Restaurant : Component
                 today.HubType,
                 IngredientsPerOffer
             );
+    }
+
+    // The day's record is cleared in the same frame as the level number moves into a new day, even when a gift bringer
+    // comes first, so that at start-up a record holding the current position is the current order's.
+    private void NoteTheDayTurning(bool isStartUp)
+    {
+        RecipeManager.Instance.CalculateCurrentRecipeData(out _, out var today, out var recipe);
+        var position = today.IndexOf(recipe);
+        if (isStartUp)
+            paidBeforeStart = DayProgressController.IsLastRecorded(position) ? LevelNumber : null;
+        else if (position == 0)
+            DayProgressController.ClearData();
     }
 
     private void TakeOrderFromSchedule() =>

@@ -7,6 +7,9 @@ public sealed class DayProgressController : ScriptableSingleton<DayProgressContr
 
     public List<LevelRewardInfo> levelRewardInfos = [];
 
+    /// <summary>The reward table as JSON, for editing by hand.</summary>
+    public string? dayProgressSettingsSerializedString;
+
     public static DayProgressData GetDayProgressData() => LoadDayProgressData() ?? new();
 
     public static LevelResultData? GetLastLevelResultData() => GetDayProgressData().levelResultDatas.LastObject();
@@ -20,6 +23,10 @@ public sealed class DayProgressController : ScriptableSingleton<DayProgressContr
         data.levelResultDatas[levelResultIndex] = levelResultData;
         SaveDayProgressData(data);
     }
+
+    /// <summary>Whether the order at this position is the last one recorded, that is, it has been served and paid.</summary>
+    public static bool IsLastRecorded(int levelResultIndex) =>
+        levelResultIndex >= 0 && GetDayProgressData().levelResultDatas.Count == levelResultIndex + 1;
 
     public static void ClearData() => SaveDayProgressData(null);
 
@@ -49,7 +56,14 @@ public sealed class DayProgressController : ScriptableSingleton<DayProgressContr
             levelRewardInfos = table;
     }
 
-    public string Serialize() => Json.Write(new DayProgressSettings { levelRewardInfos = levelRewardInfos });
+    /// <summary>The reward table as JSON, kept for editing as well.</summary>
+    public string Serialize() =>
+        dayProgressSettingsSerializedString = Json.Write(
+            new DayProgressSettings { levelRewardInfos = levelRewardInfos }
+        );
+
+    /// <summary>Takes over the edited text.</summary>
+    public void Deserialize() => Deserialize(dayProgressSettingsSerializedString ?? "");
 
     public void Deserialize(string json)
     {

@@ -30,6 +30,7 @@ public sealed partial class Level : Component
     public IReadOnlyList<LevelStage> CurrentLevelStages { get; private set; } = [];
 
     /// <summary>How good the dish is, kept within 0..1. It starts perfect, and the stages take their penalties off.</summary>
+    // Its changes are traced at debug level: a warning in the log means that something has gone wrong.
     public float LevelResult
     {
         get;
@@ -39,6 +40,9 @@ public sealed partial class Level : Component
             Log.Debug($"LevelResult = {field}");
         }
     } = 1;
+
+    /// <summary>The result as the customer judges it.</summary>
+    public float TotalLevelResult => Maths.Clamp01(LevelResult);
 
     public int CoinsReward
     {

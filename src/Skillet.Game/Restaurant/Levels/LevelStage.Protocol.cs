@@ -54,8 +54,8 @@ public abstract partial class LevelStage
         CheckUnsuitableIngredientsExistence();
         state.Value = LevelBehaviourState.Finishing;
         OnStageExit.Raise();
-        if (InterstitialPlace is { Length: > 0 } place)
-            After(interstitialDelay, () => OvletManager.Instance.ShowInterstitial(place));
+        if (InterstitialPlace is { Length: > 0 })
+            After(interstitialDelay, () => OvletManager.Instance.ShowInterstitial(InterstitialPlace ?? ""));
         GUIManager.InputDisable(this);
         FinishStateInternal(nextStage, () => CompleteExit(onFinishCallback));
     }

@@ -21,6 +21,9 @@ public sealed partial class RecipeBook : ScriptableSingleton<RecipeBook>
     public List<UnsuitableIngredientInfo> unsuitableIngredientInfos = [];
     public List<FridgeEventInfo> fridgeEventInfos = [];
 
+    /// <summary>The replaceable part as JSON, for editing by hand.</summary>
+    public string? recipeBookSettingsSerializedString;
+
     public RecipeInfo? FindRecipeInfo(RecipeResultType type) => recipesInfos.Find(info => info.recipeType == type);
 
     public bool TryGetIngredients(
@@ -90,15 +93,18 @@ public sealed partial class RecipeBook : ScriptableSingleton<RecipeBook>
         unsuitableIngredientInfos = unsuitable;
     }
 
-    /// <summary>The JSON of the part that <see cref="ApplyRemotes"/> replaces.</summary>
+    /// <summary>The JSON of the part that <see cref="ApplyRemotes"/> replaces, kept for editing as well.</summary>
     public string Serialize() =>
-        Json.Write(
+        recipeBookSettingsSerializedString = Json.Write(
             new RecipeBookSettings
             {
                 categoriesCompatibilityMask = categoriesCompatibilityMask,
                 unsuitableIngredientInfos = unsuitableIngredientInfos,
             }
         );
+
+    /// <summary>Takes over the edited text.</summary>
+    public void Deserialize() => Deserialize(recipeBookSettingsSerializedString ?? "");
 
     public void Deserialize(string json)
     {

@@ -4,6 +4,16 @@ namespace Skillet.Restaurants.Recipes;
 
 public sealed partial class RecipeManager
 {
+    /// <summary>A schedule of recipe keys as JSON, for editing by hand.</summary>
+    public string? recipesSetsSerializedString;
+
+    /// <summary>The random schedule as JSON, for editing by hand.</summary>
+    public string? randomDataSerializedString;
+
+    /// <summary>What <see cref="FindRecipes()"/> looks for, and what it found.</summary>
+    public string resipekKey = "";
+    public List<Recipe> recipesFounded = [];
+
     /// <summary>Takes in the authored records, reports their bad keys and gives a key to each that has none.</summary>
     public void CollectAllRecipes(IEnumerable<Recipe> allRecipes, IEnumerable<RecipeStage> allStages)
     {
@@ -13,7 +23,11 @@ public sealed partial class RecipeManager
         CompleteKeys(recipeStages, stage => stage.recipeStageKey, (stage, key) => stage.recipeStageKey = key);
     }
 
+    public void FindRecipes() => recipesFounded = FindRecipes(resipekKey);
+
     public List<Recipe> FindRecipes(string recipeKey) => recipes.FindAll(recipe => recipe.recipeKey == recipeKey);
+
+    public void DeserializeRecipes() => DeserializeRecipes(recipesSetsSerializedString ?? "");
 
     /// <summary>Applies the JSON of a schedule of recipe keys.</summary>
     public void DeserializeRecipes(string json)
@@ -22,12 +36,14 @@ public sealed partial class RecipeManager
             ApplyRemotes(schedule);
     }
 
-    /// <summary>The random schedule as JSON, without the values that are as usual.</summary>
+    /// <summary>The random schedule as JSON, without the values that are as usual, kept for editing as well.</summary>
     public string SerializeRandomRecipes()
     {
         randomData.OptimizeBeforeSerialization();
-        return Json.Write(randomData, Json.Sparse);
+        return randomDataSerializedString = Json.Write(randomData, Json.Sparse);
     }
+
+    public void DeserializeRandomRecipes() => DeserializeRandomRecipes(randomDataSerializedString ?? "");
 
     public void DeserializeRandomRecipes(string json)
     {

@@ -158,6 +158,62 @@ public sealed class OrderCycleTests
         Assert.Same(hub, Restaurant.HubScene);
     }
 
+    // A game closed on the result screen comes back to the same order, since the level number moves on only at
+    // collect; the day's record tells whether that order has been paid already.
+    [Theory]
+    [InlineData(2, 2, 3, false)]
+    [InlineData(2, 2, 2, true)]
+    [InlineData(3, 0, 1, false)]
+    [InlineData(3, 0, 4, true)]
+    public void An_order_served_before_the_game_was_closed_is_not_paid_again(
+        int level,
+        int position,
+        int recorded,
+        bool isPaid
+    )
+    {
+        using var game = PlainRestaurant.Open(
+            level,
+            prepare: () =>
+                DayProgressController.SaveDayProgressData(
+                    new() { levelResultDatas = [.. Enumerable.Range(0, recorded).Select(_ => Paid(40))] }
+                )
+        );
+        var before = Coins;
+
+        game.StartCooking();
+        game.SkipEveryStage();
+        game.Wait(2);
+
+        var record = DayProgressController.GetDayProgressData().levelResultDatas;
+        Assert.Equal(isPaid, Coins > before);
+        Assert.Equal(isPaid ? Coins - before : 40, record[^1].coinsReward);
+        Assert.Equal(position + 1, record.Count);
+
+        // The next time the same order comes, as after a lost showdown, it is paid as usual.
+        Restaurant.ShowOrderCustomer();
+        before = Coins;
+        game.StartCooking();
+        game.SkipEveryStage();
+        Assert.True(Coins > before);
+    }
+
+    [Fact]
+    public void The_days_record_is_cleared_as_the_level_moves_into_a_new_day_even_before_the_order_customer()
+    {
+        using var game = PlainRestaurant.Open(level: 2);
+        ((RecipeBase)Restaurant.CurrentLevel.Value!.CurrentRecipe).showRewardCustomer = true;
+        DayProgressController.SetLevelResultData(2, Paid(5));
+
+        GameManager.Instance.CreateNextLevel();
+
+        Assert.Equal(ScreenType.RewardCustomer, RealGame.Screen!.currentScreenType);
+        Assert.Empty(DayProgressController.GetDayProgressData().levelResultDatas);
+    }
+
+    private static DayProgressController.LevelResultData Paid(int coins) =>
+        new() { customerReactionType = CustomerReactionType.Happy, coinsReward = coins };
+
     [Fact]
     public void The_first_launch_stocks_the_pantry_in_order_and_the_level_never_goes_below_zero()
     {

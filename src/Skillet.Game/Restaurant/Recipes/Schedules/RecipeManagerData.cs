@@ -3,9 +3,12 @@ namespace Skillet.Restaurants.Recipes.Schedules;
 /// <summary>The schedule of authored recipes.</summary>
 public sealed class RecipeManagerData : RecipeSchedule<RecipeDaySet>
 {
-    /// <summary>The same schedule as the JSON of a <see cref="RecipeManagerDataNew"/>.</summary>
+    /// <summary>The last export.</summary>
+    public string? serializedString;
+
+    /// <summary>The same schedule as the JSON of a <see cref="RecipeManagerDataNew"/>, kept in <see cref="serializedString"/>.</summary>
     public string SerializeRecipes() =>
-        Json.Write(
+        serializedString = Json.Write(
             new RecipeManagerDataNew
             {
                 recipeDaysSets = recipeDaysSets.ConvertAll(Export),
