@@ -15,6 +15,9 @@ public sealed partial class Customer
 
         /// <summary>Whether the dish is in the left hand once this step is over.</summary>
         public bool selectTablewareContainer;
+
+        /// <summary>Marks the step in which the food is eaten up; the eat effect does the consuming.</summary>
+        public bool consumeTablewareContainer;
     }
 
     public sealed class FoodAnimationInfo

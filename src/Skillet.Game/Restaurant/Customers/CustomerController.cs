@@ -8,6 +8,9 @@ public sealed class CustomerController : Component
     private const int IngredientsPerOffer = 3;
 
     public required Transform defaultCameraTransform;
+
+    /// <summary>The move back to the customer view. The order cycle makes that move with the stage's own settings.</summary>
+    public CameraTranslateSettings defaultCameraTranslateSettings = new();
     public required Transform resultCameraTransform;
     public required CameraTranslateSettings resultCameraTranslateSettings;
 

@@ -1,4 +1,6 @@
 using R3;
+using Skillet.Stages.Cutting;
+using static Skillet.Stages.Cutting.CuttingBoardLevelStage.CuttingBoardLevelStageState;
 
 namespace Skillet.Screens;
 
@@ -78,7 +80,21 @@ public sealed class GameScreen : Screen, IStageScreen
         feedback.Play();
     }
 
-    private static void SkipStage() => CurrentLevel.Value?.CurrentLevelStage.CurrentValue?.Skip();
+    /// <summary>Runs the callback, and then offers the next button.</summary>
+    public void ShowStartAnnouncer(Level level, Action? onShowFinishCallback = null)
+    {
+        onShowFinishCallback?.Invoke();
+        nextButton.Show();
+    }
+
+    // While food is still landing on the board there is nothing to end yet.
+    private static void SkipStage()
+    {
+        var stage = CurrentLevel.Value?.CurrentLevelStage.CurrentValue;
+        if (stage is CuttingBoardLevelStage { CurrentStageState.CurrentValue: not (Cut or CleanBoard) })
+            return;
+        stage?.Skip();
+    }
 
     private UILevelStage? PanelOf(LevelStage stage) => uiLevelStages.Find(panel => panel.StageType == stage.StageType);
 
@@ -88,7 +104,7 @@ public sealed class GameScreen : Screen, IStageScreen
         level?.CurrentLevelStage.Subscribe(Follow).AddTo(levelWatches);
         level
             ?.CurrentState.Where(state => state == Level.State.GamePlay)
-            .Subscribe(_ => nextButton.Show())
+            .Subscribe(_ => ShowStartAnnouncer(level))
             .AddTo(levelWatches);
     }
 

@@ -1,5 +1,7 @@
 using Skillet.Screens;
+using Skillet.Stages.Cutting;
 using Skillet.Tests.Game.Restaurants;
+using static Skillet.Stages.Cutting.CuttingBoardLevelStage;
 
 namespace Skillet.Tests.Game.Screens;
 
@@ -38,6 +40,36 @@ public sealed class GameScreenTests
 
         Assert.Equal(2, ended);
         Assert.False(screen.perfectQteRewardLabel.IsRunning);
+    }
+
+    [Fact]
+    public void On_the_board_next_waits_for_the_food_then_ends_the_cutting_and_then_the_stage()
+    {
+        using var game = RealGame.Start(prepare: () =>
+        {
+            var board = (CuttingBoardRecipeStage)Orders.Force(RecipeResultType.Salad, "ChopFine", "Bowl").stages[0];
+            board.SpawnObjects = true;
+            board.SetIngredients([new() { ingredientType = IngredientType.Cucumber, count = 2 }]);
+        });
+        new AutoPlayer(game, new()).PlayUntil(() =>
+            World.Find<CuttingBoardLevelStage>()
+                is { CurrentStageState.CurrentValue: CuttingBoardLevelStageState.SpawnObjects }
+        );
+        var stage = World.Find<CuttingBoardLevelStage>()!;
+        var next = game.WaitForScreen<GameScreen>().nextButton.button;
+
+        // Pressed as soon as it is there, before the food has all landed.
+        next.OnClick.Raise();
+        game.WaitUntil(() => stage.CurrentState.CurrentValue == LevelBehaviourState.Started);
+        game.Wait(0.5f);
+        Assert.Equal(CuttingBoardLevelStageState.Cut, stage.CurrentStageState.CurrentValue);
+
+        game.Click(next);
+        Assert.Equal(CuttingBoardLevelStageState.CleanBoard, stage.CurrentStageState.CurrentValue);
+        Assert.Equal(LevelBehaviourState.Started, stage.CurrentState.CurrentValue);
+
+        game.Click(next);
+        game.WaitUntil(() => stage.IsFinished);
     }
 
     private sealed class RecordingPanel : UILevelStage

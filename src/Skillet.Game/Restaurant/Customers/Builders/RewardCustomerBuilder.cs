@@ -7,7 +7,12 @@ public sealed class RewardCustomerBuilder : Component, ICustomerBuilder
 
     public CustomerBuilderType CustomerBuilderType => CustomerBuilderType.Reward;
 
-    public void Init(ICustomerSettings settings) { }
+    /// <summary>The settings of the last <see cref="Init"/>; the look is the template's whatever they say.</summary>
+    public RewardCustomerSettings? settings;
+
+    public CustomerType CustomerType => CustomerType.Reward;
+
+    public void Init(ICustomerSettings settings) => this.settings = (RewardCustomerSettings)settings;
 
     public Customer GetCustomer() => customerTemplate.Build();
 }

@@ -27,13 +27,20 @@ public sealed class RewardIngredientsData
     public void Initialize() => IngredientBuyIndex = new(BuyIndexKey);
 
     /// <summary>Puts the saved pools back in their authored order.</summary>
-    public void Clear() =>
-        new Pools(eventRewardIngredientsInfos, locationRewardIngredientsInfos, baseRewardIngredientsInfo).Save();
+    public void Clear()
+    {
+        SaveEventRewardIngredientsInfos(eventRewardIngredientsInfos);
+        SaveLocationRewardIngredientsInfos(locationRewardIngredientsInfos);
+        SaveBaseRewardIngredientsInfo(baseRewardIngredientsInfo);
+    }
 
     /// <summary>Whether the day's pools still hold this many ingredients that the player lacks.</summary>
-    public bool CheckIngredients(DayEventType eventType, HubType hubType, int count) =>
-        LoadPools().For(eventType, hubType).Sum(pool => CountOfferable([pool.commonIngredients, pool.epicIngredients]))
-        >= count;
+    public bool CheckIngredients(DayEventType eventType, HubType hubType, int count)
+    {
+        var offerable = OfferableItems();
+        return TodaysPools(eventType, hubType, out _, out _, out _)
+                .Sum(pool => GetAvailableIngredientsCount(pool, offerable)) >= count;
+    }
 
     /// <summary>The common offers, then the epic ones. Where one kind runs short, the other makes up for it.</summary>
     public bool TryGetNextIngredients(
@@ -44,90 +51,145 @@ public sealed class RewardIngredientsData
         out List<RewardIngredientsCostInfo> outRewardIngredientsInfos
     )
     {
-        var pools = LoadPools();
-        var today = pools.For(eventType, hubType);
-        var commons = today.ConvertAll(pool => pool.commonIngredients);
-        var epics = today.ConvertAll(pool => pool.epicIngredients);
-        var commonsShort = Math.Max(commonIngredientsCount - CountOfferable(commons), 0);
-        var epicsShort = Math.Max(epicIngredientsCount - CountOfferable(epics), 0);
-        List<IngredientShopItem> offered =
-        [
-            .. TakeTurns(commons, commonIngredientsCount + epicsShort),
-            .. TakeTurns(epics, epicIngredientsCount + commonsShort),
-        ];
-        pools.Save();
-        outRewardIngredientsInfos = offered.ConvertAll(CreateCostInfo);
-        return offered.Count > 0;
-    }
-
-    private static IEnumerable<IngredientShopItem> Offerable(List<IngredientType> types) =>
-        types
-            .Select(type =>
-                ShopManager.Instance.ingredientsShopItems.Find(item => item.ingredientType == type && !item.IsOpen)
-            )
-            .OfType<IngredientShopItem>();
-
-    private static int CountOfferable(List<List<IngredientType>> lists) => lists.SelectMany(Offerable).Count();
-
-    /// <summary>Takes the first offerable ingredients of the lists, and sends each to the back of its own.</summary>
-    private static List<IngredientShopItem> TakeTurns(List<List<IngredientType>> lists, int count)
-    {
-        var taken = lists.SelectMany(Offerable, (list, item) => (list, item)).Take(count).ToList();
-        foreach (var (list, item) in taken)
+        var offerable = OfferableItems();
+        var today = TodaysPools(eventType, hubType, out var events, out var locations, out var basePool);
+        var commons = today.Sum(pool => GetAvailableCommonIngredientsCount(pool, offerable));
+        var epics = today.Sum(pool => GetAvailableEpicIngredientsCount(pool, offerable));
+        var commonsToTake = Math.Min(commons, commonIngredientsCount + Math.Max(0, epicIngredientsCount - epics));
+        var epicsToTake = Math.Min(epics, epicIngredientsCount + Math.Max(0, commonIngredientsCount - commons));
+        List<IngredientShopItem> offeredCommons = [];
+        List<IngredientShopItem> offeredEpics = [];
+        foreach (var pool in today)
         {
-            list.Remove(item.ingredientType);
-            list.Add(item.ingredientType);
+            offeredCommons.AddRange(
+                FindAvailableCommonIngredients(pool, offerable, commonsToTake - offeredCommons.Count)
+            );
+            offeredEpics.AddRange(FindAvailableEpicIngredients(pool, offerable, epicsToTake - offeredEpics.Count));
         }
-        return taken.ConvertAll(turn => turn.item);
-    }
+        SaveEventRewardIngredientsInfos(events);
+        SaveLocationRewardIngredientsInfos(locations);
+        SaveBaseRewardIngredientsInfo(basePool);
 
-    private RewardIngredientsCostInfo CreateCostInfo(IngredientShopItem item)
-    {
         var tier = rewardIngredientsCost[Math.Clamp(IngredientBuyIndex.Value, 0, rewardIngredientsCost.Count - 1)];
-        return new()
-        {
-            cost1 = tier.cost1,
-            cost2 = tier.cost2,
-            reward = tier.reward,
-            shopItem = item,
-        };
+        outRewardIngredientsInfos = [.. offeredCommons.Concat(offeredEpics).Select(item => CreateCostInfo(tier, item))];
+        return outRewardIngredientsInfos.Count > 0;
     }
 
-    private Pools LoadPools() =>
-        new(
-            CustomPlayerPrefs.GetRecord<List<EventRewardIngredientsInfo>>(
-                EventPoolsKey,
-                pools => pools.TrueForAll(IsWhole)
-            ) ?? eventRewardIngredientsInfos.ConvertAll(pool => pool.GetCopy()),
-            CustomPlayerPrefs.GetRecord<List<LocationRewardIngredientsInfo>>(
-                LocationPoolsKey,
-                pools => pools.TrueForAll(IsWhole)
-            ) ?? locationRewardIngredientsInfos.ConvertAll(pool => pool.GetCopy()),
-            CustomPlayerPrefs.GetRecord<BaseRewardIngredientsInfo>(BasePoolKey, IsWhole)
-                ?? baseRewardIngredientsInfo.GetCopy()
+    public List<EventRewardIngredientsInfo> LoadEventRewardIngredientsInfos() =>
+        CustomPlayerPrefs.GetRecord<List<EventRewardIngredientsInfo>>(EventPoolsKey, pools => pools.TrueForAll(IsWhole))
+        ?? eventRewardIngredientsInfos.ConvertAll(pool => pool.GetCopy());
+
+    public List<LocationRewardIngredientsInfo> LoadLocationRewardIngredientsInfos() =>
+        CustomPlayerPrefs.GetRecord<List<LocationRewardIngredientsInfo>>(
+            LocationPoolsKey,
+            pools => pools.TrueForAll(IsWhole)
+        ) ?? locationRewardIngredientsInfos.ConvertAll(pool => pool.GetCopy());
+
+    public BaseRewardIngredientsInfo LoadBaseRewardIngredientsInfo() =>
+        CustomPlayerPrefs.GetRecord<BaseRewardIngredientsInfo>(BasePoolKey, IsWhole)
+        ?? baseRewardIngredientsInfo.GetCopy();
+
+    public static void SaveEventRewardIngredientsInfos(List<EventRewardIngredientsInfo> infos) =>
+        CustomPlayerPrefs.SetString(EventPoolsKey, Json.Write(infos));
+
+    public static void SaveLocationRewardIngredientsInfos(List<LocationRewardIngredientsInfo> infos) =>
+        CustomPlayerPrefs.SetString(LocationPoolsKey, Json.Write(infos));
+
+    public static void SaveBaseRewardIngredientsInfo(BaseRewardIngredientsInfo info) =>
+        CustomPlayerPrefs.SetString(BasePoolKey, Json.Write(info));
+
+    /// <summary>How many entries name one of the items; an entry listed twice counts twice.</summary>
+    public static int GetAvailableIngredientsCount(
+        List<IngredientType>? ingredientTypes,
+        List<IngredientShopItem>? shopItems
+    ) =>
+        ingredientTypes is null || shopItems is null
+            ? 0
+            : ingredientTypes.Count(type => shopItems.Exists(item => item.ingredientType == type));
+
+    public static int GetAvailableIngredientsCount(
+        BaseRewardIngredientsInfo? info,
+        List<IngredientShopItem> shopItems
+    ) => GetAvailableCommonIngredientsCount(info, shopItems) + GetAvailableEpicIngredientsCount(info, shopItems);
+
+    public static int GetAvailableCommonIngredientsCount(
+        BaseRewardIngredientsInfo? info,
+        List<IngredientShopItem> shopItems
+    ) => GetAvailableIngredientsCount(info?.commonIngredients, shopItems);
+
+    public static int GetAvailableEpicIngredientsCount(
+        BaseRewardIngredientsInfo? info,
+        List<IngredientShopItem> shopItems
+    ) => GetAvailableIngredientsCount(info?.epicIngredients, shopItems);
+
+    /// <summary>The first items that the list names, which then go to the back of the list.</summary>
+    public static List<IngredientShopItem> FindAvailableIngredients(
+        List<IngredientType>? ingredientTypes,
+        List<IngredientShopItem>? shopItems,
+        int count
+    )
+    {
+        List<IngredientShopItem> found = [];
+        if (ingredientTypes is null || shopItems is null || count <= 0)
+            return found;
+        foreach (var type in ingredientTypes)
+            if (shopItems.Find(item => item.ingredientType == type) is { } item && found.Count < count)
+                found.Add(item);
+        foreach (var item in found)
+        {
+            ingredientTypes.Remove(item.ingredientType);
+            ingredientTypes.Add(item.ingredientType);
+        }
+        return found;
+    }
+
+    public static List<IngredientShopItem> FindAvailableCommonIngredients(
+        BaseRewardIngredientsInfo? info,
+        List<IngredientShopItem> shopItems,
+        int count
+    ) => FindAvailableIngredients(info?.commonIngredients, shopItems, count);
+
+    public static List<IngredientShopItem> FindAvailableEpicIngredients(
+        BaseRewardIngredientsInfo? info,
+        List<IngredientShopItem> shopItems,
+        int count
+    ) => FindAvailableIngredients(info?.epicIngredients, shopItems, count);
+
+    public static RewardIngredientsCostInfo CreateCostInfo(RewardIngredientsCost cost, IngredientShopItem shopItem) =>
+        new()
+        {
+            cost1 = cost.cost1,
+            cost2 = cost.cost2,
+            reward = cost.reward,
+            shopItem = shopItem,
+        };
+
+    /// <summary>The ingredients of the shop that are not open yet, in shop order.</summary>
+    private static List<IngredientShopItem> OfferableItems() =>
+        ShopManager.Instance.ingredientsShopItems.FindAll(item => !item.IsOpen);
+
+    /// <summary>The pools that a day consults, in order: its event's, its location's and the base pool.</summary>
+    private List<BaseRewardIngredientsInfo?> TodaysPools(
+        DayEventType eventType,
+        HubType hubType,
+        out List<EventRewardIngredientsInfo> events,
+        out List<LocationRewardIngredientsInfo> locations,
+        out BaseRewardIngredientsInfo basePool
+    )
+    {
+        (events, locations, basePool) = (
+            LoadEventRewardIngredientsInfos(),
+            LoadLocationRewardIngredientsInfos(),
+            LoadBaseRewardIngredientsInfo()
         );
+        return
+        [
+            events.Find(pool => pool.eventType == eventType),
+            locations.Find(pool => pool.hubType == hubType),
+            basePool,
+        ];
+    }
 
     private static bool IsWhole(BaseRewardIngredientsInfo? pool) =>
         pool is { commonIngredients: not null, epicIngredients: not null };
-
-    private sealed record Pools(
-        List<EventRewardIngredientsInfo> Events,
-        List<LocationRewardIngredientsInfo> Locations,
-        BaseRewardIngredientsInfo Base
-    )
-    {
-        public List<BaseRewardIngredientsInfo> For(DayEventType eventType, HubType hubType) =>
-            [
-                .. Events.Where(pool => pool.eventType == eventType).Take(1),
-                .. Locations.Where(pool => pool.hubType == hubType).Take(1),
-                Base,
-            ];
-
-        public void Save()
-        {
-            CustomPlayerPrefs.SetString(EventPoolsKey, Json.Write(Events));
-            CustomPlayerPrefs.SetString(LocationPoolsKey, Json.Write(Locations));
-            CustomPlayerPrefs.SetString(BasePoolKey, Json.Write(Base));
-        }
-    }
 }

@@ -56,8 +56,15 @@ public sealed class RewardCustomerManager : ScriptableSingleton<RewardCustomerMa
             );
     }
 
+    /// <summary>The tables as they travel, kept by <see cref="Serialize"/> for <see cref="Deserialize()"/>.</summary>
+    public string recipeCustomerSerializedString = "";
+
     public string Serialize() =>
-        Json.Write(CustomerRewardSettingsInfoSerialized.CreateSerialized(customerRewardSettingsInfo));
+        recipeCustomerSerializedString = Json.Write(
+            CustomerRewardSettingsInfoSerialized.CreateSerialized(customerRewardSettingsInfo)
+        );
+
+    public void Deserialize() => Deserialize(recipeCustomerSerializedString);
 
     public void Deserialize(string json)
     {

@@ -24,8 +24,12 @@ public sealed class RecipeManagerRandomData : RecipeSchedule<RecipeRandomDaySet>
     /// <summary>Hands out the seeds.</summary>
     public void Initialize()
     {
-        foreach (var (index, order) in AllOrders().Index())
-            order.randomSeed = randomSeed + index;
+        var seed = randomSeed;
+        foreach (var day in AllDays())
+        {
+            day.Initialize(this, seed);
+            seed += day.RecipesCount;
+        }
     }
 
     public IEnumerable<RandomRecipeInfo> AllOrders() => AllDays().SelectMany(day => day.recipes);

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Text.Json.Serialization;
 using Skillet.Restaurants.Recipes.Generation;
 
 namespace Skillet.Restaurants.Recipes.Schedules;
@@ -13,12 +14,28 @@ public sealed class RecipeRandomDaySet : IRecipeDaySet
     public HubType hubType = HubType.Default;
     public List<RandomRecipeInfo> recipes = [];
 
+    private RecipeManagerRandomData? cachedRecipeManagerRandomData;
+
+    /// <summary>The schedule that the day belongs to, once it has been seeded.</summary>
+    [JsonIgnore]
+    public RecipeManagerRandomData? Schedule => cachedRecipeManagerRandomData;
+
     public int RecipesCount => recipes.Count;
 
     List<IRecipe>? IRecipeDaySet.Recipes => null;
     DayEventType IRecipeDaySet.DayEventType => dayEventType;
     CustomerType IRecipeDaySet.CustomerType => customerType;
     HubType IRecipeDaySet.HubType => hubType;
+
+    /// <summary>Joins the schedule, and gives the day's orders the seeds from <paramref name="randomSeed"/> on.</summary>
+    public void Initialize(RecipeManagerRandomData data, int randomSeed)
+    {
+        cachedRecipeManagerRandomData = data;
+        foreach (var (index, order) in recipes.Index())
+            order.randomSeed = randomSeed + index;
+    }
+
+    public List<IRecipe> CreateRecipes() => ((IRecipeDaySet)this).CreateRecipes();
 
     public IRecipe? GetRecipe(int index) =>
         recipes.ElementAtOrDefault(index) is { } order ? RandomRecipeBuilder.CreateRandomRecipe(order) : null;
