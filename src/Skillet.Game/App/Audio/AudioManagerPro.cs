@@ -61,6 +61,13 @@ public sealed class AudioManagerPro : SceneSingleton<AudioManagerPro>
         IsSoundEnabled.Subscribe(SwitchSound).AddTo(this);
     }
 
+    // Once more, for groups that were set up after the manager was made.
+    protected override void Start()
+    {
+        SwitchMusic(IsMusicEnabled.Value);
+        SwitchSound(IsSoundEnabled.Value);
+    }
+
     private void SwitchMusic(bool isEnabled) => SwitchCategory(AudioCategoryType.Music, isEnabled);
 
     private void SwitchSound(bool isEnabled)

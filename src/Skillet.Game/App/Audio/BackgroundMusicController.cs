@@ -47,6 +47,7 @@ public sealed class BackgroundMusicController : SceneSingleton<BackgroundMusicCo
         }
     }
 
+    // A tune that is asked for again while it fades out comes back, instead of fading to silence.
     private static void StartTrack(MusicInfo info, AudioSource source, bool immediately)
     {
         Tween.Kill(source);

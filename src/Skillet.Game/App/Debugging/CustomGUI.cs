@@ -7,6 +7,8 @@ public sealed class CustomGUI : SceneSingleton<CustomGUI>
 
     private static readonly HostLocal<bool> IsForced = new(() => true);
     private readonly Signal drawing = new();
+    private readonly Signal entering = new();
+    private readonly Signal exiting = new();
     private bool isToggledOn;
     private DebugPanel? panel;
 
@@ -21,6 +23,10 @@ public sealed class CustomGUI : SceneSingleton<CustomGUI>
 
     /// <summary>Raised in every frame in which <see cref="NeedShowDebugGUI"/> holds.</summary>
     public static Signal OnDebugGUI => Instance.drawing;
+
+    /// <summary>Hooks for debug drawing that has something to set up or tear down.</summary>
+    public static Signal OnDebugGUIEnter => Instance.entering;
+    public static Signal OnDebugGUIExit => Instance.exiting;
 
     public void Toggle()
     {

@@ -49,6 +49,7 @@ public sealed class GuiDancePanel : Component
     {
         if (Pointer.WasPressed)
             bubble.Object.SetActive(false);
+        // Like the exit dialog's key that wipes the save, only in a game started for debugging.
         if (Keyboard.WasPressed(Key.Y) && GameManager.GameDebug)
             CustomPlayerPrefs.DeleteKey(SaveDataKey);
     }

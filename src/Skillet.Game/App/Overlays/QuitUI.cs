@@ -55,6 +55,7 @@ public sealed class QuitUI : Component
     {
         if (Keyboard.WasPressed(Key.Escape) && Channel.IsKeyHandlingEnabled && !Channel.HasExitDialog && !IsQuit)
             Open();
+        // Only in a game started for debugging, so that a stray key cannot wipe a player's progress.
         if (Keyboard.WasPressed(Key.H) && GameManager.GameDebug)
         {
             CustomPlayerPrefs.DeleteAll();

@@ -9,7 +9,9 @@ public sealed class OvletLoadProgress : Component
 
     /// <summary>Rides on the end of the bar.</summary>
     public Transform? penTransform;
-    public float fullWidth = 200;
+
+    /// <summary>The bar's full width.</summary>
+    public float initialWidthBlablabla = 200;
 
     private float progress;
 
@@ -21,7 +23,7 @@ public sealed class OvletLoadProgress : Component
             PublisherShare
         );
         progress = MathF.Max(progress, Maths.Clamp01(blended));
-        maskTransform.Size = maskTransform.Size with { X = progress * fullWidth };
-        penTransform?.LocalPosition = new(progress * fullWidth, 0, 0);
+        maskTransform.Size = maskTransform.Size with { X = progress * initialWidthBlablabla };
+        penTransform?.LocalPosition = new(progress * initialWidthBlablabla, 0, 0);
     }
 }

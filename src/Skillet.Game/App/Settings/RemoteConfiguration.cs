@@ -109,10 +109,14 @@ public static class RemoteConfiguration
         Table<IngredientShopItemData>(config.ingredientsSerializedString, shop.ApplyRemotes, Json.Full);
     }
 
+    // Only a value's own name or number: the general parser would also take padding, lists of names and numbers
+    // that stand for no value.
     private static void Variant<T>(string? name, ref T setting)
         where T : struct, Enum
     {
-        if (Enum.TryParse<T>(name, out var value))
+        if (name is null || name.Trim() != name || name.Contains(','))
+            return;
+        if (Enum.TryParse<T>(name, out var value) && Enum.IsDefined(value))
             setting = value;
     }
 

@@ -79,6 +79,7 @@ public sealed class StatisticsManager
             20,
             DebugGift,
             screens.coinsCollectEffect.Transform.Position,
+            // Added rather than set, so that coins earned while the effect flies are kept.
             () => CoinsCount.Value += DebugGift
         );
     }

@@ -38,6 +38,9 @@ public sealed class RemoteConfigurationTests : IDisposable
     [InlineData("1", CurrencyType.Coins)]
     [InlineData("coins", CurrencyType.Gems)]
     [InlineData("", CurrencyType.Gems)]
+    [InlineData("99", CurrencyType.Gems)]
+    [InlineData(" Coins", CurrencyType.Gems)]
+    [InlineData("Coins, Gems", CurrencyType.Gems)]
     public void A_variant_is_taken_by_its_exact_name_or_its_number(string name, CurrencyType expected)
     {
         RemoteConfiguration.Apply(new() { hubScreenCurrencyType = name });
