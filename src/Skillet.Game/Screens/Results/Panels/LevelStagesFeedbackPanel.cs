@@ -39,7 +39,11 @@ public sealed class LevelStagesFeedbackPanel : Component
 
         itemsLayoutGroup.spacing = distanceBetweenItems;
         SetRectWidth(itemsLayoutGroup.Object.Rect, distanceBetweenItems * items.Count);
-        SetRectWidth(sliderRectTransform, distanceBetweenItems * (items.Count - 1));
+        SetRectWidth(sliderRectTransform, distanceBetweenItems * Math.Max(0, items.Count - 1));
+        sliderRectTransform.Object.SetActive(items.Count > 1);
+        // An order of unrated stages, such as a soda, has only the words, and they take the middle of the card.
+        if (items.Count == 0)
+            verdictLabel.Object.Rect.AnchoredPosition = verdictLabel.Object.Rect.AnchoredPosition with { Y = 0 };
     }
 
     public void Show()
