@@ -15,8 +15,8 @@ public abstract class BaseDecorationLevelStage<T>(LevelStageType stageType) : Fo
         var traps = StatisticsManager.Instance.WasDecorationTutorialShown.Value ? 1 : 0;
         var types =
             valueType == FoodDecorationValueType.Premium
-                ? GetDecorationTypes(RecipeStage.randomPremiumDecorationTypes, 1, 0)
-                : GetDecorationTypes(RecipeStage.randomDecorationTypes, 3 - traps, traps);
+                ? GetDecorationTypes(RecipeStage.AllRandomPremiumDecorationTypes, 1, 0)
+                : GetDecorationTypes(RecipeStage.AllRandomDefaultDecorationTypes, 3 - traps, traps);
         return types.Select(decorationInfos.TemplateOf).OfType<Template<BaseDecoration>>();
     }
 

@@ -22,6 +22,14 @@ public abstract class BaseDecorationRecipeStage<T>(LevelStageType stageType) : R
     public List<T> PremiumDecorationTypes =>
         Offer(premiumDecorationTypes, randomPremiumDecorationTypes, randomPremiumDecorationCount);
 
+    /// <summary>The pool itself, for a stage that draws by a rule of its own.</summary>
+    [JsonIgnore]
+    public List<T> AllRandomDefaultDecorationTypes => randomDecorationTypes;
+
+    /// <inheritdoc cref="AllRandomDefaultDecorationTypes"/>
+    [JsonIgnore]
+    public List<T> AllRandomPremiumDecorationTypes => randomPremiumDecorationTypes;
+
     private static List<T> Offer(List<T> fixedTypes, List<T> pool, int count)
     {
         if (pool.Count == 0)

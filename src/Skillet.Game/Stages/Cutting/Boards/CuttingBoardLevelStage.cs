@@ -17,6 +17,9 @@ public sealed partial class CuttingBoardLevelStage : LevelStage<CuttingBoardReci
     /// <summary>Seconds from the start of cutting until the knife sets off.</summary>
     public float knifeMoveDelay;
 
+    /// <summary>A pose of the board for others to aim at; the stage itself leaves it be.</summary>
+    public Transform? cuttingBoardTransform;
+
     /// <summary>Seconds from the seasonings' arrival until the seasoning guide shows.</summary>
     public const float SeasoningGuideDelay = 0.5f;
 
@@ -41,6 +44,7 @@ public sealed partial class CuttingBoardLevelStage : LevelStage<CuttingBoardReci
     /// <summary>The recipe's marks, the lowest first.</summary>
     public List<CuttingProgressInfo> CuttingProgressInfos { get; private set; } = [];
 
+    public Transform? CuttingBoardTransform => cuttingBoardTransform;
     public Knife Knife => cuttingBoard.CurrentKnife ?? throw new InvalidOperationException($"{this} has no knife.");
 
     private bool IsCutting => stageState.Value == CuttingBoardLevelStageState.Cut;

@@ -1,7 +1,7 @@
 namespace Skillet.Stages.Decoration.Items;
 
 /// <summary>A garnish that is put on whole, such as an umbrella.</summary>
-public sealed class FoodDecorationObject : Component, IDecorationPlateObject
+public sealed class FoodDecorationObject : Component, IDecorationPlateObject, IFoodDecorationObject
 {
     public required TransformData spawnTransformData;
 
@@ -11,8 +11,14 @@ public sealed class FoodDecorationObject : Component, IDecorationPlateObject
     public Vector3 targetScale = Vector3.One;
     public Feedback decorationFeedback = new();
 
+    public Vector3 TargetPositionOffset => targetPositionOffset;
+    public Vector3 TargetRotation => targetRotation;
+    public Vector3 TargetScale => targetScale;
+
     TransformData IDecorationPlateObject.SpawnTransformData => spawnTransformData;
 
+    public void PlayDecorationFeedback() => decorationFeedback.Play();
+
     public TransformData PoseOn(Transform spot) =>
-        new(spot.Position + targetPositionOffset, Quaternion.Euler(targetRotation), targetScale);
+        new(spot.Position + TargetPositionOffset, Quaternion.Euler(TargetRotation), TargetScale);
 }

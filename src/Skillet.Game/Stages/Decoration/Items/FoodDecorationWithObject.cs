@@ -20,7 +20,7 @@ public sealed class FoodDecorationWithObject : BaseDecoration
             onFinishCallback?.Invoke();
             return;
         }
-        After(decorationFeedbackDelay, garnish.decorationFeedback.Play);
+        After(decorationFeedbackDelay, garnish.PlayDecorationFeedback);
         garnish.Transform.SetParent(Transform);
         StartRoutine(flyAnimation.Fly(garnish.Transform, garnish.PoseOn(dish.DecorationObjectTransform), Land));
 

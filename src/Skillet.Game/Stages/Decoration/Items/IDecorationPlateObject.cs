@@ -8,3 +8,15 @@ public interface IDecorationPlateObject
     /// <summary>Its pose within its slot.</summary>
     TransformData SpawnTransformData { get; }
 }
+
+/// <summary>A garnish that lands on the dish whole, in a pose of its own.</summary>
+public interface IFoodDecorationObject
+{
+    /// <summary>Added, in world axes, to the spot where it lands.</summary>
+    Vector3 TargetPositionOffset { get; }
+
+    /// <summary>Its rotation on the dish, in Euler angles.</summary>
+    Vector3 TargetRotation { get; }
+
+    Vector3 TargetScale { get; }
+}

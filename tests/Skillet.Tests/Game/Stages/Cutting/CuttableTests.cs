@@ -29,6 +29,36 @@ public class CuttableTests
     }
 
     [Fact]
+    public void ItsWorthVolumeAndListingFollowTheGameAndItsFirstMeasure()
+    {
+        using var game = new Pilot();
+        GameManager.coeff = 1.5f;
+        Assert.Equal(5, new Cuttable { maxCuts = 3 }.MaxCuts);
+        GameManager.coeff = 1;
+
+        var inner = new SceneObject("Inner");
+        inner.Add(new MeshRenderer { mesh = Solids.Box(1, 2, 3) });
+        inner.Transform.LocalScale = new(0.5f, 1, 1);
+        var food = new SceneObject("Food");
+        inner.Transform.SetParent(food.Transform);
+        var (measured, bare) = (food.Add(new Cuttable()), new SceneObject("Bare").Add(new Cuttable()));
+        Assert.Equal(3, measured.Volume, 1e-4f);
+        inner.Transform.LocalScale = Vector3.One;
+        Assert.Equal(3, measured.Volume, 1e-4f);
+        Assert.Equal(0.2f, bare.Volume);
+
+        List<bool> listedWhenCreated = [];
+        Cuttable.OnCreateEvent.Add(created => listedWhenCreated.Add(CuttablesController.Cuttables.Contains(created)));
+        food.Spawn();
+        CuttablesController.Register(measured);
+        Assert.Equal([true], listedWhenCreated);
+        Assert.Single(CuttablesController.Cuttables, measured);
+        CuttablesController.Clear();
+        Assert.Empty(CuttablesController.Cuttables);
+        Assert.False(measured.IsDestroyed);
+    }
+
+    [Fact]
     public void TheCutLandsOnTheWorldPlaneHoweverTheFoodIsPosed()
     {
         using var game = new Pilot();

@@ -135,6 +135,26 @@ public sealed class CuttingBoardTests
     }
 
     [Fact]
+    public void TheFingerWaitsWhileTheFoodDropsAndTheKnifeComes()
+    {
+        HashSet<(CuttingBoardLevelStageState, bool)> locks = [];
+        using var game = StartOnBoard(
+            out var stage,
+            cucumbers: 3,
+            watch: () =>
+            {
+                if (World.Find<CuttingBoardLevelStage>() is { } board)
+                    locks.Add((board.CurrentStageState.CurrentValue, GUIManager.DisablesInput.Contains(board)));
+            }
+        );
+
+        Assert.Contains((CuttingBoardLevelStageState.SpawnObjects, true), locks);
+        Assert.Contains((CuttingBoardLevelStageState.Cut, true), locks);
+        Assert.DoesNotContain(stage, GUIManager.DisablesInput);
+        Assert.Equal(stage.Knife, Assert.Single(stage.Level.PlayerController.Interactables));
+    }
+
+    [Fact]
     public void AChopCountsOncePerIngredientAndLaterCutsGrow()
     {
         using var game = new Pilot();
@@ -152,7 +172,13 @@ public sealed class CuttingBoardTests
     }
 
     /// <param name="isBare">The knife has no rage levels, and no stage follows.</param>
-    private static Pilot StartOnBoard(out CuttingBoardLevelStage stage, int cucumbers, bool isBare = false)
+    /// <param name="watch">Looks on at every step from the start.</param>
+    private static Pilot StartOnBoard(
+        out CuttingBoardLevelStage stage,
+        int cucumbers,
+        bool isBare = false,
+        Action? watch = null
+    )
     {
         var game = RealGame.Start(prepare: () =>
         {
@@ -163,7 +189,9 @@ public sealed class CuttingBoardTests
             board.SpawnObjects = true;
             board.SetIngredients([new() { ingredientType = IngredientType.Cucumber, count = cucumbers }]);
         });
+        game.Stepped += watch;
         stage = new AutoPlayer(game, new()).PlayUntil<CuttingBoardLevelStage>();
+        game.Stepped -= watch;
         return game;
     }
 
