@@ -63,7 +63,7 @@ public sealed class FryingPanLevelStage : PouringLevelStage<FryingPanRecipeStage
             PreparePrompts();
         panController.OnQuickTimeEventsCompleted.AddFinal(() => RequestNextStageAfter(RecipeStage.finishDelay));
 
-        Pan.foodDrag.Apply();
+        Pan.SetObjectsDrag();
         Pan.TranslateTo(
             finalPanTransform,
             TransformType.Default,

@@ -31,8 +31,11 @@ public sealed partial class Pan : TablewareContainer
 
     private Vector3 defaultGravity;
 
+    public PanState CurrentState { get; private set; }
+
     public void SetState(PanState state)
     {
+        CurrentState = state;
         var shown = panStatesInfos.Find(info => info.State == state)?.ActivateObjects ?? [];
         foreach (var stateObject in panStatesInfos.SelectMany(info => info.ActivateObjects))
             stateObject.SetActive(shown.Contains(stateObject));
@@ -55,8 +58,12 @@ public sealed partial class Pan : TablewareContainer
 
     public void StopGrill() => grill.StopGrill();
 
+    /// <summary>Eases the drag of every ingredient in play to a new random value, so that fried food slides and rolls.</summary>
+    public void SetObjectsDrag() => foodDrag.Apply();
+
     /// <summary>The toss: food near the grip is pushed across the pan, and food far from it is thrown up and spun.</summary>
-    public void ApplyForceToObjects(MinMaxFloat pushForce)
+    /// <param name="pushTilt">Carried by the rig's events; the pan's own torque does the spinning.</param>
+    public void ApplyForceToObjects(MinMaxFloat pushForce, MinMaxFloat pushTilt)
     {
         var across = (panViewTransform.Position - panGrip.Position).Normalized;
         var spin = -Vector3.Cross(Vector3.Up, across).Normalized * torque.max;
@@ -77,8 +84,11 @@ public sealed partial class Pan : TablewareContainer
                 cuttable.CachedRigidbody.WakeUp();
             onFinishCallback?.Invoke();
         });
-        if (unloadParticleSystem is { } effect)
-            detectObjectsTriggerHandler?.OnExitEvent.Add((_, other) => Trail(other.AttachedRigidbody, effect));
+        if (unloadParticleSystem is { } effect && detectObjectsTriggerHandler is { } detector)
+        {
+            detector.Object.SetActive(true);
+            detector.OnExitEvent.Add((_, other) => Trail(other.AttachedRigidbody, effect));
+        }
         unloadAnimation.PlayForwardFromStart();
     }
 
@@ -88,6 +98,13 @@ public sealed partial class Pan : TablewareContainer
         defaultGravity = Physics.Gravity;
         SetState(PanState.Default);
         unloadAnimation.SetBeginState();
+    }
+
+    protected override void OnDestroy()
+    {
+        panTrigger.OnEnterEvent.RemoveAll();
+        panTrigger.OnExitEvent.RemoveAll();
+        base.OnDestroy();
     }
 
     private static void Trail(Rigidbody? body, Template<ParticleSystem> effect)

@@ -53,15 +53,27 @@ public sealed class PanController : Component, IInteractable
 
     public void PlayErrorAnimation() => animator.SetTrigger(PlayError);
 
-    public void PlayAnimation(AnimationType move) =>
-        animator.SetTrigger(
-            move switch
-            {
-                AnimationType.SwipeRight => PlaySwipeRight,
-                AnimationType.SwipeLeft => PlaySwipeLeft,
-                _ => PlayToss,
-            }
-        );
+    public void PlayTossAnimation() => animator.SetTrigger(PlayToss);
+
+    public void PlaySwipeRightAnimation() => animator.SetTrigger(PlaySwipeRight);
+
+    public void PlaySwipeLeftAnimation() => animator.SetTrigger(PlaySwipeLeft);
+
+    public void PlayAnimation(AnimationType move)
+    {
+        switch (move)
+        {
+            case AnimationType.SwipeRight:
+                PlaySwipeRightAnimation();
+                break;
+            case AnimationType.SwipeLeft:
+                PlaySwipeLeftAnimation();
+                break;
+            default:
+                PlayTossAnimation();
+                break;
+        }
+    }
 
     /// <summary>A move drawn at random for a success; a fumble otherwise.</summary>
     public void PlayOutcome(bool isSuccess)
@@ -72,16 +84,18 @@ public sealed class PanController : Component, IInteractable
             PlayErrorAnimation();
     }
 
+    public void Toss(MinMaxFloat pushForce, MinMaxFloat pushTilt) => pan.ApplyForceToObjects(pushForce, pushTilt);
+
     protected override void OnCreate()
     {
         SetPanControllerStrategy<PanControllerStrategy1>();
-        animationEventController.AnimationEvent.Add(Toss);
+        animationEventController.AnimationEvent.Add(OnAnimationEvent);
         StopAnimate();
     }
 
-    private void Toss(string eventText)
+    private void OnAnimationEvent(string eventText)
     {
         if (Json.TryRead(eventText, out AnimationEventController.TossEventBody? toss))
-            pan.ApplyForceToObjects(toss.pushForce);
+            Toss(toss.pushForce, toss.pushTilt);
     }
 }

@@ -34,6 +34,13 @@ public sealed class Skewer : TablewareContainer
 
     public ReactiveProperty<float> FillProgress { get; } = new();
 
+    /// <summary>Whether the skewer can be touched. Without a touch area it never can.</summary>
+    public bool IsTouchTriggerActive
+    {
+        get => touchTrigger?.IsActive ?? false;
+        set => touchTrigger?.SetActive(value);
+    }
+
     /// <summary>From the base to the tip.</summary>
     public IEnumerable<Cuttable> Ingredients => ingredientInfos.Select(info => info.Ingredient);
 

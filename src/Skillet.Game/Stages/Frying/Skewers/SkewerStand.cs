@@ -25,7 +25,7 @@ public sealed class SkewerStand : Component
     public void StartSkewerRotation()
     {
         IsTurning = true;
-        Skewer?.touchTrigger?.SetActive(false);
+        Skewer?.IsTouchTriggerActive = false;
     }
 
     public void StopSkewerRotation() => IsTurning = false;

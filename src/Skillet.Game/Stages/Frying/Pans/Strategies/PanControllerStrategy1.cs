@@ -63,9 +63,11 @@ public sealed class PanControllerStrategy1 : PanControllerStrategy
         finger = null;
     }
 
-    private static AnimationType MoveFor(QuickTimeEventType gesture) =>
+    // A prompt of no gesture moves nothing.
+    private static AnimationType? MoveFor(QuickTimeEventType gesture) =>
         gesture switch
         {
+            QuickTimeEventType.None => null,
             QuickTimeEventType.SwipeRight => AnimationType.SwipeRight,
             QuickTimeEventType.SwipeLeft => AnimationType.SwipeLeft,
             _ => AnimationType.Toss,
@@ -87,7 +89,13 @@ public sealed class PanControllerStrategy1 : PanControllerStrategy
     {
         CurrentQuickTimeEvent = prompt;
         ChangeTimeScale(onQteTriggered);
-        prompt.OnCompleteEvent.Add(() => Conclude(() => Controller.PlayAnimation(MoveFor(prompt.EventType))));
+        prompt.OnCompleteEvent.Add(() =>
+            Conclude(() =>
+            {
+                if (MoveFor(prompt.EventType) is { } move)
+                    Controller.PlayAnimation(move);
+            })
+        );
         prompt.OnFailEvent.Add(() => Conclude(Controller.PlayErrorAnimation));
         if (finger is { } position)
             prompt.SetStartInput(position);

@@ -50,6 +50,12 @@ public sealed class PanControllerStrategy3 : PanControllerStrategy
             StopBar(bar.CurrentState.Value, pair!.QuickTimeEvent);
     }
 
+    public override void Drag(Vector2 position)
+    {
+        if (CurrentReleaseInTimeEvent.Value is null)
+            prompt?.Drag(position);
+    }
+
     private void StartNextBar()
     {
         if (!pairs.TryDequeue(out pair))

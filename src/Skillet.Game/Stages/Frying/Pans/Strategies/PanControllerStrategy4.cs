@@ -17,6 +17,9 @@ public sealed class PanControllerStrategy4 : PanControllerStrategy
     private int lastHitId = -1;
     private bool isLastWindowHit;
 
+    // Stays clear once the last window has been hit, even if a later tap hits another.
+    private bool isLastWindowMissed = true;
+
     public enum QTEResult
     {
         None,
@@ -68,6 +71,7 @@ public sealed class PanControllerStrategy4 : PanControllerStrategy
         if (Bar.TryGetQuickTimeEventDesc(Bar.RelativeCurvedProgress.Value, out var window, out var isLast))
         {
             (lastHitId, isLastWindowHit) = (window.Id, isLast);
+            isLastWindowMissed &= !isLast;
             Controller.PlayAnimation(window.QuickTimeEventType);
             OnActionEvent.Raise(QTEResult.Success, false);
         }
@@ -100,7 +104,7 @@ public sealed class PanControllerStrategy4 : PanControllerStrategy
 
     private void EndBar()
     {
-        OnActionEvent.Raise(QTEResult.Success, !isLastWindowHit);
+        OnActionEvent.Raise(QTEResult.Success, isLastWindowMissed);
         Controller.StopAnimate();
         OnQuickTimeEventsCompleted.Raise();
     }
