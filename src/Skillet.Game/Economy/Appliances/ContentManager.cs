@@ -11,6 +11,9 @@ public sealed class ContentManager : ScriptableSingleton<ContentManager>
     /// <summary>The publisher's plan of what arrives on which day. Deliveries themselves follow the recipes.</summary>
     public IReadOnlyList<UnlockContentRoadSerialized.Day> UnlockRoad { get; private set; } = [];
 
+    /// <summary>In the order that lookups by type search them.</summary>
+    public IReadOnlyList<ContentItem> CurrentContentItems => contentItems;
+
     public ContentItem? FindItem(ContentItem.ContentItemType type) => contentItems.Find(item => item.itemType == type);
 
     public bool TryGetContentBox(ContentItem item, [NotNullWhen(true)] out Template? contentBox) =>

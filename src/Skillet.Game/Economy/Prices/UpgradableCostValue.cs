@@ -25,6 +25,10 @@ public abstract class UpgradableCostValue(CostType costType) : CostValue
     }
 }
 
-public sealed class CoinsUpgradableCostValue() : UpgradableCostValue(CostType.CoinsUpgradable);
+public sealed class CoinsUpgradableCostValue() : UpgradableCostValue(CostType.CoinsUpgradable)
+{
+    /// <summary>The price at the level's distance from 5, for a shop check that asks for this shifted price.</summary>
+    public int GetCost1(int level) => GetCost(Math.Abs(level - 5));
+}
 
 public sealed class GemsUpgradableCostValue() : UpgradableCostValue(CostType.GemsUpgradable);

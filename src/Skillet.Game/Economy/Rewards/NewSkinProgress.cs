@@ -140,6 +140,8 @@ public sealed class NewSkinProgress : Component
         WhileOnOfferAfter(GameSettings.Instance.progressionRewardSkipButtonShowDelay, () => noThanksButton.Show());
     }
 
+    // Nothing comes in once the skin is taken or declined: a get-it button shown then would play an advertisement that
+    // buys nothing, since the bar is empty again.
     private void WhileOnOfferAfter(float delay, Action action) =>
         After(
             delay,

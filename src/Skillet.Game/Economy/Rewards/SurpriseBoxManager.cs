@@ -14,10 +14,13 @@ public sealed class SurpriseBoxManager : ScriptableSingleton<SurpriseBoxManager>
     public bool TryGetCurrentRewardInfo([NotNullWhen(true)] out PricedReward? rewardInfo) =>
         (rewardInfo = Sequence.Current) is not null;
 
+    /// <summary>Buys the gift and equips it, and calls back with whether that worked.</summary>
+    public void TryPurchaseReward(PricedReward rewardInfo, Action<bool>? callback) => rewardInfo.Take(callback);
+
     public void TryPurchaseCurrentReward(Action<bool>? callback)
     {
         if (TryGetCurrentRewardInfo(out var gift))
-            gift.Take(callback);
+            TryPurchaseReward(gift, callback);
         else
             callback?.Invoke(false);
     }
@@ -29,6 +32,10 @@ public sealed class SurpriseBoxManager : ScriptableSingleton<SurpriseBoxManager>
         if (TryGetCurrentRewardInfo(out var gift))
             SkipRewardPurchase(gift);
     }
+
+    /// <summary>The gifts of the list that are still closed, in order.</summary>
+    public static bool TryFindRewardsToOpen(List<PricedReward> rewardInfos, out List<PricedReward> rewardInfosToOpen) =>
+        (rewardInfosToOpen = rewardInfos.FindAll(reward => !reward.ShopItem.IsOpen)).Count > 0;
 
     /// <summary>Takes over the table, unless a list is missing or names something unknown.</summary>
     public void ApplyRemotes(SurpriseBoxSettings? settings)

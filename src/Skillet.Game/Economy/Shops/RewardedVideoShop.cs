@@ -2,7 +2,7 @@ namespace Skillet.Economy;
 
 internal sealed class RewardedVideoShop() : Shop(CostType.RewardedVideo)
 {
-    public override bool CanPurchase(CostValue cost, IShopItem item) =>
+    public override bool CanPurchase(CostValue cost, IShopItem item, bool state = false) =>
         cost is RewardedVideoCostValue { IsAvailable: true };
 
     protected override void Charge(CostValue cost, IShopItem item, Action<bool> onCharged) =>

@@ -6,7 +6,8 @@ internal abstract class Shop(CostType costType)
     public CostType CostType => costType;
 
     /// <summary>Whether the player has the means, even if the item is open already.</summary>
-    public abstract bool CanPurchase(CostValue cost, IShopItem item);
+    /// <param name="state">Asks the coins-upgradable shop for the shifted price of <see cref="CoinsUpgradableCostValue.GetCost1"/>.</param>
+    public abstract bool CanPurchase(CostValue cost, IShopItem item, bool state = false);
 
     /// <summary>Ends in exactly one result.</summary>
     public void Buy(IShopItem item, CostValue cost, Action<PurchaseResult>? onFinishPurchaseCallback)

@@ -82,8 +82,8 @@ public sealed partial class ShopManager : ScriptableSingleton<ShopManager>
             ? item
             : null;
 
-    public bool CanPurchase(CostValue costValue, IShopItem shopItem) =>
-        ShopFor(costValue)?.CanPurchase(costValue, shopItem) ?? false;
+    public bool CanPurchase(CostValue costValue, IShopItem shopItem, bool state = false) =>
+        ShopFor(costValue)?.CanPurchase(costValue, shopItem, state) ?? false;
 
     /// <summary>Whether a tab has something left that the player can pay for now.</summary>
     public bool CanPurchaseAnyItem(ItemType itemType) =>
@@ -109,6 +109,9 @@ public sealed partial class ShopManager : ScriptableSingleton<ShopManager>
 
     private static Shop? ShopFor(CostValue cost) => Array.Find(Shops, shop => shop.CostType == cost.CostType);
 
+    // The badge asks for the price that the roulette will charge: the group's gained count, the roulette's own level.
+    // A level taken from the closed count, shifted by five, would agree with it only for groups of five items and could
+    // promise a purchase the player cannot pay for.
     private bool CanPurchaseFrom(ShopInfo.ShopItemsGroupInfo group, CostValue cost) =>
         group.ClosedItems.RandomObject() is { } item
         && CanPurchase(cost, cost is CoinsUpgradableCostValue ? new ShopItemAdapter(item, group.GainedCount) : item);

@@ -178,6 +178,20 @@ public sealed class ShopTests : IDisposable
         Assert.False(Shop.CanPurchaseAnyShopItem);
     }
 
+    [Fact]
+    public void TheShiftedCheckPricesTheLevelsDistanceFromFiveButAPurchaseChargesTheLevel()
+    {
+        var levelEight = new ShopItemAdapter(bowls[0], 8);
+        Coins.Value = roulette.GetCost(3);
+
+        Assert.Equal(roulette.GetCost(3), roulette.GetCost1(2));
+        Assert.True(Shop.CanPurchase(roulette, levelEight, state: true));
+        Assert.False(Shop.CanPurchase(roulette, levelEight));
+        Assert.Equal(InsufficientFunds, Buy(levelEight, roulette));
+        Coins.Value--;
+        Assert.False(Shop.CanPurchase(roulette, levelEight, state: true));
+    }
+
     [Theory]
     [InlineData("3", ItemType.Bowl, "3")]
     [InlineData("", ItemType.Bowl, "7")]
