@@ -26,16 +26,8 @@ public sealed class KitchenTables(KitchenStyle style)
         field ??= [
             .. Furniture(WallDepth),
             (Wall(WallHeight), Materials.Textured(style.Wall)),
-            .. style.Dressing().Divided(3, PlaceOf).Select(part => (part.Moved(0, 0, WallDepth), Materials.Glossy)),
-            (Skirting(), Materials.Glossy),
+            (style.Dressing().Moved(0, 0, WallDepth) + Skirting(), Materials.Glossy),
         ];
-
-    // What hangs on the left, what stands on the worktop and what stands on the shelf, each apart, so that a stage
-    // whose camera sees only some of them does not draw the rest.
-    private static int PlaceOf(Vector3 point) =>
-        point.X < 0 ? 0
-        : point.Y < 6 ? 1
-        : 2;
 
     private (Mesh Mesh, Material Material)[] Counter =>
         field ??= [.. Furniture(CounterEdge), (Rail(CounterEdge) + HatchPosts(), Materials.Matte)];
@@ -68,7 +60,7 @@ public sealed class KitchenTables(KitchenStyle style)
                 .Moved(0, 0, WallDepth + 0.65f)
                 .Painted(style.Trim)
         );
-        wall.Model("Dressing", style.Dressing().Moved(0, 0, WallDepth) + Skirting(), Materials.Glossy);
+        wall.Model("Dressing", Workplace[^1].Mesh, Materials.Glossy);
         return preview;
     }
 
