@@ -11,9 +11,9 @@ public sealed class PropGroup(Func<Mesh[]> props, Action<SceneObject>? enliven =
     });
 
     /// <summary>The ground is parted into squares of this size, and the group into what stands on each.</summary>
-    private const float Square = 50;
+    private const float Square = 150;
 
-    private const int SquaresAcross = 24;
+    private const int SquaresAcross = 8;
 
     private Mesh[] SolidParts => field ??= meshes.Value.Solid.Divided(SquaresAcross * SquaresAcross, SquareOf);
 
