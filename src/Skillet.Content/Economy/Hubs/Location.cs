@@ -64,7 +64,7 @@ public sealed class Location
         var grounds = hub.Child("Grounds").At(HubTemplates.Middle.WithZ(0));
         grounds.Model("Ground", GroundMesh, GroundMaterial);
         grounds.Model("Sky", SkyMesh, Materials.Unlit);
-        Scenery.AddTo(grounds, "Scenery");
+        Scenery.AddSpreadTo(grounds, "Scenery");
         List<HubContent> contents =
         [
             Plot.Terrace.Build(grounds, Terrace, this),

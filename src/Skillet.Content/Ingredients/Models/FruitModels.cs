@@ -166,7 +166,7 @@ internal static class FruitModels
 
     public static IngredientModel Watermelon() =>
         new(
-            Shapes.Ellipsoid(new(1.4f, 1.72f, 1.4f), 24),
+            Shapes.Ellipsoid(new(1.4f, 1.72f, 1.4f), 18),
             Skin("#7CCB4E").Blotches("#A4DE6A", 30, 16).Stripes("#1F7A35", 10, 0.5f, 0.2f),
             Flesh("#F8434F")
                 .Core("#FF6468", 0.35f, 0.3f)

@@ -21,7 +21,7 @@ internal static class GreensModels
 
     public static IngredientModel Cabbage() =>
         new(
-            Shapes.Ellipsoid(new(1.15f, 1.08f, 1.15f), 16),
+            Shapes.Ellipsoid(new(1.15f, 1.08f, 1.15f), 14),
             Skin("#CDEBA2")
                 .Coat("#8FCB72", at => Picture.Within(Picture.OffGrid(at.X * 2 + at.Y * 2.2f) - 0.03f, 0.04f))
                 .Stripes("#F2FADCB0", 9, 0.07f, 0.12f),

@@ -9,7 +9,7 @@ internal static class VegetableModels
 {
     public static IngredientModel Tomato() =>
         new(
-            Bulb("0 -.84, .55 -.8, 1.04 -.4, 1.16 .12, .94 .64, .48 .84, 0 .7", 24).Ribbed(6, 0.045f),
+            Bulb("0 -.84, .55 -.8, 1.04 -.4, 1.16 .12, .94 .64, .48 .84, 0 .7", 18).Ribbed(6, 0.045f),
             Skin("#F0352A").Fade("#FF5C34", 0.55f, 1),
             Flesh("#F5483A")
                 .Core("#FF8068", 0.3f, 0.15f)

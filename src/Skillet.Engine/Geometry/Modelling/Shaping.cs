@@ -38,8 +38,50 @@ public static class Shaping
         };
     }
 
+    /// <summary>
+    /// Parts the triangles by the region that their centres fall in, from 0 to count - 1, leaving out empty regions. Each
+    /// part draws as its share of the whole did, but has bounds of its own, so what cannot be seen is left undrawn.
+    /// </summary>
+    public static Mesh[] Divided(this Mesh mesh, int count, Func<Vector3, int> region)
+    {
+        var corners = new List<int>[count];
+        for (var i = 0; i < count; i++)
+            corners[i] = [];
+        for (var i = 0; i < mesh.Triangles.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
+            corners[region((mesh.Positions[a] + mesh.Positions[b] + mesh.Positions[c]) / 3)].AddRange([a, b, c]);
+        }
+        return [.. corners.Where(part => part.Count > 0).Select(part => mesh.Picked(part))];
+    }
+
     /// <summary>Joins the meshes made for 0 to count - 1.</summary>
     public static Mesh Many(int count, Func<int, Mesh> part) => Enumerable.Range(0, count).Select(part).Merged();
+
+    // The given corners of a mesh, with only the vertices that they use.
+    private static Mesh Picked(this Mesh mesh, List<int> corners)
+    {
+        var (used, kept) = (new Dictionary<int, int>(), new List<int>());
+        var triangles = corners.ConvertAll(vertex =>
+        {
+            if (!used.TryGetValue(vertex, out var index))
+            {
+                used[vertex] = index = kept.Count;
+                kept.Add(vertex);
+            }
+            return index;
+        });
+        T[] Kept<T>(T[] data) => data.Length == 0 ? [] : [.. kept.Select(vertex => data[vertex])];
+        return new()
+        {
+            Positions = Kept(mesh.Positions),
+            Normals = Kept(mesh.Normals),
+            Colors = Kept(mesh.Colors),
+            Uvs = Kept(mesh.Uvs),
+            Tangents = Kept(mesh.Tangents),
+            Triangles = [.. triangles],
+        };
+    }
 
     extension(Mesh mesh)
     {

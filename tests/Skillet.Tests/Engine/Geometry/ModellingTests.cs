@@ -42,4 +42,22 @@ public class ModellingTests
                 Assert.True(Vector3.Dot(mesh.Normals[mesh.Triangles[corner]], mesh.FaceNormal(corner / 3 * 3)) > 0)
         );
     }
+
+    [Fact]
+    public void ADividedMeshKeepsEveryTriangleWithItsVertexDataAndOnlyTheVerticesItUses()
+    {
+        var whole =
+            Shapes.Sphere(1, 12).Painted(Color.Black).Moved(-3, 0, 0)
+            + Shapes.Sphere(1, 12).Painted(Color.White).Moved(3, 0, 2);
+
+        var parts = whole.Divided(3, point => point.X < 0 ? 0 : 2);
+
+        static IEnumerable<(Vector3, Vector3, Color32)> Corners(Mesh mesh) =>
+            mesh.Triangles.Select(vertex => (mesh.Positions[vertex], mesh.Normals[vertex], mesh.Colors[vertex]));
+        Assert.Equal(2, parts.Length);
+        Assert.Equal(Corners(whole), parts.SelectMany(Corners));
+        Assert.All(parts, part => Assert.Equal(whole.Positions.Length / 2, part.Positions.Length));
+        Assert.Equal([-3f, 3f], parts.Select(part => part.Bounds.Center.X));
+        Assert.All(parts, part => Assert.Equal(whole.Volume / 2, part.Volume, 1e-3f));
+    }
 }
