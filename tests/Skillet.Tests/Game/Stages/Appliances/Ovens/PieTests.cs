@@ -89,15 +89,7 @@ public sealed class PieTests
             correctTimeDuration = 1.2f,
             timerCurve = Curve.Smooth,
         };
-        using var game = RealGame.Start(
-            0,
-            prepare: () =>
-                Orders
-                    .Force(RecipeResultType.Pie, "Fridge", "Dough", "Bake", "PiePlate")
-                    .stages.OfType<BakerRecipeStage>()
-                    .Single()
-                    .releaseInTimeEvents = new() { releaseInTimeEventsPresets = [curved] }
-        );
+        using var game = Order(curved);
         var oven = new AutoPlayer(game, new()).PlayUntil<BakerLevelStage>();
         game.WaitUntil(() => oven.CurrentState.CurrentValue == LevelBehaviourState.Started);
         var gauge = oven.ingameProgressBar;
@@ -181,15 +173,7 @@ public sealed class PieTests
             perfectTimeDuration = 0.5f,
             timerCurve = Curve.Linear,
         };
-        using var game = RealGame.Start(
-            0,
-            prepare: () =>
-                Orders
-                    .Force(RecipeResultType.Pie, "Fridge", "Dough", "Bake", "PiePlate")
-                    .stages.OfType<BakerRecipeStage>()
-                    .Single()
-                    .releaseInTimeEvents = new() { releaseInTimeEventsPresets = [late] }
-        );
+        using var game = Order(late);
         var player = new AutoPlayer(game, new());
         var tin = player.PlayUntil<DoughLevelStage>().doughContainer;
         var oven = player.PlayUntil<BakerLevelStage>();
@@ -246,8 +230,20 @@ public sealed class PieTests
         Assert.False(oven.baker.hum.IsSounding);
     }
 
-    private static Pilot Order() =>
-        RealGame.Start(0, prepare: () => Orders.Force(RecipeResultType.Pie, "Fridge", "Dough", "Bake", "PiePlate"));
+    /// <summary>A pie, baked to the given timing if there is one.</summary>
+    private static Pilot Order(ReleaseInTimeEventDesc? oven = null) =>
+        RealGame.Start(
+            0,
+            prepare: () =>
+            {
+                var pie = Orders.Force(RecipeResultType.Pie, "Fridge", "Dough", "Bake", "PiePlate");
+                if (oven is not null)
+                    pie.stages.OfType<BakerRecipeStage>().Single().releaseInTimeEvents = new()
+                    {
+                        releaseInTimeEventsPresets = [oven],
+                    };
+            }
+        );
 
     private static BakerLevelStage Reach(Pilot game)
     {
