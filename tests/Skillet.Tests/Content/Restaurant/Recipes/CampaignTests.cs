@@ -137,7 +137,6 @@ public sealed class CampaignTests : IDisposable
         Assert.All(expected, start => Assert.Contains(faults, fault => fault.StartsWith(start)));
     }
 
-    /// <summary>The order's gift, one of its offers, and at the end of an event the day's prize.</summary>
     /// <summary>What a player who takes everything gets after an order: ingredients, and an event day's prize of any kind.</summary>
     private static IEnumerable<ShopItemBase> PrizesWon(IRecipe order, IRecipeDaySet day)
     {
