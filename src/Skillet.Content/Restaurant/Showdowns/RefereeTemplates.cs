@@ -57,18 +57,21 @@ public static class RefereeTemplates
         return referee;
     }
 
-    /// <summary>The face and the chime that go with a score. The body is the vote's to move.</summary>
+    /// <summary>
+    /// The face and the chime that go with a score. The body is the vote's to move. A duel's dishes are scored in
+    /// pairs, the rival's first; the face for the second says how it compares with the first, so that a jury that
+    /// gives the winner a low score still looks pleased with it.
+    /// </summary>
     private sealed class Manner : Component
     {
         public required Customer man;
 
+        private int? rivalScore;
+
         public void React(int score)
         {
-            Pull(
-                score >= 7 ? CustomerEmotionType.Happy
-                : score <= 4 ? CustomerEmotionType.Sad
-                : CustomerEmotionType.Default
-            );
+            Pull(Face(score, rivalScore));
+            rivalScore = rivalScore is null ? score : null;
             var pitch = 0.7f + 0.06f * score;
             Feedback.Of(CommonSounds.Ding).Pitched(pitch, pitch).Play();
         }
@@ -78,6 +81,13 @@ public static class RefereeTemplates
             man.ShowImmediately();
             man.StopAllEmotions();
         }
+
+        private static CustomerEmotionType Face(int score, int? rivalScore) =>
+            score > rivalScore ? CustomerEmotionType.Happy
+            : score < rivalScore ? CustomerEmotionType.Sad
+            : score >= 7 ? CustomerEmotionType.Happy
+            : score <= 4 ? CustomerEmotionType.Sad
+            : CustomerEmotionType.Default;
 
         private void Pull(CustomerEmotionType face) => man.PlayEmotion(new() { emotionType = face });
     }
