@@ -1,3 +1,4 @@
+using Skillet.Economy;
 using Skillet.Restaurants.Customers;
 using Skillet.Restaurants.Showdowns;
 
@@ -7,30 +8,45 @@ public class RefereeTests
 {
     private const int FirstBossLevel = 11;
 
-    /// <summary>Each row is one referee's scores for the rival's dish and then the player's, and his faces for them.</summary>
+    private const CustomerEmotionType Happy = CustomerEmotionType.Happy;
+    private const CustomerEmotionType Sad = CustomerEmotionType.Sad;
+    private const CustomerEmotionType Plain = CustomerEmotionType.Default;
+
+    public static TheoryData<int[], int[], CustomerEmotionType[]> Duels =>
+        new()
+        {
+            // A win with low scores, where two referees give the player no more than the rival.
+            { [3, 2, 2], [3, 4, 2], [Happy, Happy, Happy] },
+            { [6, 5, 5], [3, 4, 2], [Sad, Sad, Sad] },
+            // A tie goes to the rival, and nobody cheers it.
+            { [5, 5, 5], [5, 6, 4], [Plain, Happy, Plain] },
+        };
+
     [Theory]
-    [InlineData(1, 3, CustomerEmotionType.Sad, CustomerEmotionType.Happy)]
-    [InlineData(9, 7, CustomerEmotionType.Happy, CustomerEmotionType.Sad)]
-    [InlineData(5, 5, CustomerEmotionType.Default, CustomerEmotionType.Default)]
-    [InlineData(8, 8, CustomerEmotionType.Happy, CustomerEmotionType.Happy)]
-    public void TheFaceForTheSecondDishSaysHowItComparesWithTheFirst(
-        int rival,
-        int player,
-        CustomerEmotionType rivalFace,
-        CustomerEmotionType playerFace
+    [MemberData(nameof(Duels))]
+    public void TheJurysFacesForThePlayersDishFollowHowItStandsAgainstTheRivals(
+        int[] rival,
+        int[] player,
+        CustomerEmotionType[] faces
     )
     {
         using var game = RealGame.Start(FirstBossLevel);
-        var referee = World.FindAll<RefereeCustomer>().First();
-        var head = referee.Object.Get<Customer>()!.head!;
+        var jury = ((BossHubScene)RealGame.Restaurant.HubScene!).refereeCustomers;
+        CustomerEmotionType? Face(RefereeCustomer referee) =>
+            referee.Object.Get<Customer>()!.head!.CurrentEmotion?.Type;
 
-        referee.Vote(rival);
-        Assert.Equal(rivalFace, head.CurrentEmotion?.Type);
-        referee.Vote(player);
-        Assert.Equal(playerFace, head.CurrentEmotion?.Type);
+        foreach (var (referee, score) in jury.Zip(rival))
+            referee.Vote(score);
+        List<CustomerEmotionType?> seen = [];
+        foreach (var (referee, score) in jury.Zip(player))
+        {
+            referee.Vote(score);
+            seen.Add(Face(referee));
+        }
+        Assert.Equal([.. faces], seen);
 
-        // The next duel starts afresh: a low score for a rival is a sad one again.
-        referee.Vote(2);
-        Assert.Equal(CustomerEmotionType.Sad, head.CurrentEmotion?.Type);
+        // The next duel starts afresh, with the rival's dish.
+        jury[0].Vote(2);
+        Assert.Equal(Sad, Face(jury[0]));
     }
 }
