@@ -8,10 +8,11 @@ namespace Skillet.Content.Screens;
 /// <summary>The two ends of a day. From the top down: banner, guests, reward, bonus button, plain button.</summary>
 public static class DayResultTemplates
 {
+    // The reward comes while the guests' faces are still popping, so the screen is never a lone card on the dark.
     private const float BannerDelay = 0.15f;
-    private const float GuestsDelay = 0.45f;
-    private const float RewardDelay = 1.4f;
-    private const float BonusDelay = 1.9f;
+    private const float GuestsDelay = 0.35f;
+    private const float RewardDelay = 0.75f;
+    private const float BonusDelay = 1.25f;
 
     private const float RewardY = -80;
     private const float BonusY = -386;

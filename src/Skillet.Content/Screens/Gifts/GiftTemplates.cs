@@ -25,7 +25,9 @@ public static class GiftTemplates
 
         var tray = root.Widget("Tray").At(0, -366);
         tray.Panel("Card", 712, 356);
-        var title = tray.Label("Title", Localization.Get("gift_pick_one"), 46).At(0, 186);
+        // On a banner across the card's top edge, as the market's offer has it, so it stands clear of the guest.
+        var title = tray.Ribbon("Title", Localization.Get("gift_pick_one"), Palette.Orange, 520);
+        title.Object.Parent!.At(0, 190);
         var boxes = tray.Row("Boxes", spacing: 0).At(0, 42);
         var done = tray.Button("Done", Localization.Get("gift_done"), Palette.Leaf, 300, 96).At(0, -220);
         var confetti = root.ConfettiBurst(0, -100, 1.3f);
