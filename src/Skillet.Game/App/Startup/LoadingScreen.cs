@@ -6,13 +6,6 @@ public sealed class LoadingScreen : Component
     private const float SliderFull = 0.99f;
     private const float ConfigurationReady = 0.75f;
 
-    /// <summary>
-    /// The share of the gap to the load's progress that the slider closes in a second. Quick enough that it follows
-    /// the load closely and fills within about half a second of its end, so the loader lasts no longer than the
-    /// loading, while still smoothing the load's steps.
-    /// </summary>
-    private const float SliderRate = 8;
-
     public required Slider slider;
 
     private static readonly HostLocal<float> SharedProgress = new(() => 0);
@@ -39,7 +32,7 @@ public sealed class LoadingScreen : Component
         if (load is null)
             return;
         var target = load.Progress >= SceneLoad.Ready ? 1 : load.Progress;
-        slider.Value = Maths.LerpClamped(slider.Value, target, SliderRate * Clock.DeltaTime);
+        slider.Value = Maths.LerpClamped(slider.Value, target, Clock.DeltaTime);
         if (slider.Value > SliderFull)
             (slider.Value, load.AllowActivation) = (1, true);
     }

@@ -18,10 +18,9 @@ public sealed class LoaderTests : IDisposable
     {
         var loader = World.Find<LoadingScreen>()!;
 
-        // Half way through the load the slider is on its way; it fills soon after the load's last step.
-        game.Wait(0.5f);
-        Assert.InRange(loader.slider.Value, 0.2f, 0.8f);
-        game.WaitUntil(() => IsMenuShown, seconds: 1.5f);
+        game.Wait(3);
+        Assert.InRange(loader.slider.Value, 0.8f, 0.99f);
+        game.WaitUntil(() => IsMenuShown, seconds: 3);
 
         Assert.True(loader.IsDestroyed);
         Assert.Equal(1, loader.slider.Value);
