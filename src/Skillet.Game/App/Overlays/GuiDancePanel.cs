@@ -16,7 +16,8 @@ public sealed class GuiDancePanel : Component
         ("点击选择调味料", new(0, -435.54f)),
         ("选择配料，拖拽移动", new(0, 168.45f)),
         ("", new(0, -230.75f)),
-        ("点击选择装饰", new(0, -157.6f)),
+        // Above the drink's umbrellas, so that the pointer points at them and the bubble hides none.
+        ("点击选择装饰", new(0, -35)),
     ];
 
     private static readonly HostLocal<GuiDancePanel?> Current = new(() => null);

@@ -1,13 +1,18 @@
 using Skillet.Stages.Appliances.Blenders;
 using Skillet.Stages.Appliances.Liquids;
 using Skillet.Stages.Cutting;
+using Skillet.Stages.Decoration;
 using Skillet.Tests.Game.Kitchen;
+using Skillet.Tools.Play.Stages;
 
 namespace Skillet.Tests.Game.Stages.Appliances;
 
 public sealed class BlenderStageTests
 {
     private const float Hair = 0.02f;
+
+    /// <summary>In canvas pixels: how far a bubble must keep from what it asks the player to tap.</summary>
+    private const float FingerBreadth = 80;
     private static readonly Vector2 Thumb = new(380, 300);
 
     [Fact]
@@ -160,6 +165,35 @@ public sealed class BlenderStageTests
         Assert.Equal(share * glass.maxFillAmount.max, glass.FillAmount, 2);
         Assert.Equal(jug.LiquidColor, glass.Color);
         Assert.NotEqual(jug.defaultColor, glass.Color);
+    }
+
+    [Fact]
+    public void TheGuideToTheUmbrellasWaitsForThemAndLeavesThemInSight()
+    {
+        using var game = RealGame.Start(
+            BlenderLevelStage.GuideLevel,
+            prepare: () => CustomPlayerPrefs.SetString(GuiDancePanel.SaveDataKey, "0,1,2,3")
+        );
+        var guide = GuiDancePanel.Instance!.caption;
+        var wasShownEarly = false;
+        game.Stepped += () =>
+            wasShownEarly |=
+                guide.IsRunning
+                && RealGame.Restaurant.CurrentLevel.Value?.CurrentLevelStage.CurrentValue
+                    is not DrinkDecorationLevelStage;
+
+        var stage = new AutoPlayer(game, new()).PlayUntil<DrinkDecorationLevelStage>();
+        game.WaitUntil(() => guide.IsRunning, 5);
+        game.Wait(0.5f); // The bubble pops in from nothing.
+
+        Assert.False(wasShownEarly);
+        Assert.Equal("点击选择装饰", guide.label.text);
+        var card = guide.Rect.ScreenBounds;
+        Assert.All(
+            stage.Decorations.Select(DecorationGestures.PointOf),
+            umbrella =>
+                Assert.True(Vector2.Distance(Vector2.Clamp(umbrella, card.Min, card.Max), umbrella) > FingerBreadth)
+        );
     }
 
     private static Pilot Drink() => RealGame.Start(0, prepare: () => Orders.Force(RecipeResultType.Drink));
