@@ -123,7 +123,6 @@ internal sealed class FrameRenderer : IDisposable
         DrawState.Clear(background);
         if (view is null)
             return;
-        models.PictureHeight = area.Height;
         foreach (var (item, _) in list.Items)
         {
             if (item is MeshRenderer renderer)

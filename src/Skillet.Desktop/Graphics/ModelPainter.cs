@@ -9,9 +9,6 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
     /// <summary>How many pixels a coarse copy's outline may stray from its mesh's, to be drawn in its place.</summary>
     public const float CoarseShiftPixels = 0.75f;
 
-    /// <summary>The height of the picture being drawn, in pixels.</summary>
-    public int PictureHeight { get; set; } = 1;
-
     public static bool IsOpaque(MeshRenderer renderer) => (renderer.material ?? Plain).Blend == Blend.Opaque;
 
     public void Draw(MeshRenderer renderer, View view, float alpha = 1)
@@ -26,18 +23,17 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
             new Vector4(alpha, renderer.receiveShadows ? 1 : 0, IsOpaque(renderer) ? 1 : 0, Clock.Time)
         );
         DrawState.Set(material.Blend, testsDepth: true, material.IsDoubleSided, fades: alpha < 1);
-        DrawMesh(renderer, program, Detailed(renderer, view, PictureHeight));
+        DrawMesh(renderer, program, Detailed(renderer, view));
     }
 
-    /// <param name="size">How many texels the map has across.</param>
-    public void DrawDepths(List<MeshRenderer> casters, View light, int size)
+    public void DrawDepths(List<MeshRenderer> casters, View light)
     {
         var program = assets.Program("depth", "depth");
         program.Use(light);
         DrawState.Set(Blend.Opaque, testsDepth: true, isDoubleSided: false);
         foreach (var renderer in casters)
             if (light.Sees(renderer.Bounds))
-                DrawMesh(renderer, program, Detailed(renderer, light, size));
+                DrawMesh(renderer, program, Detailed(renderer, light));
     }
 
     public void Draw(ParticleSystem system, View view, bool testsDepth, float alpha = 1)
@@ -75,13 +71,13 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
     /// The mesh to draw: its coarse copy when the whole of it is small in the picture. A coarse copy lies within its
     /// mesh, so the shadow that it casts does not fall on the mesh itself.
     /// </summary>
-    public static Mesh Detailed(MeshRenderer renderer, View view, int pictureHeight)
+    public static Mesh Detailed(MeshRenderer renderer, View view)
     {
         var mesh = renderer.mesh!;
         if (mesh.Coarse is not { } coarse)
             return mesh;
         var bounds = renderer.Bounds;
-        var pixels = 2 * bounds.Extents.Largest * view.MagnificationAt(bounds.Center) * pictureHeight;
+        var pixels = 2 * bounds.Extents.Largest * view.MagnificationAt(bounds.Center) * DrawState.Area.Height;
         return pixels * mesh.CoarseShift < CoarseShiftPixels ? coarse : mesh;
     }
 
