@@ -15,9 +15,13 @@ internal static class DrawState
         Gl.SetAdditive(blend == Blend.Additive);
     }
 
+    /// <summary>The part of the picture or texture that is being drawn into.</summary>
+    public static Viewport Area { get; private set; }
+
     /// <param name="framebuffer">0 for the window.</param>
     public static void DrawInto(uint framebuffer, Viewport area)
     {
+        Area = area;
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         Clip(area);

@@ -6,6 +6,9 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
     private static readonly Material Plain = new("lit");
     private static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
+    /// <summary>How many pixels a coarse copy's outline may stray from its mesh's, to be drawn in its place.</summary>
+    public const float CoarseShiftPixels = 0.75f;
+
     public static bool IsOpaque(MeshRenderer renderer) => (renderer.material ?? Plain).Blend == Blend.Opaque;
 
     public void Draw(MeshRenderer renderer, View view, float alpha = 1)
@@ -20,7 +23,7 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
             new Vector4(alpha, renderer.receiveShadows ? 1 : 0, IsOpaque(renderer) ? 1 : 0, Clock.Time)
         );
         DrawState.Set(material.Blend, testsDepth: true, material.IsDoubleSided, fades: alpha < 1);
-        DrawMesh(renderer, program);
+        DrawMesh(renderer, program, Detailed(renderer, view));
     }
 
     public void DrawDepths(List<MeshRenderer> casters, View light)
@@ -30,7 +33,7 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
         DrawState.Set(Blend.Opaque, testsDepth: true, isDoubleSided: false);
         foreach (var renderer in casters)
             if (light.Sees(renderer.Bounds))
-                DrawMesh(renderer, program);
+                DrawMesh(renderer, program, Detailed(renderer, light));
     }
 
     public void Draw(ParticleSystem system, View view, bool testsDepth, float alpha = 1)
@@ -64,10 +67,24 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
         }
     }
 
-    private void DrawMesh(MeshRenderer renderer, ShaderProgram program)
+    /// <summary>
+    /// The mesh to draw: its coarse copy when the whole of it is small in the picture. A coarse copy lies within its
+    /// mesh, so the shadow that it casts does not fall on the mesh itself.
+    /// </summary>
+    public static Mesh Detailed(MeshRenderer renderer, View view)
+    {
+        var mesh = renderer.mesh!;
+        if (mesh.Coarse is not { } coarse)
+            return mesh;
+        var bounds = renderer.Bounds;
+        var pixels = 2 * bounds.Extents.Largest * view.MagnificationAt(bounds.Center) * DrawState.Area.Height;
+        return pixels * mesh.CoarseShift < CoarseShiftPixels ? coarse : mesh;
+    }
+
+    private void DrawMesh(MeshRenderer renderer, ShaderProgram program, Mesh mesh)
     {
         program.Set("uModel", renderer.Transform.LocalToWorld);
         Gl.SetMirrored(renderer.Transform.LocalToWorld.GetDeterminant() < 0);
-        assets.Mesh(renderer.mesh!).Draw();
+        assets.Mesh(mesh).Draw();
     }
 }

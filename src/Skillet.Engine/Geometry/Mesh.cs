@@ -16,6 +16,20 @@ public sealed class Mesh : Asset, IDestroyable
     public int[] Triangles { get; set; } = [];
 
     public int TriangleCount => Triangles.Length / 3;
+
+    /// <summary>
+    /// The same model with fewer triangles, to draw in its place where it is too small on screen for them to show. It is
+    /// made with the mesh, and not kept up with later changes to it.
+    /// </summary>
+    public Mesh? Coarse { get; private set; }
+
+    /// <summary>How far the outline of <see cref="Coarse"/> strays from this one's, as a share of this one's size.</summary>
+    public float CoarseShift { get; private set; }
+
+    /// <param name="shift">How far the copy's outline strays from this one's, in this one's units.</param>
+    public void UseCoarse(Mesh coarse, float shift) =>
+        (Coarse, CoarseShift) = (coarse, shift / MathF.Max(Bounds.Size.Largest, 1e-6f));
+
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
 
     /// <summary>Counts the calls of <see cref="MarkChanged"/>, so that copies of the data know when they are stale.</summary>

@@ -73,12 +73,15 @@ public static class CustomerParts
             .With("_ShadeColor", (Color)"#E6BDB3")
             .With("_ShadowColor", (Color)"#EBC7BD");
 
-    /// <summary>A part of bare skin, which takes its wearer's tone, and of things that keep their own colours.</summary>
+    /// <summary>
+    /// A part of bare skin, which takes its wearer's tone, and of things that keep their own colours. Each comes with a
+    /// coarse copy, for when its wearer is far off.
+    /// </summary>
     public static CustomerPartData Part(string name, Func<Mesh>? skin = null, Func<Mesh>? painted = null)
     {
         var (skinMesh, paintedMesh) = (
-            skin is null ? null : new Lazy<Mesh>(skin),
-            painted is null ? null : new Lazy<Mesh>(painted)
+            skin is null ? null : new Lazy<Mesh>(() => WithCoarse(skin)),
+            painted is null ? null : new Lazy<Mesh>(() => WithCoarse(painted))
         );
         return new(
             new Template(
@@ -98,9 +101,28 @@ public static class CustomerParts
 
     public static ClothesInfo<T> Clothes<T>(T type, Func<Outfit> sew)
     {
-        var outfit = new Lazy<Outfit>(sew);
+        var outfit = new Lazy<Outfit>(() =>
+        {
+            var (fine, coarse) = (sew(), Shapes.Coarse(sew, out var shift));
+            Offer(fine.Body, coarse.Body, shift);
+            Offer(fine.Sleeve, coarse.Sleeve, shift);
+            return fine;
+        });
         var arm = Part("Arm", () => BodyModels.Arm(0.1f, 0.9f, 1.05f), () => outfit.Value.Sleeve);
         return new(type, Part($"{type}", painted: () => outfit.Value.Body), arm, arm);
+    }
+
+    private static Mesh WithCoarse(Func<Mesh> build)
+    {
+        var mesh = build();
+        Offer(mesh, Shapes.Coarse(build, out var shift), shift);
+        return mesh;
+    }
+
+    private static void Offer(Mesh mesh, Mesh coarse, float shift)
+    {
+        if (coarse != mesh && coarse.TriangleCount < mesh.TriangleCount)
+            mesh.UseCoarse(coarse, shift);
     }
 
     private static IEnumerable<T> Members<T>()

@@ -7,6 +7,37 @@ namespace Skillet.Engine.Geometry.Modelling;
 /// </summary>
 public static class Shapes
 {
+    /// <summary>The share of their usual sides that round shapes are made with, while <see cref="Coarse"/> builds.</summary>
+    [ThreadStatic]
+    private static float detail;
+
+    /// <summary>The furthest that a shape's outline has moved for losing sides, while <see cref="Coarse"/> builds.</summary>
+    [ThreadStatic]
+    private static float largestShift;
+
+    /// <summary>
+    /// Builds a model again with about half the sides round each of its lathed, swept and ringed shapes, for when it is
+    /// seen small. Profiles, sheets and boxes keep their steps, so that the copy keeps its outline.
+    /// </summary>
+    /// <param name="shift">
+    /// About how far the copy's outline strays from the model's at most, before the model is scaled further.
+    /// </param>
+    public static T Coarse<T>(Func<T> build, out float shift)
+    {
+        var (before, shiftBefore) = (detail, largestShift);
+        (detail, largestShift) = (0.5f, 0);
+        try
+        {
+            var coarse = build();
+            shift = largestShift;
+            return coarse;
+        }
+        finally
+        {
+            (detail, largestShift) = (before, shiftBefore);
+        }
+    }
+
     /// <summary>
     /// An open sheet through points given for u and v in 0..1, which are also its texture coordinates. It faces the camera
     /// when u runs right and v up.
@@ -23,11 +54,16 @@ public static class Shapes
     /// go on over the rim and down the inside. It is closed where the radius is 0. Sharp bends stay sharp.
     /// </summary>
     public static Mesh Lathe(IReadOnlyList<Vector2> profile, int sides = 24) =>
+        Revolved(profile, Sides(sides, () => profile.Max(point => MathF.Abs(point.X))));
+
+    private static Mesh Revolved(IReadOnlyList<Vector2> profile, int sides) =>
         Grid(sides, profile.Count - 1, (side, row) => (Around(side, sides) * profile[row].X).AtHeight(profile[row].Y))
             .Smoothed(MathF.Max(Shaping.DefaultCrease, sides > 4 ? 400f / sides : 0));
 
-    public static Mesh Sphere(float radius, int sides = 20) =>
-        Lathe(
+    public static Mesh Sphere(float radius, int sides = 20) => Globe(radius, Sides(sides, () => radius));
+
+    private static Mesh Globe(float radius, int sides) =>
+        Revolved(
             [
                 new(0, -radius),
                 .. Outlines.Arc(default, radius, -90, 90, Math.Max(3, sides * 3 / 5))[1..^1],
@@ -36,7 +72,8 @@ public static class Shapes
             sides
         );
 
-    public static Mesh Ellipsoid(Vector3 radii, int sides = 20) => Sphere(1, sides).Scaled(radii);
+    public static Mesh Ellipsoid(Vector3 radii, int sides = 20) =>
+        Globe(1, Sides(sides, () => radii.Largest)).Scaled(radii);
 
     /// <summary>Upright, with rounded edges.</summary>
     public static Mesh Cylinder(float radius, float height, float bevel = 0.08f, int sides = 24) =>
@@ -59,16 +96,19 @@ public static class Shapes
         Sweep([from, to], _ => radius, sides);
 
     /// <summary>A ring that lies flat.</summary>
-    public static Mesh Torus(float radius, float thickness, int sides = 28, int ringSides = 10) =>
-        Lathe(
+    public static Mesh Torus(float radius, float thickness, int sides = 28, int ringSides = 10)
+    {
+        ringSides = Sides(ringSides, () => thickness);
+        return Revolved(
                 [
                     .. Enumerable
                         .Range(0, ringSides + 1)
                         .Select(i => new Vector2(radius, 0) + Around(i, ringSides) * thickness),
                 ],
-                sides
+                Sides(sides, () => radius + thickness)
             )
             .Smoothed(100);
+    }
 
     /// <param name="steps">How finely each rounded edge is divided.</param>
     public static Mesh RoundedBox(Vector3 size, float radius, int steps = 3)
@@ -122,6 +162,7 @@ public static class Shapes
     /// <summary>A tube along a path, with round ends. Its radius is given for 0..1 along the path's points.</summary>
     public static Mesh Sweep(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 12)
     {
+        sides = Sides(sides, () => path.Select((_, i) => radius((float)i / (path.Count - 1))).Max());
         List<(Vector3 Center, float Radius, Vector3 Along, Vector3 Side)> rings = [];
         var side = (path[1] - path[0]).Perpendicular;
         for (var i = 0; i < path.Count; i++)
@@ -196,6 +237,20 @@ public static class Shapes
         ];
         var box = slab.Bounds;
         return slab.Mapped(point => (point - box.Min).XY / box.Size.XY).Smoothed();
+    }
+
+    /// <summary>
+    /// The sides to go round a shape of the given largest radius with. Built coarse, it takes fewer, but never fewer than
+    /// six, and notes how much further in the middle of a side then sinks from the round.
+    /// </summary>
+    private static int Sides(int sides, Func<float> radius)
+    {
+        if (detail is 0 or 1)
+            return sides;
+        var fewer = Math.Max(Math.Min(sides, 6), (int)MathF.Round(sides * detail));
+        static float Sag(int sides) => 1 - MathF.Cos(MathF.PI / sides);
+        largestShift = MathF.Max(largestShift, MathF.Abs(radius()) * (Sag(fewer) - Sag(sides)));
+        return fewer;
     }
 
     private static Vector2 Around(int step, int steps) => Vector2.AtAngle(360f * (step % steps) / steps);

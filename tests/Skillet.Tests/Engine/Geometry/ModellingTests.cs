@@ -15,6 +15,10 @@ public class ModellingTests
         ["fully rounded box"] = (() => Shapes.RoundedBox(new(2), 1, 8), 4.19f),
         ["capsule"] = (() => Shapes.Capsule(new(1, 1, 1), new(1, 1, 3), 1, 32), 10.47f),
         ["concave slab"] = (() => Shapes.Extrude(Outlines.Points(0, 0, 0, 2, 1, 2, 1, 1, 2, 1, 2, 0), 1), 3),
+        ["coarse capsule"] = (
+            () => Shapes.Coarse(() => Shapes.Capsule(new(1, 1, 1), new(1, 1, 3), 1, 32), out _),
+            10.05f
+        ),
         ["mirrored and reworked"] = (
             () => Shapes.Sphere(1, 32).Subdivided().Bent(30).Striped(Color.Black, 4).Moved(3, 0, 0).Paired(),
             8.38f
@@ -41,6 +45,56 @@ public class ModellingTests
             corner =>
                 Assert.True(Vector3.Dot(mesh.Normals[mesh.Triangles[corner]], mesh.FaceNormal(corner / 3 * 3)) > 0)
         );
+    }
+
+    public static TheoryData<string> Rounds => ["ellipsoid", "torus", "sweep", "lathe"];
+
+    private static Mesh Round(string name) =>
+        name switch
+        {
+            "ellipsoid" => Shapes.Ellipsoid(new(4, 1, 1.5f), 28),
+            "torus" => Shapes.Torus(3, 1, 32, 16),
+            "sweep" => Shapes.Sweep([new(0, 0, 0), new(0, 3, 1), new(0, 6, 0)], t => 0.5f + 1.5f * t, 24),
+            _ => Shapes.Lathe(Outlines.Points(0, 0, 3, 0, 3, 2, 1, 4, 0, 4), 30),
+        };
+
+    [Theory]
+    [MemberData(nameof(Rounds))]
+    public void ACoarseCopyHasFarFewerTrianglesAndStraysNoFurtherThanItSays(string name)
+    {
+        var fine = Round(name);
+
+        var coarse = Shapes.Coarse(() => Round(name), out var shift);
+
+        Assert.InRange(coarse.TriangleCount, 1, fine.TriangleCount * 0.6f);
+        Assert.InRange(shift, 1e-3f, fine.Bounds.Size.Largest * 0.05f);
+        var area = Enumerable.Range(0, fine.TriangleCount).Sum(i => FaceArea(fine, 3 * i));
+        Assert.InRange(fine.Volume - coarse.Volume, 0, area * shift);
+        Assert.Equal(fine.Positions, Round(name).Positions);
+    }
+
+    [Fact]
+    public void ACoarseCopyKeepsWhatIsAlreadyPlain()
+    {
+        var plain = Shapes.Capsule(default, Vector3.Up, 0.2f, 6) + Shapes.RoundedBox(new(1, 2, 3), 0.1f);
+
+        var coarse = Shapes.Coarse(
+            () => Shapes.Capsule(default, Vector3.Up, 0.2f, 6) + Shapes.RoundedBox(new(1, 2, 3), 0.1f),
+            out var shift
+        );
+
+        Assert.Equal(plain.Positions, coarse.Positions);
+        Assert.Equal(0, shift);
+    }
+
+    private static float FaceArea(Mesh mesh, int start)
+    {
+        var (a, b, c) = (
+            mesh.Positions[mesh.Triangles[start]],
+            mesh.Positions[mesh.Triangles[start + 1]],
+            mesh.Positions[mesh.Triangles[start + 2]]
+        );
+        return Vector3.Cross(b - a, c - a).Length() / 2;
     }
 
     [Fact]

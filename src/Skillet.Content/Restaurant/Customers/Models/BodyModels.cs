@@ -10,7 +10,7 @@ public static class BodyModels
     private static readonly Color Blush = "#FFB0A8";
 
     public static Mesh Skull() =>
-        Ellipsoid(SkullRadii, 30)
+        Ellipsoid(SkullRadii, 26)
             .Painted(point =>
                 Color.Lerp(
                     Blush,

@@ -30,7 +30,7 @@ public static class Hairdressing
     /// <summary>A shell over the skull, down to a line whose elevation is given for -180..180 degrees round from the nose.</summary>
     public static Mesh Cap(Color color, Func<float, float> line, float volume = 1.1f) =>
         Sheet(
-                48,
+                40,
                 7,
                 (u, v) =>
                 {
