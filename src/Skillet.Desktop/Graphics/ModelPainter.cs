@@ -9,6 +9,9 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
     /// <summary>How many pixels a coarse copy's outline may stray from its mesh's, to be drawn in its place.</summary>
     public const float CoarseShiftPixels = 0.75f;
 
+    /// <summary>How far below the worktop a shadow may still fall on something.</summary>
+    private const float ShadowFloorDepth = 4;
+
     public static bool IsOpaque(MeshRenderer renderer) => (renderer.material ?? Plain).Blend == Blend.Opaque;
 
     public void Draw(MeshRenderer renderer, View view, float alpha = 1)
@@ -26,14 +29,22 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
         DrawMesh(renderer, program, Detailed(renderer, view));
     }
 
-    public void DrawDepths(List<MeshRenderer> casters, View light)
+    public void DrawDepths(List<MeshRenderer> casters, View light, View camera)
     {
         var program = assets.Program("depth", "depth");
         program.Use(light);
         DrawState.Set(Blend.Opaque, testsDepth: true, isDoubleSided: false);
+        var down = light.Rotation * Vector3.Forward;
         foreach (var renderer in casters)
-            if (light.Sees(renderer.Bounds))
+            if (light.Sees(renderer.Bounds) && camera.Sees(ShadowOf(renderer.Bounds, down)))
                 DrawMesh(renderer, program, Detailed(renderer, light));
+    }
+
+    /// <summary>The box that a thing and its shadow take, down to a little below the worktop or its own foot.</summary>
+    private static Bounds ShadowOf(Bounds box, Vector3 down)
+    {
+        var fall = (box.Max.Y - MathF.Min(0, box.Min.Y) + ShadowFloorDepth) / MathF.Max(0.2f, -down.Y);
+        return box.Including(box.Min + down * fall).Including(box.Max + down * fall);
     }
 
     public void Draw(ParticleSystem system, View view, bool testsDepth, float alpha = 1)

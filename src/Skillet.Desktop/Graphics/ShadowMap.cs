@@ -45,7 +45,7 @@ internal sealed class ShadowMap : IDisposable
         view.ShadowTexel = 2 * view.Light.HalfSize.X / size;
         DrawState.DrawInto(framebuffer, new(0, 0, size, size));
         DrawState.ClearDepth();
-        models.DrawDepths(casters, view.Light);
+        models.DrawDepths(casters, view.Light, view);
     }
 
     public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
