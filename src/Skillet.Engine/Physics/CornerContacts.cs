@@ -15,6 +15,8 @@ internal sealed class CornerContacts(Jitter2.World world) : INarrowPhaseFilter
     private const float LeastTravel = 0.03f;
     private const float ProbeDepth = 0.02f;
 
+    private readonly HashSet<ShapePair> touched = [];
+
     public float StepDuration { get; set; }
 
     public bool Filter(
@@ -26,6 +28,9 @@ internal sealed class CornerContacts(Jitter2.World world) : INarrowPhaseFilter
         ref float penetration
     )
     {
+        // A sweep's hit lies ahead in the step, with the two still apart.
+        if (penetration >= 0)
+            touched.Add(Key(shapeA, shapeB));
         var isFirstPiece = shapeA.RigidBody!.MotionType == MotionType.Dynamic;
         if (isFirstPiece && shapeB.RigidBody!.MotionType == MotionType.Dynamic)
             return true;
@@ -63,6 +68,17 @@ internal sealed class CornerContacts(Jitter2.World world) : INarrowPhaseFilter
         return true;
     }
 
+    /// <summary>
+    /// Whether the pair was found overlapping in this step. A fast body needs no sweep against it: a sweep that starts
+    /// in an overlap ends there and adds nothing, yet costs as much as a full test.
+    /// </summary>
+    public bool HaveTouched(RigidBodyShape a, RigidBodyShape b) => touched.Contains(Key(a, b));
+
+    public void ForgetTouches() => touched.Clear();
+
+    private static ShapePair Key(RigidBodyShape a, RigidBodyShape b) =>
+        a.ShapeId < b.ShapeId ? new(a.ShapeId, b.ShapeId) : new(b.ShapeId, a.ShapeId);
+
     private static bool Contains(BodyShape wall, Vector3 localPoint) =>
         wall.Convex.Bounds.Contains(localPoint)
         && (wall.Collider is BoxCollider || NarrowPhase.PointTest(wall.Convex, localPoint));
@@ -73,5 +89,10 @@ internal sealed class CornerContacts(Jitter2.World world) : INarrowPhaseFilter
         var approach = MathF.Max(0, Vector3.Dot(wall.RigidBody!.Velocity - piece.RigidBody!.Velocity, normal));
         return (2 * approach + piece.RigidBody.AngularVelocity.Length() * piece.Convex.Bounds.Extents.Largest)
             * StepDuration;
+    }
+
+    private readonly record struct ShapePair(ulong First, ulong Second)
+    {
+        public override int GetHashCode() => (int)((First * 0x9E3779B97F4A7C15UL ^ Second) >> 17);
     }
 }
