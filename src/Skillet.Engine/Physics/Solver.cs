@@ -30,6 +30,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             CcdVelocityThreshold = 4,
         };
         World.NarrowPhaseFilter = corners = new CornerContacts(World);
+        World.PreSubStep += _ => corners.SettleSweeps();
     }
 
     public Jitter2.World World { get; }
