@@ -1,16 +1,16 @@
 namespace Skillet.Engine.Physics;
 
 /// <summary>
-/// Tells cheaply that two shapes cannot touch, as the boxes around them, turned with them, are apart. In a heap of food
-/// many neighbours' upright boxes overlap while the pieces do not, and each such pair would otherwise cost a full test.
-/// A sweep asks the same of the whole step: each box then grows by as far as any point of its body can travel in it.
+/// Tells cheaply that two shapes cannot meet within a step, as the boxes around them, turned with them and grown by as
+/// far as any point of each can travel in the step, stay apart. The upright boxes of a fast pan's walls take in most of
+/// the food it carries, and each such pair would otherwise cost a full sweep.
 /// </summary>
 internal static class BoxSeparation
 {
     /// <summary>Boxes this close still count as touching, so that no contact the full test would find is lost.</summary>
     public const float Margin = 0.01f;
 
-    public static bool AreApart(BodyShape first, BodyShape second, float sweep = 0)
+    public static bool AreApart(BodyShape first, BodyShape second, float sweep)
     {
         // Only the motion of one against the other counts: food carried along by a pan never nears its floor.
         var (a, b) = (Box.Of(first, sweep), Box.Of(second, sweep));
