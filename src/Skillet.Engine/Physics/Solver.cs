@@ -30,6 +30,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             CcdVelocityThreshold = 4,
         };
         World.NarrowPhaseFilter = corners = new CornerContacts(World);
+        World.PreSubStep += _ => corners.SettleSweeps();
     }
 
     public Jitter2.World World { get; }
@@ -86,6 +87,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     public void Step(float duration)
     {
         corners.StepDuration = duration;
+        corners.ForgetTouches();
         World.Step(duration, multiThread: false);
         carried.Clear();
     }
@@ -116,8 +118,15 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     {
         var (a, b) = ((BodyShape)proxyA, (BodyShape)proxyB);
         return (a.RigidBody!.MotionType == MotionType.Dynamic || b.RigidBody!.MotionType == MotionType.Dynamic)
-            && rules.CanInteract(a.Collider, b.Collider);
+            && rules.CanInteract(a.Collider, b.Collider)
+            && !CannotMeetInStep(a, b);
     }
+
+    // The solver asks this filter too for the pairs that a fast body should sweep against over the step. A pan in a
+    // toss is fast, and would sweep each of its parts against most of the food it carries.
+    private bool CannotMeetInStep(BodyShape a, BodyShape b) =>
+        (a.RigidBody!.EnableCcd || b.RigidBody!.EnableCcd)
+        && (corners.HaveTouched(a, b) || BoxSeparation.AreApart(a, b, corners.StepDuration));
 
     public void Dispose() => World.Dispose();
 }

@@ -49,6 +49,42 @@ public class MovingColliderTests
         );
     }
 
+    // Neither the blade nor the cubes line up with the world's axes, so their upright boxes overlap far and wide.
+    [Theory]
+    [InlineData(35, 20)]
+    [InlineData(60, 45)]
+    [InlineData(-80, 70)]
+    public void AFastTurnedBladePushesTurnedBodiesAheadOfIt(float heading, float tumble)
+    {
+        using var game = new Pilot();
+        var turn = Quaternion.Euler(0, heading, 0);
+        Props.Box(new(0, -0.5f, 0), new(200, 1, 200));
+        var cubes = Enumerable
+            .Range(0, 8)
+            .Select(i =>
+            {
+                var cube = Props.Cube(turn * new Vector3(2 + i * 2, 0.3f, 0), size: 0.5f);
+                cube.Transform.Rotation = Quaternion.Euler(tumble * (i % 3), heading + tumble * i, 0);
+                return cube;
+            })
+            .ToList();
+        var blade = Props.Box(new(0, 2, 0), new(0.2f, 4, 20)).Transform;
+        blade.Rotation = turn * Quaternion.Euler(0, 0, 12);
+        game.Wait(1.5f);
+
+        Tween.Move(blade, turn * new Vector3(25, 2, 0), 0.5f).Ease(Curve.Linear);
+        game.Wait(0.6f);
+
+        Assert.All(
+            cubes,
+            cube =>
+                Assert.True(
+                    (turn.Inverted * cube.Transform.Position) is { X: > 24, Y: > 0 },
+                    $"{cube.Transform.Position}"
+                )
+        );
+    }
+
     [Fact]
     public void AFastSliverDoesNotFallThroughAThinFloor()
     {
