@@ -63,7 +63,10 @@ public static class DecorationTemplates
                     )
             );
 
-    /// <param name="own">What this dish has in place of the common decorations.</param>
+    /// <param name="own">
+    /// What this dish has in place of the common decorations, by the dish's own names only: an alias still means the
+    /// common one, so that the cream sauce and the whipped cream of a pie or a waffle are two different things.
+    /// </param>
     public static List<DecorationInfo<T>> For<T>(Shelf? own = null)
         where T : struct, Enum =>
         [
@@ -71,10 +74,7 @@ public static class DecorationTemplates
             let name = $"{type}"
             where name != "None"
             let common = Aliases.GetValueOrDefault(name, name)
-            select new DecorationInfo<T>(
-                type,
-                own?.GetValueOrDefault(name) ?? own?.GetValueOrDefault(common) ?? All[common]
-            ),
+            select new DecorationInfo<T>(type, own?.GetValueOrDefault(name) ?? All[common]),
         ];
 
     private static Topping Named(string name) => ToppingList.All.First(topping => topping.Name == name);

@@ -70,7 +70,13 @@ internal static class PieModels
             ) + Shapes.Ellipsoid(new(0.4f, 0.36f, 0.72f), 10).Turned(0, 32, 0).Moved(4.8f, RimHeight, 0).Around(28)
         ).Painted(Pastry);
 
-    /// <summary>The case as a plain solid, up to its rim. The risen batter adds its own shape to it.</summary>
+    /// <summary>About where the fruit of a baked pie stands where no batter covers it.</summary>
+    public const float FillingTop = 1.6f;
+
+    /// <summary>
+    /// The case as a plain solid, up to the filling rather than the rim, so that a topping settles on bare fruit instead
+    /// of hovering over it. The risen batter adds its own shape to it, and the crimped edge has a ring of its own.
+    /// </summary>
     public static Mesh Hull =>
-        field ??= Shapes.Lathe([new(0, 0), new(4.6f, 0), new(5.1f, RimHeight + 0.2f), new(0, RimHeight + 0.2f)], 14);
+        field ??= Shapes.Lathe([new(0, 0), new(4.6f, 0), new(4.9f, FillingTop), new(0, FillingTop)], 14);
 }

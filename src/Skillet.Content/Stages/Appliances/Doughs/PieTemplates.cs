@@ -57,6 +57,11 @@ public static class PieTemplates
         pie.Model("Case", Case, pastry);
         var crust = pie.Child("Crust").Hidden();
         crust.Add(new MeshCollider { Mesh = Hull });
+        crust.RoundWall(
+            "Edge",
+            [new(Radius - 0.6f, FillingTop), new(Radius - 0.3f, RimHeight + 0.2f)],
+            thickness: 0.8f
+        );
         var (batter, camera) = DoughTemplates.Batter(pie.Child("Batter").At(0, FloorHeight, 0), Radius - 0.1f);
         (camera.depth, camera.spread, camera.flow) = (1.5f, 2.2f, 4);
 

@@ -113,8 +113,9 @@ public static class BeadSortTemplates
                             areaWidth = GiftBoxTemplates.Width - 2.4f,
                             areaDepth = GiftBoxTemplates.Depth - 2.4f,
                         },
-                        velocityDamping = 30,
-                        maxVelocity = 26,
+                        // Quick enough to keep up with a fast swipe across the whole box.
+                        velocityDamping = 40,
+                        maxVelocity = 60,
                     }
                 ),
                 objectsParent = bottle.Anchor("Suction", new(0, 5.5f, 0)),

@@ -161,12 +161,13 @@ public static class GiftBoxTemplates
             Divider(new(0, -area.Height / 2), new(area.Width, 0));
     }
 
-    // Each label stands on the rim outside its row, clear of the sweets.
+    // Each label stands just above the rim outside its row, clear of the sweets. It takes its place in depth, so
+    // that the jar passes in front of it rather than under it.
     private static BeadSortProgressBar Label(SceneObject place, Rect area)
     {
         var canvas = place
-            .WorldCanvas("Label", 140, 60, alwaysOnTop: true)
-            .At(0, Height, area.Center.Y > 0 ? area.Height / 2 + 1.3f : -area.Height / 2 - 1.9f)
+            .WorldCanvas("Label", 140, 60)
+            .At(0, Height + 0.6f, area.Center.Y > 0 ? area.Height / 2 + 1.3f : -area.Height / 2 - 1.9f)
             .Turned(60, 0, 0);
         var text = canvas.Label("Percent", "0%", 48, 130);
         var (show, hide) = text.Object.ShowAndHide();

@@ -162,7 +162,7 @@ public static class PanTemplates
             side.Object.Destroy();
 
         // Stops the food short of the far side, so that its heap lies in the middle.
-        catcher.SolidBox("Backstop", new(FloorRadius + 1.4f, 10, 0), new(4, 20, 2 * RimRadius));
+        catcher.SolidBox("Backstop", new(FloorRadius + 0.6f, 10, 0), new(4, 20, 2 * RimRadius));
         return catcher;
     }
 
