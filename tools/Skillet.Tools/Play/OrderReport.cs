@@ -4,9 +4,11 @@ using System.Text.Json.Serialization;
 namespace Skillet.Tools.Play;
 
 /// <summary>How one order went.</summary>
+/// <param name="Place">The hub the order was cooked at: Boss for a duel, whose loss brings the same level again.</param>
 /// <param name="Seconds">Of game time, from the end of the order before to the serving of this one.</param>
 public sealed record OrderReport(
     int Level,
+    HubType Place,
     RecipeResultType Dish,
     List<LevelStageType> Stages,
     double Result,
@@ -25,6 +27,7 @@ public sealed record OrderReport(
         level.CurrentRecipe.GetResult(level.LevelResult, out var reaction, out _);
         return new(
             StatisticsManager.Instance.CurrentLevelNumber.Value,
+            GameManager.Instance.restaurant.HubScene?.hubType ?? HubType.Default,
             level.CurrentRecipe.ResultType,
             [.. level.CurrentLevelStages.Select(stage => stage.StageType)],
             Math.Round(level.LevelResult, 2),
