@@ -9,6 +9,11 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
     /// <summary>How many pixels a coarse copy's outline may stray from its mesh's, to be drawn in its place.</summary>
     public const float CoarseShiftPixels = 0.75f;
 
+    /// <summary>A caster narrower than this many texels of the shadow map casts the shadow of a plain egg.</summary>
+    private const float SpeckTexels = 32;
+
+    private static readonly Mesh Speck = Shapes.Sphere(0.5f, 8);
+
     /// <summary>How far below the worktop a shadow may still fall on something.</summary>
     private const float ShadowFloorDepth = 4;
 
@@ -36,8 +41,31 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
         DrawState.Set(Blend.Opaque, testsDepth: true, isDoubleSided: false);
         var down = light.Rotation * Vector3.Forward;
         foreach (var renderer in casters)
-            if (light.Sees(renderer.Bounds) && camera.Sees(ShadowOf(renderer.Bounds, down)))
+        {
+            if (!light.Sees(renderer.Bounds) || !camera.Sees(ShadowOf(renderer.Bounds, down)))
+                continue;
+            if (renderer.Bounds.Extents.Largest * 2 < SpeckTexels * camera.ShadowTexel)
+                DrawSpeck(renderer, program);
+            else
                 DrawMesh(renderer, program, Detailed(renderer, light));
+        }
+        Gl.SetMirrored(false);
+    }
+
+    /// <summary>
+    /// Casts the shadow of the egg that fills a small thing's box, by its far side, so that the thing itself stays
+    /// lit. A shadow this small shows little of its shape, and a board of chopped food casts hundreds.
+    /// </summary>
+    private void DrawSpeck(MeshRenderer renderer, ShaderProgram program)
+    {
+        var box = renderer.mesh!.Bounds;
+        var place =
+            Matrix4x4.CreateScale(Vector3.Max(box.Size, new(1e-3f)))
+            * Matrix4x4.CreateTranslation(box.Center)
+            * renderer.Transform.LocalToWorld;
+        program.Set("uModel", place);
+        Gl.SetMirrored(place.GetDeterminant() >= 0);
+        assets.Mesh(Speck).Draw();
     }
 
     /// <summary>The box that a thing and its shadow take, down to a little below the worktop or its own foot.</summary>

@@ -32,7 +32,10 @@ internal static class BenchCommand
                 .Select(scene => scene.GetType())
         )
         {
-            // The first run lets the just-in-time compiler settle, and is also the one that draws.
+            // The first run lets the just-in-time compiler settle, drawing too, so that the second draws as a game does
+            // after its first seconds. The third has no window, so its steps are not slowed by drawing.
+            if (window is not null)
+                Play(kind, window);
             var draws = Play(kind, window).Draws;
             var (name, steps, bytes, _) = Play(kind, window: null);
             var line = new JsonObject
