@@ -170,7 +170,7 @@ internal static class VegetableModels
                 .Fade("#F0DCB8", 0.52f, 0.55f)
                 .Fade("#C4854A", 0.56f, 0.62f)
                 .Fade("#A86434", 0.66f, 1),
-            Flesh("#FBF0DA").Core("#EFDDBC", 0.4f, 0.3f).Rind("#D9B484", 1.05f, 0.12f)
+            Flesh("#FBF0DA").Core("#EFDDBC", 0.4f, 0.3f).Rind("#B98352", 1.05f, 0.14f)
         )
         {
             Pose = new(32, 0, -15),
