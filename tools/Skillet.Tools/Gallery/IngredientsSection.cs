@@ -1,4 +1,5 @@
 using Skillet.Content.Ingredients;
+using Skillet.Content.Kitchen.Fridges;
 using Skillet.Content.Stages.Frying.Skewers;
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Frying;
@@ -6,7 +7,10 @@ using Skillet.Stages.Frying.Skewers;
 
 namespace Skillet.Tools.Gallery;
 
-/// <summary>Every ingredient whole, halved and diced, and halved beside each way the kitchen cooks it.</summary>
+/// <summary>
+/// Every ingredient whole, halved and diced, in its fridge box as small as the fridge shows it, and halved beside each
+/// way the kitchen cooks it.
+/// </summary>
 internal sealed class IngredientsSection : IGallerySection
 {
     private static readonly Vector3 HalvesView = new(25, 15, 0);
@@ -33,6 +37,11 @@ internal sealed class IngredientsSection : IGallerySection
             types.Select(type =>
                 Exhibit.Of(Name(type), Cut(type, _ => { }, Vector3.Right, Vector3.Forward, Vector3.Up), new(30, 35, 0))
             )
+        );
+        studio.Sheet(
+            "ingredients-in-boxes",
+            IngredientTypes.Whole.Select(type => Exhibit.Of(Name(type), FridgeBoxTemplates.Of(type), new(64, 0, 0))),
+            columns: 5
         );
         studio.Sheet(
             "ingredients-cooked",
