@@ -7,12 +7,14 @@ uniform float _Mottling = 1.0;
 
 // Browning warms a food's own colours and lays golden-brown patches on them; it never paints over its pattern, so a
 // fried broccoli floret is still green and speckled, and a fried onion ring still a pale ring.
-vec3 browned(vec3 raw, float power, float patches)
+vec3 browned(vec3 raw, float grill, float patches)
 {
+    // Food takes colour fast in a hot pan and slowly after, so that it already looks cooked when the pan says so.
+    float power = 1.0 - (1.0 - grill) * (1.0 - grill);
     float light = dot(raw, vec3(0.3, 0.59, 0.11));
     vec3 warmed = raw * mix(vec3(1.0), vec3(1.0, 0.84, 0.64), 0.85 * power) * (1.0 - 0.1 * power);
     vec3 crust = mix(vec3(0.5, 0.28, 0.12), vec3(0.84, 0.62, 0.34), light) * (0.8 + 0.35 * light);
-    return mix(warmed, crust, power * mix(0.15, 0.6, smoothstep(0.35, 0.85, patches)));
+    return mix(warmed, crust, power * mix(0.2, 0.68, smoothstep(0.35, 0.85, patches)));
 }
 
 void main()
