@@ -21,7 +21,7 @@ void main()
     vec3 breaded = mix(albedo.rgb, crumbs, 0.45 + 0.4 * crumb);
     float sear = smoothstep(0.7, 0.92, sin(vLocal.x * 6.5 + vLocal.y * 2.5));
     vec3 roasted = albedo.rgb * vec3(0.95, 0.76, 0.56) * 0.88;
-    roasted = mix(roasted, mix(vec3(0.55, 0.28, 0.1), vec3(0.82, 0.52, 0.2), light), 0.3 + 0.25 * crumb);
+    roasted = mix(roasted, mix(vec3(0.55, 0.28, 0.1), vec3(0.82, 0.52, 0.2), light), 0.38 + 0.25 * crumb);
     roasted = mix(roasted, vec3(0.27, 0.14, 0.09) * (0.8 + 0.6 * light), 0.6 * sear);
 
     float cover = smoothstep(0.0, 0.2, paint - 0.02 - 0.55 * crumb);
