@@ -15,10 +15,14 @@ void main()
     vec3 cell = floor(vLocal * 7.0 + 0.6 * sin(vLocal.yzx * 11.0));
     float crumb = fract(sin(dot(cell, vec3(12.99, 78.23, 37.72))) * 437.585);
 
-    vec3 breaded = mix(albedo.rgb, mix(vec3(0.93, 0.72, 0.36), vec3(1.0, 0.94, 0.72), crumb), 0.88);
-    float sear = smoothstep(0.55, 0.85, sin(vLocal.x * 6.5 + vLocal.y * 2.5));
-    vec3 roasted = mix(albedo.rgb * 0.7, mix(vec3(0.66, 0.34, 0.12), vec3(0.86, 0.54, 0.2), crumb), 0.62);
-    roasted = mix(roasted, vec3(0.27, 0.14, 0.09), 0.8 * sear);
+    // Both coats leave the food's own colours showing, in the gaps between the crumbs and under the roast's glaze.
+    float light = dot(albedo.rgb, vec3(0.3, 0.59, 0.11));
+    vec3 crumbs = mix(vec3(0.93, 0.72, 0.36), vec3(1.0, 0.94, 0.72), crumb);
+    vec3 breaded = mix(albedo.rgb, crumbs, 0.45 + 0.4 * crumb);
+    float sear = smoothstep(0.7, 0.92, sin(vLocal.x * 6.5 + vLocal.y * 2.5));
+    vec3 roasted = albedo.rgb * vec3(0.95, 0.76, 0.56) * 0.88;
+    roasted = mix(roasted, mix(vec3(0.55, 0.28, 0.1), vec3(0.82, 0.52, 0.2), light), 0.38 + 0.25 * crumb);
+    roasted = mix(roasted, vec3(0.27, 0.14, 0.09) * (0.8 + 0.6 * light), 0.6 * sear);
 
     float cover = smoothstep(0.0, 0.2, paint - 0.02 - 0.55 * crumb);
     albedo.rgb = mix(albedo.rgb, mix(breaded, roasted, _Roasted), cover);

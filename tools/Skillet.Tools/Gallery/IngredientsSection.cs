@@ -1,30 +1,68 @@
 using Skillet.Content.Ingredients;
+using Skillet.Content.Kitchen.Fridges;
+using Skillet.Content.Stages.Frying.Skewers;
+using Skillet.Stages.Cutting;
+using Skillet.Stages.Frying;
+using Skillet.Stages.Frying.Skewers;
 
 namespace Skillet.Tools.Gallery;
 
-/// <summary>Every ingredient whole, halved and diced.</summary>
+/// <summary>
+/// Every ingredient whole, halved and diced, in its fridge box as small as the fridge shows it, and halved beside each
+/// way the kitchen cooks it.
+/// </summary>
 internal sealed class IngredientsSection : IGallerySection
 {
+    private static readonly Vector3 HalvesView = new(25, 15, 0);
+
+    /// <summary>How each cooking leaves a piece: the pan's and the oven's grill brown it, the skewer's sprayers coat it.</summary>
+    private static readonly (string Name, Action<Cuttable> Cook)[] Cookings =
+    [
+        ("raw", _ => { }),
+        ("fried", piece => piece.Object.Get<Grillable>()?.SetGrill(1)),
+        ("breaded", piece => Coat(piece, SprayerTemplates.Crumbs)),
+        ("roasted", piece => Coat(piece, SprayerTemplates.Roast)),
+    ];
+
     public void Shoot(Studio studio)
     {
         var types = IngredientTemplates.Types.ToList();
         studio.Sheet("ingredients", types.Select(type => new Exhibit(Name(type), IngredientTemplates.Icon(type))));
         studio.Sheet(
             "ingredients-halved",
-            types.Select(type => Exhibit.Of(Name(type), Cut(type, Vector3.Right), new(25, 15, 0)))
+            types.Select(type => Exhibit.Of(Name(type), Cut(type, _ => { }, Vector3.Right), HalvesView))
         );
         studio.Sheet(
             "ingredients-diced",
             types.Select(type =>
-                Exhibit.Of(Name(type), Cut(type, Vector3.Right, Vector3.Forward, Vector3.Up), new(30, 35, 0))
+                Exhibit.Of(Name(type), Cut(type, _ => { }, Vector3.Right, Vector3.Forward, Vector3.Up), new(30, 35, 0))
             )
+        );
+        studio.Sheet(
+            "ingredients-in-boxes",
+            IngredientTypes.Whole.Select(type => Exhibit.Of(Name(type), FridgeBoxTemplates.Of(type), new(64, 0, 0))),
+            columns: 5
+        );
+        studio.Sheet(
+            "ingredients-cooked",
+            from type in types
+            from cooking in Cookings
+            select Exhibit.Of(
+                cooking.Name == "raw" ? Name(type) : cooking.Name,
+                Cut(type, cooking.Cook, Vector3.Right),
+                HalvesView
+            ),
+            columns: Cookings.Length
         );
     }
 
     private static string Name(IngredientType type) => Localization.Get($"ingredient_{type}");
 
-    /// <summary>The pieces that cuts through the middle leave, moved apart to show their faces.</summary>
-    private static SceneObject Cut(IngredientType type, params Vector3[] normals)
+    private static void Coat(Cuttable piece, Material coat) =>
+        new IngredientPaintWrapper(piece, Skewer.CoatOf(coat, piece.MeshRenderer?.material)).Fill();
+
+    /// <summary>The pieces that cuts through the middle leave, cooked and moved apart to show their faces.</summary>
+    private static SceneObject Cut(IngredientType type, Action<Cuttable> cook, params Vector3[] normals)
     {
         var whole = IngredientTemplates.Of(type).Instantiate();
         var pieces = new[] { whole }.ToList();
@@ -40,12 +78,15 @@ internal sealed class IngredientsSection : IGallerySection
         var exhibit = new SceneObject($"{type}").Child("Pieces").Turned(0, 70, 0);
         foreach (var (index, piece) in pieces.Index())
         {
-            var mesh = piece.MeshRenderer!.mesh!;
-            var shown = exhibit.Child("Piece").Showing(mesh, piece.MeshRenderer.material).Transform;
+            cook(piece);
+            var (mesh, renderer) = (piece.MeshRenderer!.mesh!, piece.MeshRenderer);
+            var shown = exhibit.Child("Piece").Showing(mesh, renderer.material);
+            foreach (var property in renderer.Properties.Names)
+                shown.Require<MeshRenderer>().Properties[property] = renderer.Properties[property];
             if (normals.Length > 1)
-                shown.LocalPosition = mesh.Bounds.Center.Normalized * 0.75f;
+                shown.Transform.LocalPosition = mesh.Bounds.Center.Normalized * 0.75f;
             else if (index == 0)
-                shown.SetPose(new(0.5f, 0, mesh.Bounds.Size.Z * 0.95f), Quaternion.Euler(0, -140, 0));
+                shown.Transform.SetPose(new(0.5f, 0, mesh.Bounds.Size.Z * 0.95f), Quaternion.Euler(0, -140, 0));
             piece.Object.SetActive(false);
         }
         return exhibit.Parent!;

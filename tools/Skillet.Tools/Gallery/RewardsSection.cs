@@ -4,11 +4,20 @@ using Skillet.Tools.Play;
 
 namespace Skillet.Tools.Gallery;
 
-/// <summary>An order that is followed by a surprise box and a skin, and then every appliance as it is delivered.</summary>
+/// <summary>
+/// An order that is followed by a surprise box and a skin, and then every appliance as it is delivered, and from each
+/// side that its turns in the parcel show.
+/// </summary>
 internal sealed class RewardsSection : IGallerySection
 {
     public void Shoot(Studio studio)
     {
+        studio.Sheet(
+            "delivery-sides",
+            from appliance in ContentManager.Instance.contentItems
+            from side in new[] { 0, 90, 180, 270 }
+            select Exhibit.Of($"{appliance.itemType} {side}°", appliance.template, new(20, side - 20, 0))
+        );
         var order = Orders.Force(RecipeResultType.Salad);
         order.showSurpriseBox = true;
         PublisherSdk.Instance.GameConfig.showResultScreen = 1;

@@ -121,14 +121,14 @@ internal static class VegetableModels
 
     public static IngredientModel Potato() =>
         new(
-            Bulb("0 -1.35, .5 -1.2, .84 -.68, .86 0, .9 .6, .56 1.16, 0 1.32", 18)
-                .Scaled(0.86f, 1, 1.05f)
+            Bulb("0 -1.45, .5 -1.3, .8 -.72, .82 0, .84 .62, .52 1.24, 0 1.4", 18)
+                .Scaled(0.86f, 1, 0.98f)
                 .Bumpy(0.15f, 1.1f, 2),
-            Skin("#D2A05A")
-                .Blotches("#B88242", 9, 6)
+            Skin("#DDB26C")
+                .Blotches("#B8843F", 9, 6)
                 .Dots("#A06C3490", 22, 18, 0.09f, 0.1f, 0.3f)
-                .Dots("#E6BE7C", 5, 5, 0.11f, 0.09f, 0.3f)
-                .Dots("#70461F", 5, 5, 0.06f, 0.045f, 0.3f),
+                .Dots("#F2D69A", 5, 5, 0.2f, 0.16f, 0.3f)
+                .Dots("#6A401C", 5, 5, 0.1f, 0.07f, 0.3f),
             Flesh("#FBE9A0").Core("#F5DB84", 0.45f, 0.3f).Rings("#EFD27A80", 1.3f, 0.06f, 0.04f).Rind("#C08E4C", 0.95f)
         )
         {
@@ -139,12 +139,13 @@ internal static class VegetableModels
     public static IngredientModel Onion() =>
         new(
             Bulb("0 -.92, .55 -.82, 1.02 -.32, 1.02 .25, .6 .78, .2 1.1, .1 1.4, 0 1.45", 22),
-            Skin("#E29A3A").Blotches("#F5C468", 26, 1.5f).Stripes("#B2661EC0", 14, 0.09f).Fade("#B8742C", 0.7f, 0.95f),
-            Flesh("#FFFAE6").Core("#E8F0B4", 0.25f, 0.15f).Rings("#D9CC92", 5.5f, 0.2f).Rind("#D98E34", 0.94f)
+            Skin("#D9A45C").Blotches("#F0CE90", 26, 1.5f).Stripes("#9A5420C0", 18, 0.06f).Fade("#A4602A", 0.68f, 0.95f),
+            Flesh("#FFFAE6").Core("#E8F0B4", 0.25f, 0.15f).Rings("#D9CC92", 5.5f, 0.2f).Rind("#C98A44", 0.94f)
         )
         {
-            Trimmings = Leaf(0.65f, 0.2f, 35).Whorl(3, 4, 0.02f, 1.25f) + Roots(-0.88f),
-            Pose = new(0, 0, -14),
+            // A dry neck and a tilt, so that even seen from above it is a bulb with a point, and not a pumpkin.
+            Trimmings = Leaf(0.5f, 0.24f, 15, "#9C6434", "#D9B47E").Whorl(3, 6, 0.02f, 1.3f) + Roots(-0.88f),
+            Pose = new(0, 0, -32),
         };
 
     public static IngredientModel Garlic() =>
@@ -170,7 +171,7 @@ internal static class VegetableModels
                 .Fade("#F0DCB8", 0.52f, 0.55f)
                 .Fade("#C4854A", 0.56f, 0.62f)
                 .Fade("#A86434", 0.66f, 1),
-            Flesh("#FBF0DA").Core("#EFDDBC", 0.4f, 0.3f).Rind("#D9B484", 1.05f, 0.12f)
+            Flesh("#FBF0DA").Core("#EFDDBC", 0.4f, 0.3f).Rind("#B98352", 1.05f, 0.14f)
         )
         {
             Pose = new(32, 0, -15),

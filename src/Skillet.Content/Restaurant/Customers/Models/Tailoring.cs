@@ -94,8 +94,24 @@ public static class Tailoring
         Band(color, height, height + 1.4f, layer: 3)
         + Trinkets.Flat(Outlines.RoundedRect(2, 1.7f, 0.4f), Dyes.Yellow).WornOnTorso(0, height + 0.7f, 0.42f);
 
-    public static Mesh Collar(Color color) =>
-        Ellipsoid(new(1.6f, 0.95f, 0.35f), 10).Turned(0, 0, 28).WornOnTorso(24, 19.7f, 0.3f).Paired().Painted(color);
+    /// <summary>Two pointed flaps that lie open on the chest from the neck, each with a fold along its top edge.</summary>
+    public static Mesh Collar(Color color)
+    {
+        var flap = Outlines.Smooth(
+            Outlines.Points(-1.7f, 0.8f, 1.5f, 1, 1.1f, 0.1f, -0.95f, -1.45f, -1.45f, -0.5f),
+            2,
+            true
+        );
+        var fold = Outlines.Points(-1.6f, 0.75f, 1.4f, 0.95f);
+        return (
+            Extrude(flap, 0.32f, 0.12f).Gradient(color.Darker(0.14f), color)
+            + Sweep([.. fold.Select(point => point.WithZ(-0.12f))], _ => 0.2f, 6).Painted(color.Darker(0.1f))
+        )
+            .Scaled(1.15f)
+            .Turned(0, 0, -8)
+            .WornOnTorso(23, 19.4f, 0.35f)
+            .Paired();
+    }
 
     public static Mesh RollNeck(Color color, float thickness = 0.7f) =>
         Torus(3.15f, thickness, 18, 7).Scaled(1, 1, 0.9f).Turned(-6, 0, 0).Moved(0, 20.65f, 0).Painted(color);

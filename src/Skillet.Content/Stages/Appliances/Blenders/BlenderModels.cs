@@ -16,7 +16,8 @@ internal static class BlenderModels
             Shapes.Cone(5.5f, 4.5f, 2.9f, 0.6f, 32).Grounded(0.4f).Painted(Enamel)
             + Shapes.Cylinder(5.6f, 0.6f, 0.2f, 32).Grounded().Painted(Palette.Cream)
             + Shapes.Cylinder(2, 0.3f).Grounded(3.2f).Painted(Palette.Iron)
-            + Controls.Turned(-71, 0, 0).Moved(0, 1.8f, -5);
+            + Controls.Turned(-71, 0, 0).Moved(0, 1.8f, -5)
+            + Back;
 
     public static Mesh Jug =>
         field ??= Shapes
@@ -65,6 +66,21 @@ internal static class BlenderModels
             .Painted(Color.White);
 
     public static Mesh Line => field ??= Shapes.Torus(Radius + 0.18f, 0.06f, 40, 6).Painted(Color.White);
+
+    /// <summary>Slots for the motor to breathe through and its cord, for the back that the blender shows as it turns.</summary>
+    private static Mesh Back =>
+        Shaping
+            .Many(
+                3,
+                i =>
+                    Shapes
+                        .Capsule(new(-1.1f + 0.2f * i, 0, 0), new(1.1f - 0.2f * i, 0, 0), 0.17f, 8)
+                        .Moved(0, 1.3f + 0.75f * i, 5.2f - 0.26f * i)
+            )
+            .Painted(Enamel.Darker(0.45f))
+        + Shapes
+            .Tube(0.26f, new(2.6f, 0.9f, 4.7f), new(3.1f, 0.35f, 5.9f), new(2.4f, 0.26f, 7.2f))
+            .Painted(Palette.Cocoa);
 
     private static Mesh Controls =>
         Shapes.Cylinder(1.15f, 0.4f, 0.12f).Painted(Palette.Cream)

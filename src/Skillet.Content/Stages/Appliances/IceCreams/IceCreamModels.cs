@@ -60,18 +60,33 @@ public static class IceCreamModels
         + Shapes.Capsule(new(0, -0.2f, -1), new(0, -0.4f, -2), 0.18f).Painted(Palette.Steel)
         + Shapes.Capsule(new(0, -0.4f, -2), new(0, -0.6f, -4), 0.38f).Painted(Palette.Sky);
 
-    /// <summary>A scooped ball with a ripple winding through it.</summary>
+    /// <summary>
+    /// A scooped ball: curled ridges where the scoop dragged over it, a frilled lip where the scoop let go, and thin
+    /// ribbons of ripple winding through it. Smooth and shiny, so that it never reads as a meatball.
+    /// </summary>
     public static Mesh Ball(Color cream, Color ripple) =>
         Shapes
             .Sphere(BallRadius, 44)
-            .Bumpy(0.09f, 1.3f)
+            .Deformed(point => point * (1 + Scooped(point) / BallRadius))
             .Painted(point =>
                 Color.Lerp(
                     cream,
                     ripple,
-                    Maths.Clamp01(MathF.Sin(point.Y * 3.2f + point.X + Noise.At(point * 0.7f) * 3) * 2 - 0.8f)
+                    Maths.Clamp01(
+                        1.6f - 3 * MathF.Abs(MathF.Sin(point.Y * 2.2f + point.X + Noise.At(point * 0.7f) * 3))
+                    )
                 )
             );
+
+    /// <summary>How far the surface stands out from a plain ball, at a point of it.</summary>
+    private static float Scooped(Vector3 point)
+    {
+        var (height, round) = (point.Y / BallRadius, MathF.Atan2(point.Z, point.X));
+        var ridges = 0.12f * MathF.Sin(5 * round + 5 * height) * Maths.SmoothStep(-0.3f, 0.3f, height);
+        var lipBand = MathF.Exp(-MathF.Pow((height + 0.42f) / 0.13f, 2));
+        var lip = 0.26f * lipBand * (0.7f + 0.3f * MathF.Sin(11 * round));
+        return ridges + lip;
+    }
 
     private static Mesh Cone(Color wafer, Color lattice) =>
         Shapes.Cone(0.1f, ConeRadius, ConeHeight).Grounded().Painted(wafer)

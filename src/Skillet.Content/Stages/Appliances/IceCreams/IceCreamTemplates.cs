@@ -15,7 +15,7 @@ public static class IceCreamTemplates
 
     public static List<IceCream.BallInfo> Balls { get; } =
     [
-        Flavour(IceCreamBallType.Caramel, "#F0BE78", "#C47A2C"),
+        Flavour(IceCreamBallType.Caramel, "#F8D49A", "#C47A2C"),
         Flavour(IceCreamBallType.Chocolate, "#94593A", "#5E3320"),
         Flavour(IceCreamBallType.Strawberry, "#FFB0C6", "#F2577F"),
         Flavour(IceCreamBallType.Vanilla, "#FFF6DC", "#F7DC9A"),
@@ -68,7 +68,7 @@ public static class IceCreamTemplates
 
     private static RotatingBall BuildBall(Mesh mesh)
     {
-        var root = new SceneObject("Ball").Showing(mesh);
+        var root = new SceneObject("Ball").Showing(mesh, Materials.Glossy);
         var colliders = root.Child("Colliders").Hidden();
 
         // On the toppings' own layer the ball passes through them and does not bump over them.
@@ -99,12 +99,12 @@ public static class IceCreamTemplates
     {
         var root = new SceneObject("IceCreamRoller");
         root.Model("Tray", ToppingTray, Materials.Glossy);
-        root.Model("Ball", Ball("#FFB0C6", "#F2577F")).At(-2.5f, TrayFloor + BallRadius, -1.5f);
+        root.Model("Ball", Ball("#FFB0C6", "#F2577F"), Materials.Glossy).At(-2.5f, TrayFloor + BallRadius, -1.5f);
         var cone = root.Model("Stand", Stand, Materials.Glossy)
             .At(2, TrayFloor, 1.5f)
             .Model("Cone", PlainCone)
             .At(0, SaucerHeight, 0);
-        cone.Model("Ball", Ball("#94593A", "#5E3320")).At(Seat);
+        cone.Model("Ball", Ball("#94593A", "#5E3320"), Materials.Glossy).At(Seat);
         return root;
     }
 }

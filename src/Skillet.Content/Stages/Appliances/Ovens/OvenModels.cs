@@ -14,7 +14,7 @@ internal static class OvenModels
 
     private static readonly Color Enamel = Palette.Tomato;
 
-    public static Mesh Body => field ??= Shell() + Console() + Rack();
+    public static Mesh Body => field ??= Shell() + Back() + Sides() + Console() + Rack();
 
     /// <summary>The lit walls and the glowing elements.</summary>
     public static Mesh Cavity =>
@@ -59,6 +59,47 @@ internal static class OvenModels
             + Box(Width + 0.4f, 6.2f, Depth + 0.4f, 1.1f).Moved(0, Ceiling + 3.1f, Depth / 2)
         ).Gradient(Enamel.Darker(0.12f), Enamel)
         + Shapes.Sphere(0.7f, 10).Moved(5.9f, 0.5f, Depth / 2).Row(2, new(0, 0, 9.6f)).Paired().Painted(Palette.Iron);
+
+    /// <summary>The back, which the oven shows as it turns in its parcel: a vent, the maker's plate and the cord.</summary>
+    private static Mesh Back() =>
+        Box(10.4f, 5.6f, 0.4f, 0.35f).Moved(0, 5.4f, Depth + 0.1f).Painted(Enamel.Darker(0.1f))
+        + Shapes
+            .Capsule(new(-4, 0, 0), new(4, 0, 0), 0.3f, 8)
+            .Row(4, new(0, 1.15f, 0))
+            .Moved(0, 5.4f, Depth + 0.3f)
+            .Painted(Enamel.Darker(0.45f))
+        + Box(5.6f, 2, 0.3f, 0.3f).Moved(0, 12.8f, Depth + 0.3f).Painted(Palette.Cream)
+        + Box(3.6f, 0.35f, 0.1f, 0.08f).Moved(0, 13.2f, Depth + 0.48f).Painted(Palette.Gold)
+        + Box(2.4f, 0.3f, 0.1f, 0.08f).Moved(-0.6f, 12.4f, Depth + 0.48f).Painted(Palette.Cocoa.Lighter(0.3f))
+        + Shapes
+            .Sphere(0.2f, 8)
+            .Moved(2.3f, 0, Depth + 0.45f)
+            .Row(2, new(0, 1.2f, 0))
+            .Moved(0, 12.8f, 0)
+            .Paired()
+            .Painted(Palette.Steel)
+        + Shapes
+            .Tube(0.3f, new(4.6f, 2.4f, Depth + 0.2f), new(4.9f, 1.4f, Depth + 1.2f), new(4.2f, 0.3f, Depth + 2))
+            .Painted(Palette.Cocoa);
+
+    /// <summary>Each side has slots to breathe through and a handle to lift the oven by.</summary>
+    private static Mesh Sides() =>
+        (
+            Shapes
+                .Capsule(new(0, 0, -2.8f), new(0, 0, 2.8f), 0.28f, 8)
+                .Row(4, new(0, 1.1f, 0))
+                .Moved(Width / 2, 5.4f, Depth / 2)
+                .Painted(Enamel.Darker(0.45f))
+            + Shapes
+                .Tube(
+                    0.32f,
+                    new(Width / 2 + 0.1f, 13.4f, 3.2f),
+                    new(Width / 2 + 0.9f, 13.4f, 3.9f),
+                    new(Width / 2 + 0.9f, 13.4f, 8.1f),
+                    new(Width / 2 + 0.1f, 13.4f, 8.8f)
+                )
+                .Painted(Palette.Cream)
+        ).Paired();
 
     private static Mesh Console() =>
         (

@@ -25,7 +25,31 @@ public static class PanModels
 
     public static Mesh Pan => field ??= Bowl() + Handle().Turned(0, HandleYaw, 0);
 
+    /// <summary>
+    /// A shallow pool of gold, paler at its rounded edge, where the window shines in two streaks; drawn see-through, so
+    /// that the pan's dark floor shows through it as through oil.
+    /// </summary>
     public static Mesh Oil =>
+        field ??=
+            Puddle
+                .Scaled(1, 2.5f, 1)
+                .Painted(point => Color.Lerp("#F0A81E", "#FFE07A", Maths.SmoothStep(1.8f, 3.3f, point.XZ.Length())))
+            + Glint(1.5f, 0.2f).Turned(0, 40, 0).Moved(-1, 0.16f, 1.3f)
+            + Glint(0.55f, 0.16f).Turned(0, 40, 0).Moved(0.35f, 0.16f, 2)
+            + Glint(0.22f, 0.2f).Moved(-2.1f, 0.16f, 0.3f);
+
+    private static Mesh Glint(float length, float width) =>
+        Shapes.Ellipsoid(new(length, 0.03f, width), 12).Painted("#FFFDF2");
+
+    public static Mesh FriedEgg =>
+        field ??=
+            Puddle.Scaled(0.95f, 4, 0.95f).Painted(Color.White)
+            + Shapes
+                .Ellipsoid(new(1.25f, 0.75f, 1.25f))
+                .Moved(0.3f, 0.25f, 0.2f)
+                .Gradient(Palette.Orange, Palette.Gold);
+
+    private static Mesh Puddle =>
         field ??= Shapes
             .Extrude(
                 Outlines.Polar(angle => 3.1f + 0.25f * Maths.Sin(3 * angle) + 0.18f * Maths.Cos(5 * angle), 48),
@@ -33,16 +57,7 @@ public static class PanModels
                 0.02f
             )
             .Turned(90, 0, 0)
-            .Moved(0, 0.02f, 0)
-            .Painted(Color.Lerp(Coating, "#FFD95A", 0.72f));
-
-    public static Mesh FriedEgg =>
-        field ??=
-            Oil.Scaled(0.95f, 4, 0.95f).Painted(Color.White)
-            + Shapes
-                .Ellipsoid(new(1.25f, 0.75f, 1.25f))
-                .Moved(0.3f, 0.25f, 0.2f)
-                .Gradient(Palette.Orange, Palette.Gold);
+            .Moved(0, 0.02f, 0);
 
     public static Mesh Hob =>
         field ??=

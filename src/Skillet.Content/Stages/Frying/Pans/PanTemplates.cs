@@ -31,6 +31,16 @@ public static class PanTemplates
         (1, 0)
     );
 
+    /// <summary>Oil lets the pan's floor show through, and shines where the light catches it.</summary>
+    private static Material OilFinish { get; } =
+        new("lit")
+        {
+            Blend = Blend.Transparent,
+            [Material.TintColor] = Color.White.WithAlpha(0.86f),
+            ["_SpecularColor"] = Color.White.WithAlpha(0.8f),
+            ["_Shininess"] = 80,
+        };
+
     /// <summary>The pan as it is delivered, with something frying in it.</summary>
     public static Template Appliance { get; } = new("FryingPan", BuildAppliance);
 
@@ -41,7 +51,7 @@ public static class PanTemplates
         var hinge = tilt.Child("Hinge").At(Lip);
         var held = hinge.Child("Held").At(-Lip);
         var rig = held.Model("Rig", PanModels.Pan, Materials.Glossy);
-        rig.Model("Oil", Oil, Materials.Glossy, castShadows: false);
+        rig.Model("Oil", Oil, OilFinish, castShadows: false);
         var walls = rig.RoundVessel("Walls", [new(FloorRadius, 0), Lip.XY], thickness: 1)
             .OnLayer(GameLayers.IndexOf(GameLayers.Container));
         var guards = rig.Child("Guards");

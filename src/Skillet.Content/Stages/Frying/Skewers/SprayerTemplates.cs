@@ -13,6 +13,12 @@ public static class SprayerTemplates
     public static Template<SkewerBreadingLevelStage> BreadingStage { get; } = new("SkewerBreadingStage", BuildBreading);
     public static Template<SkewerRoastingLevelStage> RoastingStage { get; } = new("SkewerRoastingStage", BuildRoasting);
 
+    /// <summary>The coats that the crumb gun and the torch spray on, each stage its own copy.</summary>
+    public static Material Crumbs => new("coated");
+
+    public static Material Roast =>
+        new("coated") { ["_Roasted"] = 1, ["_SpecularColor"] = Color.White.WithAlpha(0.3f) };
+
     public static IReadOnlyList<Template> Panels { get; } =
     [
         Panel<UISkewerBreadingLevelStage>("breading", Palette.Gold),
@@ -38,7 +44,7 @@ public static class SprayerTemplates
                 orbit = rig.Orbit,
                 handPlace = rig.Grip,
                 defaultCameraTransform = rig.View,
-                coatMaterial = new("coated"),
+                coatMaterial = Crumbs,
             }
         );
     }
@@ -64,7 +70,7 @@ public static class SprayerTemplates
                 orbit = rig.Orbit,
                 handPlace = rig.Grip,
                 defaultCameraTransform = rig.View,
-                coatMaterial = new("coated") { ["_Roasted"] = 1, ["_SpecularColor"] = Color.White.WithAlpha(0.3f) },
+                coatMaterial = Roast,
             }
         );
     }

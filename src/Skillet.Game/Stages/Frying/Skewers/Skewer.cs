@@ -75,13 +75,17 @@ public sealed class Skewer : TablewareContainer
     public void SetIngredientsPaintable(Material coat)
     {
         foreach (var info in ingredientInfos)
-        {
-            var paint = coat.Copy();
-            if (info.Ingredient.MeshRenderer?.material is { } own)
-                foreach (var property in KeptProperties.Where(own.Properties.Has))
-                    paint[property] = own[property];
-            info.Paint = new(info.Ingredient, paint);
-        }
+            info.Paint = new(info.Ingredient, CoatOf(coat, info.Ingredient.MeshRenderer?.material));
+    }
+
+    /// <summary>A copy of the coat that keeps the colours of the ingredient's own material under it.</summary>
+    public static Material CoatOf(Material coat, Material? own)
+    {
+        var paint = coat.Copy();
+        if (own is not null)
+            foreach (var property in KeptProperties.Where(own.Properties.Has))
+                paint[property] = own[property];
+        return paint;
     }
 
     /// <inheritdoc cref="IngredientPaintWrapper.Paint"/>

@@ -70,6 +70,34 @@ public sealed class SkewerTests
         }
     }
 
+    [Fact]
+    public void UnderTheRoastEachPieceKeepsItsOwnColours()
+    {
+        using var game = Order();
+        var player = new AutoPlayer(game, new());
+        var fridge = player.PlayUntil<FridgeLevelStage>();
+        var skewer = SkewerAfter(fridge);
+        var pieces = new[] { IngredientType.Tomato, IngredientType.Onion, IngredientType.Sausage }
+            .Select(type => Thread(skewer, type))
+            .ToList();
+        var own = pieces.ConvertAll(piece => piece.MeshRenderer!.material!);
+        fridge.Skip();
+
+        var roasting = player.PlayUntil<SkewerRoastingLevelStage>();
+        player.PlayUntil(() => roasting.IsFinished);
+
+        Assert.All(
+            pieces.Zip(own),
+            pair =>
+            {
+                var coat = pair.First.MeshRenderer!.material!;
+                Assert.Equal(1, coat.Properties.GetFloat("_Roasted"));
+                Assert.Equal(pair.Second[Material.MainTexture], coat[Material.MainTexture]);
+                Assert.Equal(pair.Second[Material.TintColor], coat[Material.TintColor]);
+            }
+        );
+    }
+
     private static Pilot Order() => RealGame.Start(prepare: () => Orders.Force(RecipeResultType.Kebab));
 
     private static Skewer SkewerAfter(LevelStage fridge) => (Skewer)fridge.NextStage!.tablewareContainer!;
