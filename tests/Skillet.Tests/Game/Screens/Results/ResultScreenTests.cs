@@ -144,6 +144,28 @@ public class ResultScreenTests
     }
 
     [Fact]
+    public void TheOpenedBoxAndTheSkinOnOfferSayWhatTheyAre()
+    {
+        using var order = new ServedOrder(prepare: recipe =>
+        {
+            recipe.showSurpriseBox = true;
+            Progression.CurrentProgressionValue = 0.8f;
+        });
+        static (string, string) Words(PrizeName name) => (name.nameLabel.text, name.kindLabel.text);
+
+        order.Collect();
+        order.Game.WaitUntil(() => World.Find<SurpriseBoxPopup>() is not null);
+        var box = World.Find<SurpriseBoxPopup>()!;
+        order.Game.Click(box.claimButton.button);
+        order.Game.WaitUntil(() => box.rewardName.nameLabel.text != "");
+        Assert.Equal(("Blossom", "Knife"), Words(box.rewardName));
+
+        var skin = order.Screen.newSkinProgress.rewardName;
+        order.Game.WaitUntil(() => skin.nameLabel.text != "");
+        Assert.Equal(("Eggplant", "Ingredient"), Words(skin));
+    }
+
+    [Fact]
     public void WithoutAdvertisementsTheBoxIsSkippedUnseenAndTheSkinCanOnlyBeDeclined()
     {
         using var order = new ServedOrder(prepare: recipe =>
