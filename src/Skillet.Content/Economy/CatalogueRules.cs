@@ -32,6 +32,10 @@ public sealed class CatalogueRules : ContentRules
         Require(item is { openIcon: not null, closeIcon: not null }, item, "lacks an icon");
         Require(item.previewTemplate is not null, item, "has no preview");
         var isMoney = item is CoinsShopItem or GemsShopItem;
+        // A reward screen says what it gives.
+        RequireText(ShopItemBase.KindKey(item.CurrentItemType), item);
+        if (!isMoney)
+            Require(item.DisplayName is var name && name != "" && name != item.nameKey, item, "has no name to show");
         Require(item.consumable == isMoney, item, "must be consumable exactly if it is money");
         Require(!(item.consumable && item.isDefault), item, "is a default consumable, which can never be had");
         Require(

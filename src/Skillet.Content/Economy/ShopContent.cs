@@ -72,7 +72,8 @@ public static class ShopContent
         return Skin(
             new KnifeShopItem { template = look.Knife, handTemplate = look.Hand },
             row,
-            look.Preview ?? look.Knife
+            look.Preview ?? look.Knife,
+            $"knife_{row.Name}"
         );
     }
 
@@ -84,7 +85,7 @@ public static class ShopContent
             commonTableTemplate = look.CommonTable,
             customerTableTemplate = look.CustomerTable,
         };
-        return Skin(item, row, look.Preview ?? look.CommonTable);
+        return Skin(item, row, look.Preview ?? look.CommonTable, $"kitchen_{row.Name}");
     }
 
     private static TablewarePackShopItem TablewarePack(Catalogue.Skin row)
@@ -98,16 +99,16 @@ public static class ShopContent
             bowlShopItem = new() { template = look.Bowl },
             trayShopItem = new() { template = look.Tray },
         };
-        var preview = look.Preview ?? look.Plate;
+        var (preview, name) = (look.Preview ?? look.Plate, $"tableware_{row.Name}");
         foreach (var (index, vessel) in pack.Vessels.Index())
-            Skin(vessel, row with { Key = row.Key + 1 + index }, preview);
-        return Skin(pack, row, preview);
+            Skin(vessel, row with { Key = row.Key + 1 + index }, preview, name);
+        return Skin(pack, row, preview, name);
     }
 
-    private static T Skin<T>(T item, Catalogue.Skin row, Template preview)
+    private static T Skin<T>(T item, Catalogue.Skin row, Template preview, string nameKey)
         where T : ShopItemBase
     {
-        item.isDefault = row.IsDefault;
+        (item.isDefault, item.nameKey) = (row.IsDefault, nameKey);
         return Described(item, row.Key, row.Name, new ModelSprite(preview), preview);
     }
 

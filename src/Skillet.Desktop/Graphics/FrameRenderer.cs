@@ -38,6 +38,7 @@ internal sealed class FrameRenderer : IDisposable
                 Photograph(icon.Sprite, icon.Target);
             DrawOnce(width, height);
         }
+        Assets.CompileAhead();
         Assets.EndFrame();
     }
 

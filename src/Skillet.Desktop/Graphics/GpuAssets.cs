@@ -20,6 +20,7 @@ internal sealed class GpuAssets : IDisposable
     private readonly GpuCache<(Sprite Sprite, float Density), GpuTexture> sprites = new(SpriteFrames);
     private readonly GpuCache<TextLine, GpuTexture> lines = new(TextFrames);
     private readonly Dictionary<(string, string), ShaderProgram> programs = [];
+    private readonly Queue<(string, string)> programsAhead = new(ShaderProgram.All());
     private readonly Rasteriser rasteriser = new();
 
     public GpuAssets() => ForMaterial = texture => Texture(texture, MaterialSpriteDensity);
@@ -59,6 +60,20 @@ internal sealed class GpuAssets : IDisposable
     }
 
     public GpuTexture Target(RenderTexture target) => textures.Find(target) ?? textures.Put(target, Blank(target.Size));
+
+    /// <summary>
+    /// Compiles one program that nothing has drawn with yet. A driver may take a good part of a second over one, which
+    /// would otherwise hold up the frame in which a new sort of thing first comes into view, in the middle of play.
+    /// </summary>
+    public void CompileAhead()
+    {
+        while (programsAhead.TryDequeue(out var pair))
+            if (!programs.ContainsKey(pair))
+            {
+                Program(pair.Item1, pair.Item2);
+                return;
+            }
+    }
 
     public void EndFrame()
     {

@@ -45,6 +45,22 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         }
     }
 
+    /// <summary>Every pair that can be drawn with: a fragment shader goes with the vertex shader of the file it builds on.</summary>
+    public static IEnumerable<(string Vertex, string Fragment)> All()
+    {
+        var files = typeof(ShaderProgram).Assembly.GetManifestResourceNames();
+        foreach (var file in files.Where(file => file.EndsWith(".frag", StringComparison.Ordinal)))
+        {
+            var (fragment, source) = (Path.GetFileNameWithoutExtension(file), Source(file));
+            var vertex =
+                source.Contains(Source("flat.glsl"), StringComparison.Ordinal) ? "flat"
+                : source.Contains(Source("surface.glsl"), StringComparison.Ordinal) ? "mesh"
+                : fragment;
+            if (files.Contains(vertex + ".vert"))
+                yield return (vertex, fragment);
+        }
+    }
+
     public void Use(View view)
     {
         Rlgl.EnableShader(shader.Id);

@@ -78,9 +78,10 @@ public static class OverlayTemplates
                 privacyPolicy = Link(card, "quit_privacy_policy").At(138, -245),
                 moreGames =
                 [
-                    Choice(dialog, "quit_more_games", Palette.Plum, ButtonType.Default).Sized(340, 104).At(0, -530),
+                    Choice(dialog, "quit_more_games", Palette.Plum, ButtonType.Default).Sized(340, 104).At(0, -270),
                 ],
-                nativeAdArea = dialog.Widget("Yuans", 620, 280).At(0, -310).Rect,
+                // A band along the bottom edge, below all that the screens which make room for it show.
+                nativeAdArea = dialog.Widget("Yuans", 620, 250).At(0, -495).Rect,
             }
         );
     }

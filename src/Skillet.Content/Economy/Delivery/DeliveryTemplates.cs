@@ -146,7 +146,7 @@ public static class DeliveryTemplates
                 tutorTapHideAnimation = hideHint,
                 openGiftButton = page.ButtonOf("Open", null, 720, 700).At(0, 170),
                 collectRewardButton = page.Button("Collect", Localization.Get("delivery_collect"), Palette.Leaf, 380)
-                    .At(0, -540)
+                    .At(0, -290)
                     .Animated(GameFeedbacks.ButtonType.Positive),
             }
         );

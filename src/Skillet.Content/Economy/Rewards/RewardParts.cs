@@ -16,6 +16,16 @@ internal static class RewardParts
             return stand.OnLayer(LayerMask.UiLayer).Add(new ModelStand { size = new(size, size * 0.85f, size) });
         }
 
+        /// <summary>A prize's name over the sort of thing it is, which is in gold. <paramref name="fontSize"/> is the name's.</summary>
+        public PrizeName PrizeName(float y, float width = 560, float fontSize = 52, float x = 0)
+        {
+            var plate = parent.Widget("PrizeName").At(x, y);
+            var name = plate.Label("Name", "", fontSize, width).At(0, fontSize * 0.32f);
+            var kind = plate.Label("Kind", "", fontSize * 0.62f, width).At(0, -fontSize * 0.6f);
+            kind.color = Palette.Gold;
+            return plate.Add(new PrizeName { nameLabel = name, kindLabel = kind });
+        }
+
         public UIAnimatedButtonWrapper WatchButton(string textKey, float y, float scale = 1) =>
             parent
                 .Button("Watch", Localization.Get(textKey), Palette.Gold, 400 * scale, 128 * scale, Icons.Video)

@@ -20,9 +20,11 @@ public static class SkinProgressTemplates
 
         var offer = root.Widget("Offer").Stretched();
         var dimmer = offer.Picture("Dimmer", null, Palette.Cocoa.Darker(0.4f).WithAlpha(0.85f)).Sized(1100, 2500);
-        var prize = offer.Widget("Prize").At(0, 40);
+        var prize = offer.Widget("Prize").At(0, 60);
         prize.Sunburst(1100);
-        var stand = prize.Turntable(490);
+        var stand = prize.Turntable(450);
+        var name = prize.PrizeName(-212);
+        name.Object.Scaled(Enlarged);
         var title = offer.Widget("Title").At(0, 400).Scaled(Enlarged);
         title.Ribbon("Ribbon", Localization.Get("skin_title"), Palette.Sky);
         var confetti = offer.Confetti("Confetti");
@@ -54,6 +56,7 @@ public static class SkinProgressTemplates
                 fillProgressCurve = Curve.Smooth,
                 onFinishFillingShowDuration = 0.5f,
                 rewardStand = stand,
+                rewardName = name,
                 showRewardDelay = 0.15f,
                 showRewardAnimation = Motion
                     .Of(offer)

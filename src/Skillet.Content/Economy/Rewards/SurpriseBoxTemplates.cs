@@ -72,6 +72,7 @@ public static class SurpriseBoxTemplates
 
         // A knife is modelled pointing away from the cook.
         var (stand, knifeStand) = (prize.Turntable(420), prize.Turntable(600, new(-25, 90, 0)));
+        var name = prize.PrizeName(-235);
         var confetti = stage.Confetti("Confetti");
         confetti.Object.Scaled(40);
         var twinkles = stage.Sparkle("Twinkles", 6, loops: true);
@@ -115,6 +116,7 @@ public static class SurpriseBoxTemplates
                 additionalClaimButtons = [root.ButtonOf("Box", null, 420, 440).At(0, 90).Sounding()],
                 claimButton = root.WatchButton("surprise_box_open", -290),
                 skipButton = root.DeclineButton(-420),
+                rewardName = name,
                 rewardSpawnInfos =
                 [
                     .. Enum.GetValues<ItemType>()

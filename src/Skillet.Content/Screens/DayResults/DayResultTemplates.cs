@@ -1,4 +1,5 @@
 using Skillet.Content.App;
+using Skillet.Content.Economy.Rewards;
 using Skillet.Content.Restaurants.Customers;
 using Skillet.Screens;
 using static Skillet.App.GameFeedbacks;
@@ -74,7 +75,7 @@ public static class DayResultTemplates
         var stand = Floating(thing);
         var turntable = stand.Child("Tilt").Turned(-40, 0, 0).Child("Turntable");
         Motion.Of(turntable).Spin(9).Play();
-        var name = thing.Label("Name", "", 56).At(0, -186);
+        var name = thing.PrizeName(-150, fontSize: 46);
 
         var money = Podium(root, "Money", Palette.Gold);
         var chest = Floating(money).Icon("Chest", null, 290);
@@ -112,7 +113,7 @@ public static class DayResultTemplates
                 currencyIcons = new() { small = [small] },
                 rewardStand = turntable.Add(new ModelStand { size = new(230) }),
                 knifeRewardStand = stand.Child("Knife").Turned(0, 70, 20).Add(new ModelStand { size = new(340) }),
-                rewardNameLabel = name,
+                rewardName = name,
                 showRewardAnimation = Unveil(thing),
                 collectRewardAnimation = Motion
                     .Of(stand.Parent!)

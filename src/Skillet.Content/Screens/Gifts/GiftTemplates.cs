@@ -1,4 +1,5 @@
 using Skillet.Content.App;
+using Skillet.Content.Economy.Rewards;
 using Skillet.Screens;
 using static Skillet.App.GameFeedbacks;
 
@@ -20,7 +21,8 @@ public static class GiftTemplates
         top.Sunburst(150, Palette.Gold).At(-144, 4);
         var (icon, money) = (top.Icon("Icon", null, 96).At(-144, 6), top.Icon("Money", null, 96).At(-144, 6));
         var amount = money.Object.Label("Amount", "", 34, 150).At(0, -28);
-        top.Paragraph("Caption", Localization.Get("gift_top_prize"), 34, 200, 90).At(30, 4);
+        var caption = top.Paragraph("Caption", Localization.Get("gift_top_prize"), 34, 200, 90).At(30, 4);
+        var topName = top.PrizeName(-16, width: 200, fontSize: 30, x: 30);
         var tick = top.Tick(64).At(170, 4);
 
         var tray = root.Widget("Tray").At(0, -366);
@@ -37,6 +39,8 @@ public static class GiftTemplates
             topPrizeIcon = icon.Hidden(),
             moneyImage = money.Hidden(),
             topPrizeCoinsLabel = amount,
+            topPrizeCaption = caption.Object.Rect,
+            topPrizeName = topName,
             showTopPrizeWinAnimation = Motion
                 .Of(tick)
                 .At(Suspense)
@@ -75,6 +79,7 @@ public static class GiftTemplates
         var prize = whole.Widget("Prize");
         var (coins, skin) = (prize.Icon("Coins", null, 170), prize.Icon("Skin", null, 190));
         var amount = coins.Object.Label("Amount", "", 54, 200).At(0, -112);
+        var name = skin.Object.PrizeName(-130, width: 210, fontSize: 36);
         var twinkles = root.Twinkles(0, 0, 50);
         var watch = whole.Button("Open", Localization.Get("gift_open"), Palette.Gold, 204, 90, Icons.Video).At(0, -140);
 
@@ -106,6 +111,7 @@ public static class GiftTemplates
                 iconImage = coins,
                 skinImage = skin,
                 coinsCountLabel = amount,
+                skinName = name,
                 openAnimation = opening,
                 showAnimation = Motion.Of(whole).At(0.25f).PopIn(0.4f).StartHidden(),
                 hideAnimation = Motion.Of(whole).PopOut(),

@@ -6,6 +6,8 @@ public sealed class CoinsShopItem : ShopItemBase
 
     public override ItemType CurrentItemType => ItemType.Coins;
 
+    public override string DisplayName => $"{coinsCount}";
+
     protected override void OpenInternal(OpenItemMethodType openMethodType, Transform? transform) =>
         Purse.Coins.Collect(coinsCount, transform);
 }
@@ -15,6 +17,8 @@ public sealed class GemsShopItem : ShopItemBase
     public int gemsCount;
 
     public override ItemType CurrentItemType => ItemType.Gems;
+
+    public override string DisplayName => $"{gemsCount}";
 
     protected override void OpenInternal(OpenItemMethodType openMethodType, Transform? transform) =>
         Purse.Gems.Collect(gemsCount, transform);

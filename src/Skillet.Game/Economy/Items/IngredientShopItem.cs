@@ -20,7 +20,7 @@ public sealed class IngredientShopItem : ShopItemBase
 
     public override ItemType CurrentItemType => ItemType.Ingredient;
 
-    public string DisplayName => Localization.Get($"ingredient_{ingredientType}");
+    public override string DisplayName => Localization.Get($"ingredient_{ingredientType}");
 
     public int PiecesIn(FridgeContainer.FridgeContainerData container) =>
         piecesPerCell * container.size.X * container.size.Y;

@@ -11,7 +11,18 @@ public abstract class ShopItemBase : ContentItemBase, IShopItem
     /// <summary>The model in the shop's preview and in reward popups.</summary>
     public Template? previewTemplate;
 
+    /// <summary>The key of the name that the player reads where the item is given, as "tableware_Daisy".</summary>
+    public string nameKey = "";
+
     public abstract ItemType CurrentItemType { get; }
+
+    /// <summary>The item's name in the player's words.</summary>
+    public virtual string DisplayName => Localization.Get(nameKey);
+
+    /// <summary>What sort of thing it is in the player's words, as "Knife" or "Tableware".</summary>
+    public string KindName => Localization.Get(KindKey(CurrentItemType));
+
+    public static string KindKey(ItemType type) => $"item_kind_{type}";
 
     public override string ToString() => $"{CurrentItemType} {shopItemName} ({contentKey})";
 

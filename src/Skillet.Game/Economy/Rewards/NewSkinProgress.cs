@@ -18,6 +18,7 @@ public sealed class NewSkinProgress : Component
 
     // The offer
     public required ModelStand rewardStand;
+    public required PrizeName rewardName;
     public required MTweenAnimation showRewardAnimation;
     public required MTweenAnimation collectRewardAnimation;
     public required MTweenAnimation hideRewardAnimation;
@@ -134,7 +135,10 @@ public sealed class NewSkinProgress : Component
     {
         OvletManager.Instance.TryTrackTutorialStep(4, 33);
         if (Progression.TryGetCurrentItemInfo(out var reward))
+        {
             rewardStand.Show(reward.ShopItem.previewTemplate);
+            rewardName.Show(reward.ShopItem);
+        }
         WhileOnOfferAfter(showRewardDelay, showRewardAnimation.PlayForwardFromStart);
         WhileOnOfferAfter(getItButtonShowDelay, ShowGetItButton);
         WhileOnOfferAfter(GameSettings.Instance.progressionRewardSkipButtonShowDelay, () => noThanksButton.Show());

@@ -15,6 +15,7 @@ public sealed class SurpriseBoxPopup : Popup
 
     /// <summary>A gift of a type that has no row is given unseen.</summary>
     public List<RewardSpawnInfo> rewardSpawnInfos = [];
+    public required PrizeName rewardName;
 
     private RewardedOffer offer = null!;
     private PricedReward currentRewardInfo = null!;
@@ -108,10 +109,13 @@ public sealed class SurpriseBoxPopup : Popup
         PopupManager.Instance.HidePopup(type, onCompleteCallback);
     }
 
-    private void TryCreateRewardPreview(ShopItemBase gift) =>
+    private void TryCreateRewardPreview(ShopItemBase gift)
+    {
+        rewardName.Show(gift);
         rewardSpawnInfos
             .Find(info => info.itemType == gift.CurrentItemType)
             ?.parent.Show(gift is KnifeShopItem knife ? knife.template : gift.previewTemplate);
+    }
 
     public sealed record RewardSpawnInfo(ItemType itemType, ModelStand parent);
 }

@@ -13,7 +13,7 @@ public sealed class DayResultScreenEvent : DayEndScreen
     // A prize that is a thing.
     public required ModelStand rewardStand;
     public required ModelStand knifeRewardStand;
-    public required Text rewardNameLabel;
+    public required PrizeName rewardName;
     public required MTweenAnimation showRewardAnimation;
     public required MTweenAnimation collectRewardAnimation;
 
@@ -86,14 +86,7 @@ public sealed class DayResultScreenEvent : DayEndScreen
             knifeRewardStand.Show(knife.handTemplate);
         else
             rewardStand.Show(prize.previewTemplate);
-        rewardNameLabel.text = prize switch
-        {
-            IngredientShopItem ingredient => ingredient.DisplayName,
-            KnifeShopItem => Localization.Get("day_prize_knife"),
-            TablewarePackShopItem => Localization.Get("day_prize_tableware"),
-            KitchenShopItem => Localization.Get("day_prize_kitchen"),
-            _ => "",
-        };
+        rewardName.Show(prize);
         showRewardAnimation.PlayForwardFromStart();
     }
 

@@ -19,6 +19,10 @@ public sealed class RewardCustomerScreen : GiftScreen
     /// <summary>Takes the place of <see cref="topPrizeIcon"/> when the top prize is coins.</summary>
     public required Image moneyImage;
     public required Text topPrizeCoinsLabel;
+
+    /// <summary>Makes room for the top prize's name, which coins have no need of.</summary>
+    public required RectTransform topPrizeCaption;
+    public required PrizeName topPrizeName;
     public required MTweenAnimation showTopPrizeWinAnimation;
     public required Template<RewardCustomerScreenButton> rewardCustomerScreenButtonTemplate;
     public required Transform buttonsParent;
@@ -87,6 +91,11 @@ public sealed class RewardCustomerScreen : GiftScreen
         moneyImage.Object.SetActive(prize is CoinsShopItem);
         topPrizeIcon.Object.SetActive(prize is not CoinsShopItem);
         topPrizeCoinsLabel.text = $"{(prize as CoinsShopItem)?.coinsCount}";
+        var isMoney = prize is CoinsShopItem;
+        topPrizeName.Object.SetActive(!isMoney);
+        topPrizeName.Show(prize);
+        topPrizeCaption.AnchoredPosition = new(topPrizeCaption.AnchoredPosition.X, isMoney ? 4 : 30);
+        topPrizeCaption.Size = new(topPrizeCaption.Size.X, isMoney ? 90 : 40);
     }
 
     private void CreateButton(RewardCustomerReward reward)

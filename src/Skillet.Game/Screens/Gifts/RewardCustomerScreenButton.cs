@@ -15,6 +15,7 @@ public sealed class RewardCustomerScreenButton : Component
     public required Image iconImage;
     public required Image skinImage;
     public required Text coinsCountLabel;
+    public required PrizeName skinName;
 
     /// <summary>Seconds from the opening to the grant. The open animation must last at least as long.</summary>
     public float openDelay = 0.5f;
@@ -45,6 +46,7 @@ public sealed class RewardCustomerScreenButton : Component
         iconImage.sprite = skinImage.sprite = reward.showItem.openIcon;
         var coins = reward.showItem as CoinsShopItem;
         coinsCountLabel.text = $"+{coins?.coinsCount}";
+        skinName.Show(reward.showItem);
         moneyReward.SetActive(coins is not null);
         skinReward.SetActive(coins is null);
     }

@@ -96,7 +96,7 @@ public class DayEndTests
         foreach (var info in DayRecipeManager.Instance.dayEventInfos)
             info.rewardItems.RemoveAll(item => item is not TablewarePackShopItem);
         var screen = EndDay<DayResultScreenEvent>(game, ScreenType.DayResultEvent);
-        Assert.Equal("New tableware", screen.rewardNameLabel.text);
+        Assert.Equal(("Sprinkle", "Tableware"), (screen.rewardName.nameLabel.text, screen.rewardName.kindLabel.text));
         new AutoPlayer(game, new()).PlayUntil(() => Statistics.CurrentLevelNumber.Value == 10);
         game.Wait(1);
 

@@ -79,6 +79,10 @@ public class GiftScreenTests
         var kitchen = Assert.IsType<KitchenShopItem>(top);
         Assert.True(kitchen.IsOpen);
         Assert.Equal(kitchen, ShopManager.Instance.EquippedItem(ItemType.Kitchen));
+        // Both where it is promised and where it comes out, it is named.
+        var shown = screen.Boxes.Single(box => box.RewardCustomerReward.showItem == kitchen).skinName;
+        foreach (var name in new[] { screen.topPrizeName, shown })
+            Assert.Equal(("Candy", "Kitchen"), (name.nameLabel.text, name.kindLabel.text));
     }
 
     /// <summary>Clicks where the button will be, every few frames, while it is still coming in.</summary>

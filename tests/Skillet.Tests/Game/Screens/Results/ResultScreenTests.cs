@@ -144,6 +144,28 @@ public class ResultScreenTests
     }
 
     [Fact]
+    public void TheOpenedBoxAndTheSkinOnOfferSayWhatTheyAre()
+    {
+        using var order = new ServedOrder(prepare: recipe =>
+        {
+            recipe.showSurpriseBox = true;
+            Progression.CurrentProgressionValue = 0.8f;
+        });
+        static (string, string) Words(PrizeName name) => (name.nameLabel.text, name.kindLabel.text);
+
+        order.Collect();
+        order.Game.WaitUntil(() => World.Find<SurpriseBoxPopup>() is not null);
+        var box = World.Find<SurpriseBoxPopup>()!;
+        order.Game.Click(box.claimButton.button);
+        order.Game.WaitUntil(() => box.rewardName.nameLabel.text != "");
+        Assert.Equal(("Blossom", "Knife"), Words(box.rewardName));
+
+        var skin = order.Screen.newSkinProgress.rewardName;
+        order.Game.WaitUntil(() => skin.nameLabel.text != "");
+        Assert.Equal(("Eggplant", "Ingredient"), Words(skin));
+    }
+
+    [Fact]
     public void WithoutAdvertisementsTheBoxIsSkippedUnseenAndTheSkinCanOnlyBeDeclined()
     {
         using var order = new ServedOrder(prepare: recipe =>
@@ -192,6 +214,32 @@ public class ResultScreenTests
         order.AssertNextOrderComes(coins);
         Assert.Null(World.Find<ContentRoom>());
     }
+
+    [Theory]
+    [InlineData(ContentItem.ContentItemType.FryingPan)]
+    [InlineData(ContentItem.ContentItemType.Baker)]
+    [InlineData(ContentItem.ContentItemType.IceCream)]
+    public void TheChefsTipHidesNoPartOfAnUnboxedAppliance(ContentItem.ContentItemType appliance)
+    {
+        using var order = new ServedOrder(WithButtons, recipe => recipe.unlockedItem = appliance);
+
+        order.Collect();
+        order.DoubleClick(order.Screen.deliveryButton.button);
+        var screen = order.Game.WaitForScreen<ContentUnlockScreen>();
+        order.DoubleClick(screen.openGiftButton);
+        order.Game.WaitUntil(() => screen.collectRewardButton.button.Enabled);
+        order.Game.Wait(1);
+
+        var tip = World.Find<TipCard>()!.card.ScreenBounds;
+        var looks = World.Find<ContentBox>()!.Object.GetAllInChildren<MeshRenderer>().Select(look => look.Bounds);
+        var points = looks.SelectMany(Corners).Select(corner => Camera.Main.WorldToScreen(corner).XY).ToList();
+        var room = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        foreach (var shown in new[] { room, screen.collectRewardButton.button.Rect.ScreenBounds })
+            Assert.Equal(0, tip.Intersection(shown) is var both ? both.Width * both.Height : -1);
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * box.Size + box.Min);
 
     [Theory]
     [InlineData(true)]
