@@ -120,6 +120,30 @@ public class BeadSortTests
     }
 
     [Fact]
+    public void SweetsAreShuffledWithoutTakingFromTheSeededDraws()
+    {
+        using var game = new Pilot();
+        GameContent.Install();
+        var shapes = RecipeStages.All.OfType<BeadSortRecipeStage>().Single().ingredients;
+        var spawner = new SceneObject("Spawner").Add(
+            new BeadSortContainerObjectsSpawner { volume = Bounds.Around(Vector3.Zero, new(4)), spawnDuration = 0.1f }
+        );
+        spawner.Object.Spawn();
+        List<BeadKind> beads = [.. shapes.Take(3).Select((shape, i) => new BeadKind(i, shape, new()))];
+        Rng.Seed(7);
+
+        var spawned = 0;
+        spawner.SpawnAll(beads, spawner.Transform, dropped => spawned = dropped.Count);
+        game.Wait(1.5f);
+
+        // Each sweet draws three numbers for its turn and three for its place, and nothing else is drawn.
+        var draws = new RandomStream(7);
+        for (var i = 0; i < 6 * beads.Count; i++)
+            draws.Value();
+        Assert.Equal((3, draws.Value()), (spawned, Rng.Value()));
+    }
+
+    [Fact]
     public void ABottleWithoutSpeedArrivesOnItsFirstStep()
     {
         using var game = Open(BeadSortContainersSetType.Containers3, out var stage);
