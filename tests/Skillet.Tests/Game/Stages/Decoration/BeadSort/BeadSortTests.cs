@@ -104,6 +104,29 @@ public class BeadSortTests
         Assert.Equal(0.5f, stage.StageProgress.Value);
     }
 
+    [Fact]
+    public void ABoxThatIsSortedFromTheStartIsShutAndServed()
+    {
+        using var game = Start(
+            BeadSortContainersSetType.ContainersWithTray2,
+            out var stage,
+            puzzle =>
+                puzzle.beadSortRecipeMatrices = [
+                    new()
+                    {
+                        sortMatrix =
+                        [
+                            [0, 0],
+                            [0, 0],
+                        ],
+                    },
+                ]
+        );
+
+        game.WaitUntil(() => stage.IsFinished, seconds: 10);
+        Assert.True(stage.ContainersSet.cap.IsActive);
+    }
+
     private static List<int> CampaignLevelsOf(RecipeResultType dish, int count)
     {
         using var game = new Pilot();
@@ -259,6 +282,18 @@ public class BeadSortTests
         Action<BeadSortRecipeSettings>? change = null
     )
     {
+        var game = Start(layout, out stage, change);
+        var puzzle = stage;
+        game.WaitUntil(() => puzzle.PuzzleState.Value == BeadSortLevelStage.State.Prepared);
+        return game;
+    }
+
+    private static Pilot Start(
+        BeadSortContainersSetType layout,
+        out BeadSortLevelStage stage,
+        Action<BeadSortRecipeSettings>? change = null
+    )
+    {
         var game = RealGame.Start(prepare: () =>
         {
             var record = (BeadSortRecipeStage)Orders.Force(RecipeResultType.Chocobox).stages[0];
@@ -267,8 +302,7 @@ public class BeadSortTests
             );
             change?.Invoke(record.settings.First(puzzle => puzzle.type == layout));
         });
-        var puzzle = stage = (BeadSortLevelStage)game.StartCooking().CurrentLevelStages[0];
-        game.WaitUntil(() => puzzle.PuzzleState.Value == BeadSortLevelStage.State.Prepared);
+        stage = (BeadSortLevelStage)game.StartCooking().CurrentLevelStages[0];
         return game;
     }
 }
