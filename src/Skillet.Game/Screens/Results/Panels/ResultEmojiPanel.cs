@@ -23,7 +23,7 @@ public sealed class ResultEmojiPanel : BasePanel
         reactionType = reaction;
         UpdateProgressBar(0);
         var bands = LevelResultSettings.Instance.resultInfos;
-        var recipe = RecipeManager.Instance.GetCurrentRecipe(out _, out _);
+        var recipe = RecipeManager.Instance.GetOrderToCook(out _);
         foreach (var icon in icons)
         {
             if (bands.FindIndex(band => band.customerReactionType == icon.reactionType) is > 0 and var index)
