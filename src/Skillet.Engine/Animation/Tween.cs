@@ -108,7 +108,7 @@ public sealed class Tween : Job
         apply ??= begin();
         if (isYoyo && duration > 0)
             apply(curve.Evaluate(Maths.PingPong(time / duration, 1)));
-        else if (time + Timers.Slack < duration)
+        else if (!Clock.HasReached(time, duration))
             apply(curve.Evaluate(time / duration));
         else
         {

@@ -144,7 +144,7 @@ public sealed class ParticleSystem : Renderer
         Emit((int)owed);
         owed %= 1;
         time += step;
-        if (time < duration)
+        if (!Clock.HasReached(time, duration))
             return;
         IsPlaying = false;
         if (loops)

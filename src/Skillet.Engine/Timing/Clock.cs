@@ -21,7 +21,20 @@ public static class Clock
     public static float UnscaledTime => (float)Now.Unscaled;
     public static long FrameCount => Now.Frame;
 
+    /// <summary>
+    /// Absorbs the rounding of time summed frame by frame, so that a span of a whole number of frames ends on its last
+    /// frame and not on the one after: 45 frames of 1/60 s add up to a little less than 0.75 s in single precision.
+    /// </summary>
+    public const double Slack = 1e-4;
+
     private static FrameTime Now => Host.Current.Time;
+
+    /// <summary>Whether time summed from frame durations has come to the end of a span.</summary>
+    public static bool HasReached(double elapsed, double span) => elapsed + Slack >= span;
+
+    /// <summary>The share of a span that has gone, from 0 to exactly 1 on the frame where the span ends.</summary>
+    public static float ShareOf(double elapsed, double span) =>
+        HasReached(elapsed, span) ? 1 : (float)Math.Clamp(elapsed / span, 0, 1);
 }
 
 internal sealed class FrameTime

@@ -27,7 +27,7 @@ public sealed class Routine : Job
     private protected override void Tick()
     {
         waited += wait.IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
-        if (waited + Timers.Slack < wait.Duration || wait.Condition?.Invoke() is false)
+        if (!Clock.HasReached(waited, wait.Duration) || wait.Condition?.Invoke() is false)
             return;
 
         waited = 0;

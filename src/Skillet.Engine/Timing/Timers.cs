@@ -3,9 +3,6 @@ namespace Skillet.Engine.Timing;
 /// <summary>Delayed and repeated calls. Dispose the result to cancel; with an owner, they end when it is destroyed.</summary>
 public static class Timers
 {
-    /// <summary>Absorbs rounding, so that a wait of a whole number of frames takes exactly that many.</summary>
-    internal const double Slack = 1e-5;
-
     private static Scheduler Scheduler => Host.Current.Scheduler;
 
     public static IDisposable After(float seconds, Action action, IDestroyable? owner = null, bool unscaled = false) =>
@@ -30,7 +27,7 @@ public static class Timers
         private protected override void Tick()
         {
             elapsed += unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
-            if (elapsed + Slack < seconds)
+            if (!Clock.HasReached(elapsed, seconds))
                 return;
             elapsed -= seconds;
             if (!repeats)

@@ -148,8 +148,7 @@ public sealed partial class Restaurant : Component
             DayProgressController.ClearData();
     }
 
-    private void TakeOrderFromSchedule() =>
-        currentRecipe = RecipeManager.Instance.GetCurrentRecipe(out currentRecipeSet, out _);
+    private void TakeOrderFromSchedule() => currentRecipe = RecipeManager.Instance.GetOrderToCook(out currentRecipeSet);
 
     private void ShowOrderScreen(bool isBossDay) =>
         GUIManager.ShowScreen(

@@ -118,7 +118,8 @@ public sealed record Plot(
             .On(props)
             .Drive(factor => props.SetActive(factor > 0), Motion.Instant)
             .Scale(new Vector3(0.7f, 0.01f, 0.7f), Vector3.One, 0.7f)
-            .Eased(Curve.Overshoot);
+            .Eased(Curve.Overshoot)
+            .StartHidden();
 
     /// <param name="FromLevel">The first level of the project at which someone is here.</param>
     /// <param name="Chance">Of being here on a given day. A guest costs as much to draw as a whole project.</param>

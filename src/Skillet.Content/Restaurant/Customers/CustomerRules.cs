@@ -32,8 +32,10 @@ public sealed class CustomerRules : ContentRules
         for (var level = 0; level < LevelsToCheck; level++)
         {
             RecipeManager.Instance.CalculateRecipeData(level, out _, out _, out var recipe);
+            if (!Require(recipe is not null, $"Order {level}", "has no recipe"))
+                continue;
             Require(
-                recipe.IngredientInfos.Count <= MostIconsOnScreen,
+                recipe!.IngredientInfos.Count <= MostIconsOnScreen,
                 $"Order {level}",
                 $"names {recipe.IngredientInfos.Count} ingredients, too many for its bubble"
             );

@@ -175,7 +175,7 @@ public sealed class CameraController : Component
     {
         IEnumerable<Wait> Steps()
         {
-            for (var timer = Clock.DeltaTime; timer < duration; timer += Clock.DeltaTime)
+            for (var timer = Clock.DeltaTime; !Clock.HasReached(timer, duration); timer += Clock.DeltaTime)
             {
                 apply(curve.Evaluate(timer / duration));
                 yield return Wait.Frame;

@@ -28,7 +28,7 @@ public sealed class KitchenBreakCard : Component
     {
         elapsed += Clock.UnscaledDeltaTime;
         ShowCountdown();
-        if (elapsed >= duration)
+        if (Clock.HasReached(elapsed, duration))
             Close(wasWatched: true);
     }
 

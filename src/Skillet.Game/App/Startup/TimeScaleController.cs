@@ -30,9 +30,8 @@ public sealed class TimeScaleController
             return;
         timer += unscaledDeltaTime;
         Clock.TimeScale = Maths.LerpClamped(startTimeScale, current.ResultTimeScale, Blend());
-        isDirty = timer < current.Duration;
+        isDirty = !Clock.HasReached(timer, current.Duration);
     }
 
-    private float Blend() =>
-        current.Duration == 0 ? 1 : (current.Curve ?? Curve.Linear).Evaluate(timer / current.Duration);
+    private float Blend() => (current.Curve ?? Curve.Linear).Evaluate(Clock.ShareOf(timer, current.Duration));
 }

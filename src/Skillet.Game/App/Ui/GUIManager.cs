@@ -3,7 +3,7 @@ namespace Skillet.App.Ui;
 /// <summary>The root of the interface: the way in to screens, popups, the input lock and the loading overlay.</summary>
 public sealed class GUIManager : SceneSingleton<GUIManager>
 {
-    private static readonly HostLocal<HashSet<Component>> LockHolders = new(() => []);
+    private static readonly HostLocal<HashSet<object>> LockHolders = new(() => []);
 
     public required ScreenManager screenManager;
     public required PopupManager popupManager;
@@ -14,7 +14,7 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
     public required MTweenAnimation loadingAnimation;
 
     /// <summary>Those who keep the widgets from getting input.</summary>
-    public static IReadOnlyCollection<Component> DisablesInput => LockHolders.Value;
+    public static IReadOnlyCollection<object> DisablesInput => LockHolders.Value;
 
     public static void ShowScreen(
         ScreenType screenType,
@@ -32,8 +32,11 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
         Action<Popup>? onHideCallback = null
     ) => Instance.popupManager.ShowPopup(type, onShowCallback, onHideCallback);
 
-    /// <summary>Locks the widgets until every sender has called <see cref="InputEnable"/>, once however often it locked.</summary>
-    public static void InputDisable(Component? sender)
+    /// <summary>
+    /// Locks the widgets until every sender has called <see cref="InputEnable"/>, once however often it locked. Two
+    /// things that end at different times each lock as a sender of their own.
+    /// </summary>
+    public static void InputDisable(object? sender)
     {
         if (sender is null)
             return;
@@ -41,7 +44,7 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
         ApplyLock();
     }
 
-    public static void InputEnable(Component? sender)
+    public static void InputEnable(object? sender)
     {
         if (sender is null)
             return;

@@ -33,6 +33,9 @@ public static class ArrayExtention
         return shuffled;
     }
 
+    /// <summary>A copy in random order, from the same generator as <see cref="ShuffleList"/>.</summary>
+    public static List<T> Shuffled<T>(this IEnumerable<T> items) => items.ToList().ShuffleList();
+
     /// <summary>Draws each element once from the seeded generator, and only as many as are asked for.</summary>
     public static IEnumerable<T> InRandomOrder<T>(this IEnumerable<T> items)
     {

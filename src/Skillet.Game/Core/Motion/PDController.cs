@@ -3,10 +3,13 @@ namespace Skillet.Core;
 /// <summary>How a body is pulled: a higher frequency pulls harder, and with damping 1 it settles without overshoot.</summary>
 public readonly record struct FreqDamp(float Frequency, float Damping)
 {
-    /// <summary>One backward-Euler step, which stays stable however stiff the pull.</summary>
+    /// <summary>
+    /// One backward-Euler step, which stays stable however stiff the pull. It looks one physics step ahead, so in slow
+    /// motion it looks less far.
+    /// </summary>
     public Vector3 Acceleration(Vector3 error, Vector3 velocityError)
     {
-        const float dt = Clock.FrameDuration;
+        var dt = Clock.DeltaTime;
         var kp = 9 * Frequency * Frequency;
         var kd = 4.5f * Frequency * Damping;
         return (error * kp + velocityError * (kd + kp * dt)) / (1 + kd * dt + kp * dt * dt);

@@ -9,7 +9,7 @@ public sealed class ObjectScaler : Component
     private IEnumerable<Wait> Scale(Transform target, Vector3 end, float duration)
     {
         var start = target.LocalScale;
-        for (var timer = Clock.DeltaTime; timer < duration; timer += Clock.DeltaTime)
+        for (var timer = Clock.DeltaTime; !Clock.HasReached(timer, duration); timer += Clock.DeltaTime)
         {
             target.LocalScale = Vector3.Lerp(start, end, timer / duration);
             yield return Wait.Frame;

@@ -38,7 +38,7 @@ public sealed class ContentRoom : Component
     public ReactiveProperty<State> CurrentState { get; } = new(State.None);
 
     private static ContentItem.ContentItemType UnlockedItem =>
-        RecipeManager.Instance.GetCurrentRecipe(out _, out _).UnlockedItem;
+        RecipeManager.Instance.GetCurrentRecipe(out _, out _)?.UnlockedItem ?? ContentItem.ContentItemType.None;
 
     protected override void OnCreate()
     {

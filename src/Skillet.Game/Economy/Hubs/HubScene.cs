@@ -39,9 +39,5 @@ public class HubScene : Component
             content.UpdateCustomers();
     }
 
-    private void Save() =>
-        CustomPlayerPrefs.SetString(
-            SaveKey,
-            HubSceneSerialization.CreateSerializeString(this, CustomPlayerPrefs.GetString(SaveKey))
-        );
+    private void Save() => CustomPlayerPrefs.SetString(SaveKey, HubSceneSerialization.CreateSerializeString(this));
 }

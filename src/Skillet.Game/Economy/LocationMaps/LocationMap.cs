@@ -73,7 +73,7 @@ public sealed class LocationMap : Component
             );
     }
 
-    private (IRecipeDaySet Day, IRecipe Recipe) OrderAt(int index)
+    private (IRecipeDaySet Day, IRecipe? Recipe) OrderAt(int index)
     {
         var schedule = RecipeManager.Instance;
         schedule.CalculateRecipeData(
@@ -122,7 +122,11 @@ public sealed class LocationMap : Component
             );
         if (opensDay && DayRecipeManager.Instance.TryGetDayEvent(day.DayEventType, out var dayEvent))
             return (PointType.Event, dayEvent.locationMapIcon);
-        if (index > 0 && ContentManager.Instance.FindItem(OrderAt(index - 1).Recipe.UnlockedItem) is { } appliance)
+        if (
+            index > 0
+            && OrderAt(index - 1).Recipe is { } earlier
+            && ContentManager.Instance.FindItem(earlier.UnlockedItem) is { } appliance
+        )
             return (PointType.Mechanics, appliance.iconSprite);
         return (PointType.Empty, null);
     }

@@ -93,7 +93,7 @@ public sealed class NewSkinProgress : Component
         yield return Wait.Seconds(updateProgressDelay);
         startFillAnimation?.PlayForwardFromStart();
         bounceProgressTextAnimation.PlayForward();
-        for (var timer = Clock.DeltaTime; timer < fillProgressDuration; timer += Clock.DeltaTime)
+        for (var timer = Clock.DeltaTime; !Clock.HasReached(timer, fillProgressDuration); timer += Clock.DeltaTime)
         {
             var share = fillProgressCurve.Evaluate(timer / fillProgressDuration);
             ShowFill(Maths.LerpClamped(startProgress, MathF.Min(finishProgress, 1), share));

@@ -26,7 +26,7 @@ public sealed class Draggable : Component
         var start = Transform.Position;
         for (var time = Clock.DeltaTime; ; time += Clock.DeltaTime)
         {
-            var risen = time < duration ? curve.Evaluate(time / duration) : 1;
+            var risen = Clock.HasReached(time, duration) ? 1 : curve.Evaluate(time / duration);
             Transform.Position = Vector3.LerpClamped(start, IntersectionPosition + offset, risen);
             yield return Wait.Frame;
         }

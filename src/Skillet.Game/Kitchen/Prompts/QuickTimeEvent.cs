@@ -67,7 +67,7 @@ public abstract class QuickTimeEvent : Component, IInteractable
 
     private void CountDown()
     {
-        if (EventTimer.Value < eventDuration)
+        if (!Clock.HasReached(EventTimer.Value, eventDuration))
             SetTimer(EventTimer.Value + Clock.DeltaTime);
         else
             FailEvent();

@@ -114,7 +114,7 @@ public abstract partial class TablewareContainer
     )
     {
         var (startPosition, startRotation) = (Position, Rotation);
-        for (var time = Clock.DeltaTime; time < settings.duration; time += Clock.DeltaTime)
+        for (var time = Clock.DeltaTime; !Clock.HasReached(time, settings.duration); time += Clock.DeltaTime)
         {
             Place(time / settings.duration);
             yield return Wait.Frame;

@@ -26,7 +26,7 @@ public sealed class MultiReleaseInTimeEvent(MultiReleaseInTimeEventDesc desc)
     {
         if (CurrentState.Value == State.CompleteFilling)
             return;
-        PlaceCursor(ShareOf(Timer += deltaTime));
+        PlaceCursor(ShareOf(Step(deltaTime)));
         CurrentState.Value = desc.events.Exists(window => IsCursorBetween(StartOf(window), EndOf(window)))
             ? State.InCorrectTime
             : State.OutCorrectTime;

@@ -39,7 +39,7 @@ public sealed class ReleaseInTimeEvent(ReleaseInTimeEventDesc desc) : TimingBar(
     {
         if (CurrentState.Value == State.CompleteFilling)
             return;
-        PlaceCursor(ShareOf(Timer += deltaTime));
+        PlaceCursor(ShareOf(Step(deltaTime)));
         if (WindowUnderCursor is { } window)
             CurrentState.Value = window;
         else if (RelativeCurvedProgress.Value >= RelativeCurvedCorrectTimeDuration)
@@ -53,7 +53,7 @@ public sealed class ReleaseInTimeEvent(ReleaseInTimeEventDesc desc) : TimingBar(
     {
         if (CurrentState.Value == State.CompleteFilling)
             return;
-        PlaceCursor(Maths.PingPong(ShareOf(Timer += deltaTime), 1));
+        PlaceCursor(Maths.PingPong(ShareOf(Step(deltaTime)), 1));
         CurrentState.Value = WindowUnderCursor ?? State.OutCorrectTime;
     }
 }

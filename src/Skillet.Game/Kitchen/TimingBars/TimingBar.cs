@@ -14,7 +14,16 @@ public abstract class TimingBar(float duration, Curve curve)
     /// <summary>Where the cursor stands on the bar, 0..1.</summary>
     public ReactiveProperty<float> RelativeCurvedProgress { get; } = new();
 
-    private protected bool IsFull => Timer >= duration;
+    private protected bool IsFull => Clock.HasReached(Timer, duration);
+
+    /// <summary>Steps the timer. One that comes within rounding of the end is put on it, so that the bar fills.</summary>
+    private protected float Step(float deltaTime)
+    {
+        Timer += deltaTime;
+        if (IsFull)
+            Timer = MathF.Max(Timer, duration);
+        return Timer;
+    }
 
     private protected float ShareOf(float seconds) => duration > 0 ? seconds / duration : 1;
 

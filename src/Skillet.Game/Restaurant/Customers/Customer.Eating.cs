@@ -96,11 +96,11 @@ public sealed partial class Customer
     private IEnumerable<Wait> PlayStep(AnimationInfo step)
     {
         yield return Wait.Seconds(step.delay);
-        for (float time = 0; time < step.duration; )
+        for (float time = 0; !Clock.HasReached(time, step.duration); )
         {
             yield return Wait.Frame;
             time += Clock.DeltaTime;
-            var share = Maths.Clamp01(time / step.duration);
+            var share = Clock.ShareOf(time, step.duration);
             animator.Show(step.animaionName, step.isForward ? share : 1 - share);
         }
     }

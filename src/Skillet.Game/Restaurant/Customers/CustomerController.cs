@@ -120,7 +120,7 @@ public sealed class CustomerController : Component
             customersQueue[i].MoveInQueue(customersQueue[i - 1].Transform.Position, rotationRangeInQueue.Random());
     }
 
-    private void CheckCurrentDayCustomers(IRecipeDaySet recipeSet, IRecipe currentRecipe)
+    private void CheckCurrentDayCustomers(IRecipeDaySet recipeSet, IRecipe? currentRecipe)
     {
         // Fetched one at a time: a generated order seeds the draw of its customer's looks, which so survive a restart.
         var first = recipeSet.IndexOf(currentRecipe);

@@ -13,5 +13,6 @@ public interface IRecipeDaySet
     /// <summary>Null at or past the end of the day.</summary>
     IRecipe? GetRecipe(int index);
 
-    int IndexOf(IRecipe recipe);
+    /// <summary>0 for no recipe.</summary>
+    int IndexOf(IRecipe? recipe);
 }

@@ -30,13 +30,18 @@ public sealed partial class RecipeManager : ScriptableSingleton<RecipeManager>
         currentData = useRandomData ? randomData : data;
     }
 
-    public IRecipe GetCurrentRecipe(out IRecipeDaySet recipeSet, out int day) =>
+    public IRecipe? GetCurrentRecipe(out IRecipeDaySet recipeSet, out int day) =>
         currentData.GetCurrentRecipe(out recipeSet, out day);
 
-    public void CalculateCurrentRecipeData(out int day, out IRecipeDaySet recipeSet, out IRecipe recipe) =>
+    /// <summary>The order to cook now. A schedule that leaves it empty cannot be played.</summary>
+    public IRecipe GetOrderToCook(out IRecipeDaySet recipeSet) =>
+        GetCurrentRecipe(out recipeSet, out _)
+        ?? throw new InvalidOperationException($"Order {CurrentRecipeIndex} has no recipe.");
+
+    public void CalculateCurrentRecipeData(out int day, out IRecipeDaySet recipeSet, out IRecipe? recipe) =>
         currentData.CalculateCurrentRecipeData(out day, out recipeSet, out recipe);
 
-    public void CalculateRecipeData(int index, out int day, out IRecipeDaySet recipeSet, out IRecipe recipe) =>
+    public void CalculateRecipeData(int index, out int day, out IRecipeDaySet recipeSet, out IRecipe? recipe) =>
         currentData.CalculateRecipeData(index, out day, out recipeSet, out recipe);
 
     /// <inheritdoc cref="IRecipeManagerData.GetRecipes"/>

@@ -47,7 +47,7 @@ public sealed class RefereeCustomer : Component
         animator.Enabled = false;
         yield return Wait.Seconds(step.Delay);
         animator.Enabled = true;
-        for (var time = Clock.DeltaTime; time < step.Duration; time += Clock.DeltaTime)
+        for (var time = Clock.DeltaTime; !Clock.HasReached(time, step.Duration); time += Clock.DeltaTime)
         {
             Pose(time / step.Duration);
             yield return Wait.Frame;

@@ -111,9 +111,11 @@ public abstract class DayEndScreen : ResultScreen
         }
 
         var isGems = currencyType == CurrencyType.Gems;
+        // Each flight holds a lock of its own, as a prize may still fly when the reward is in.
+        var flight = new object();
         void Credit()
         {
-            GUIManager.InputEnable(this);
+            GUIManager.InputEnable(flight);
             if (isGems)
                 StatisticsManager.Instance.AddGems(count, AnalyticsName);
             else
@@ -121,7 +123,7 @@ public abstract class DayEndScreen : ResultScreen
             callback?.Invoke();
         }
 
-        GUIManager.InputDisable(this);
+        GUIManager.InputDisable(flight);
         var effect = isGems ? Screens.gemsCollectEffect : Screens.coinsCollectEffect;
         if (currencyType != Currency)
             effect.counter.Show();

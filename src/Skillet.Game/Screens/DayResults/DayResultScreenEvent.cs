@@ -114,7 +114,7 @@ public sealed class DayResultScreenEvent : DayEndScreen
             );
         else
         {
-            GUIManager.InputDisable(this);
+            GUIManager.InputDisable(collectRewardAnimation);
             collectRewardAnimation.Play(fromStart: true, () => HandOver(Prize!));
         }
         PlayCollectEffect(Currency, Earned, EarnedSource);
@@ -122,7 +122,7 @@ public sealed class DayResultScreenEvent : DayEndScreen
 
     private void HandOver(ShopItemBase prize)
     {
-        GUIManager.InputEnable(this);
+        GUIManager.InputEnable(collectRewardAnimation);
         prize.Open(OpenItemMethodType.RewardedVideo);
         StatisticsManager.Instance.CurrentShopEquippedItems.EquipItem(prize.CurrentItemType, prize.contentKey);
         CreateNextLevel(showInterstitial: false);

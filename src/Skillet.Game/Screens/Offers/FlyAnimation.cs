@@ -14,11 +14,11 @@ public sealed class FlyAnimation
     public IEnumerable<Wait> FlyRoutine(Transform piece, Vector3 end, Action onArrive)
     {
         var points = GetCurvePoints(piece.Position, end);
-        for (var elapsed = 0f; elapsed < duration; )
+        for (var elapsed = 0f; !Clock.HasReached(elapsed, duration); )
         {
             yield return Wait.Frame;
             elapsed += Clock.DeltaTime;
-            var share = curve.Evaluate(Maths.Clamp01(elapsed / duration));
+            var share = curve.Evaluate(Clock.ShareOf(elapsed, duration));
             piece.Position = Bezier.GetPoint(points[0], points[1], points[2], points[3], share);
         }
         piece.Object.SetActive(false);

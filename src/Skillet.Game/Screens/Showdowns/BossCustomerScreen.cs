@@ -21,7 +21,7 @@ public sealed class BossCustomerScreen : BossIntroScreen
     protected override void OnCreate()
     {
         NameTheBoss(Restaurant.customerController.ShowCurrentCustomer);
-        var order = RecipeManager.Instance.GetCurrentRecipe(out _, out _);
+        var order = RecipeManager.Instance.GetOrderToCook(out _);
         selectiveRecipe = order as SelectiveRecipe;
 
         // A button is the only way on, so an order without a choice gets one too.

@@ -23,7 +23,8 @@ internal sealed class DecorationPicker(
 
     public void PointerDown(Vector2 position)
     {
-        selected = ObjectAt(position);
+        // A press that misses keeps what an earlier press chose.
+        selected = ObjectAt(position) ?? selected;
         startPosition = prevDragPosition = position;
         if (gesture == DecorationSelectionType.Down)
             Pick();

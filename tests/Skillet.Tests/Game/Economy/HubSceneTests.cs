@@ -14,10 +14,17 @@ public sealed class HubSceneTests : IDisposable
         "##-"
     )]
     [InlineData("""{"contentsData":[{"contentKey":"stall","contentLevel":5}]}""", "###")]
+    [InlineData(
+        """{"contentsData":[{"contentKey":"stall","contentLevel":1},{"contentKey":"stall","contentLevel":2}]}""",
+        "##-"
+    )]
+    [InlineData("""{"contentsData":[{"contentKey":"gone","contentLevel":3}]}""", "###")]
+    [InlineData("{}", "###")]
     public void A_hub_is_built_as_far_as_the_save_says(string saved, string steps)
     {
         game.Host.Store.SetString("hub_scene_yard", saved);
 
+        // The steps stand built as they are made, so a content that the save does not name keeps that look.
         Assert.Equal(steps, Built(SpawnStall()));
     }
 
@@ -44,14 +51,14 @@ public sealed class HubSceneTests : IDisposable
     }
 
     [Fact]
-    public void Saving_keeps_what_was_bought_on_the_other_hub_screen()
+    public void SavingWritesTheContentsInUseAndNothingElse()
     {
         game.Host.Store.SetString("hub_scene_yard", """{"contentsData":[{"contentKey":"sign","contentLevel":3}]}""");
 
         SpawnStall().Open(OpenItemMethodType.SoftMoney);
 
         Assert.Equal(
-            """{"contentsData":[{"contentKey":"stall","contentLevel":1},{"contentKey":"sign","contentLevel":3}]}""",
+            """{"contentsData":[{"contentKey":"stall","contentLevel":1}]}""",
             game.Host.Store.GetString("hub_scene_yard")
         );
     }

@@ -106,6 +106,31 @@ public class DayEndTests
     }
 
     [Fact]
+    public void InputWaitsForBothThePrizeAndTheRewardToArrive()
+    {
+        using var game = RealGame.Start(level: 9);
+        foreach (var info in DayRecipeManager.Instance.dayEventInfos)
+            info.rewardItems.RemoveAll(item => item is not TablewarePackShopItem);
+        var screen = EndDay<DayResultScreenEvent>(game, ScreenType.DayResultEvent);
+        var effects = GUIManager.Instance.screenManager;
+        HashSet<(bool Prize, bool Flight)> unlocked = [];
+        var (prizeSeen, flightSeen) = (false, false);
+        game.Stepped += () =>
+        {
+            var prize = screen.collectRewardAnimation.CurrentState == MTweenState.PlayedForward;
+            var flight = effects.gemsCollectEffect.IsCollecting || effects.coinsCollectEffect.IsCollecting;
+            (prizeSeen, flightSeen) = (prizeSeen || prize, flightSeen || flight);
+            if ((prize || flight) && GUIManager.DisablesInput.Count == 0)
+                unlocked.Add((prize, flight));
+        };
+
+        new AutoPlayer(game, new()).PlayUntil(() => Statistics.CurrentLevelNumber.Value == 10);
+
+        Assert.True(prizeSeen && flightSeen);
+        Assert.Empty(unlocked);
+    }
+
+    [Fact]
     public void TheHubStaysShutWhenABossFollowsAnEventDay()
     {
         using var game = RealGame.Start(level: 10);

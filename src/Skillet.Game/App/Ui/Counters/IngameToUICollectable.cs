@@ -34,7 +34,7 @@ public sealed class IngameToUICollectable(IngameToUICollectable.ObjectDesc desc,
             objectTransform.LocalScale = Vector3.LerpClamped(startScale, Vector3.Zero, desc.scaleCurve.Evaluate(share));
         }
 
-        for (var time = Clock.DeltaTime; time < duration; time += Clock.DeltaTime)
+        for (var time = Clock.DeltaTime; !Clock.HasReached(time, duration); time += Clock.DeltaTime)
         {
             Step(time / duration);
             yield return Wait.Frame;

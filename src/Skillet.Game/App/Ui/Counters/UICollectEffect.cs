@@ -79,7 +79,7 @@ public sealed class UICollectEffect : Component
         yield return Wait.Seconds(collectDelay.Random());
 
         var (duration, speed, damping) = (collectDuration.Random(), velocity.Random(), velocityDamping.Random());
-        for (var time = Clock.DeltaTime; time < FlightShare * duration; time += Clock.DeltaTime)
+        for (var time = Clock.DeltaTime; !Clock.HasReached(time, FlightShare * duration); time += Clock.DeltaTime)
         {
             // Read anew each frame, as the counter may still be sliding in.
             var target = counter.valueImage.Transform.Position.WithZ(Transform.Position.Z);

@@ -37,7 +37,7 @@ public sealed class UIValueCounter : Component
         {
             Announce(from, to);
             yield return Wait.Seconds(delay);
-            for (var timer = Clock.DeltaTime; timer < duration; timer += Clock.DeltaTime)
+            for (var timer = Clock.DeltaTime; !Clock.HasReached(timer, duration); timer += Clock.DeltaTime)
             {
                 var share = Maths.Clamp01(changeValueCurve.Evaluate(timer / duration));
                 Display(from + (int)Math.Floor((to - from) * (double)share));

@@ -85,5 +85,5 @@ public sealed class MTweenAnimation : MTweenClock
 
     // Subtracting the delay can round to just short of the end, which a finished tween would take for a step back.
     private float TimeOf(MTween tween, float delay) =>
-        MathF.Max(RunningTime - delay, RunningTime >= delay + tween.duration ? tween.duration : 0);
+        MathF.Max(RunningTime - delay, Clock.HasReached(RunningTime, delay + tween.duration) ? tween.duration : 0);
 }

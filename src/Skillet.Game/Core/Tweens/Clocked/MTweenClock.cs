@@ -27,8 +27,9 @@ public abstract class MTweenClock : Component, IMTween
     /// <summary>Seconds since the begin, over all passes of a loop.</summary>
     protected float RunningTime { get; set; }
     protected virtual float FrameStep => ignoreTimeScale ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
-    protected bool HasRunOutBackward => CurrentState == MTweenState.PlayedBackward && RunningTime <= 0;
-    protected bool HasRunOutForward => CurrentState == MTweenState.PlayedForward && RunningTime >= duration;
+    protected bool HasRunOutBackward => CurrentState == MTweenState.PlayedBackward && RunningTime <= Clock.Slack;
+    protected bool HasRunOutForward =>
+        CurrentState == MTweenState.PlayedForward && Clock.HasReached(RunningTime, duration);
 
     public abstract void PlayForward();
 
@@ -124,7 +125,16 @@ public abstract class MTweenClock : Component, IMTween
         playback = EveryFrame(() => Step(direction));
     }
 
-    protected void Step(int direction) => SetTime(RunningTime + direction * FrameStep);
+    /// <summary>A time that comes within rounding of an end is put on it, so that what waits there is crossed.</summary>
+    protected void Step(int direction)
+    {
+        var time = RunningTime + direction * FrameStep;
+        if (direction > 0 && Clock.HasReached(time, duration))
+            time = MathF.Max(time, duration);
+        else if (direction < 0 && time <= Clock.Slack)
+            time = MathF.Min(time, 0);
+        SetTime(time);
+    }
 
     private void Halt(MTweenState state)
     {

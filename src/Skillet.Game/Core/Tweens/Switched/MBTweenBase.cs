@@ -77,7 +77,7 @@ public abstract class MBTweenBase : Component
         if (delayLeft > 0)
             return;
         currentTime += step * direction;
-        if (currentTime > Length || currentTime < 0)
+        if (direction < 0 ? currentTime <= Clock.Slack : Clock.HasReached(currentTime, Length))
             Arrive();
         else if (Length > 0)
             ShowAt(currentTime / Length);

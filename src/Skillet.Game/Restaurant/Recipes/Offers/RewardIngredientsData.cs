@@ -42,7 +42,10 @@ public sealed class RewardIngredientsData
                 .Sum(pool => GetAvailableIngredientsCount(pool, offerable)) >= count;
     }
 
-    /// <summary>The common offers, then the epic ones. Where one kind runs short, the other makes up for it.</summary>
+    /// <summary>
+    /// The common offers, then the epic ones. Where one kind runs short, the other makes up for it. Without a price
+    /// tier nothing can be priced, so nothing is offered and the pools stay as they are.
+    /// </summary>
     public bool TryGetNextIngredients(
         DayEventType eventType,
         HubType hubType,
@@ -51,6 +54,9 @@ public sealed class RewardIngredientsData
         out List<RewardIngredientsCostInfo> outRewardIngredientsInfos
     )
     {
+        outRewardIngredientsInfos = [];
+        if (rewardIngredientsCost.Count == 0)
+            return false;
         var offerable = OfferableItems();
         var today = TodaysPools(eventType, hubType, out var events, out var locations, out var basePool);
         var commons = today.Sum(pool => GetAvailableCommonIngredientsCount(pool, offerable));

@@ -6,11 +6,12 @@ public interface IRecipeManagerData
     List<IRecipeDaySet> RecipeDaysSets { get; }
     List<IRecipeDaySet> CycleRecipeDaysSets { get; }
 
-    IRecipe GetCurrentRecipe(out IRecipeDaySet recipeSet, out int day);
+    IRecipe? GetCurrentRecipe(out IRecipeDaySet recipeSet, out int day);
 
-    void CalculateCurrentRecipeData(out int day, out IRecipeDaySet recipeSet, out IRecipe recipe);
+    void CalculateCurrentRecipeData(out int day, out IRecipeDaySet recipeSet, out IRecipe? recipe);
 
-    void CalculateRecipeData(int index, out int day, out IRecipeDaySet recipeSet, out IRecipe recipe);
+    /// <summary>The recipe is null for an order that the schedule leaves empty.</summary>
+    void CalculateRecipeData(int index, out int day, out IRecipeDaySet recipeSet, out IRecipe? recipe);
 
     /// <summary>The orders of the block of days that today lies in. Blocks start at multiples of their length.</summary>
     List<IRecipe> GetRecipes(int daysCount, out int currentRecipeIndex);

@@ -41,8 +41,8 @@ public sealed class RecipeRandomDaySet : IRecipeDaySet
         recipes.ElementAtOrDefault(index) is { } order ? RandomRecipeBuilder.CreateRandomRecipe(order) : null;
 
     /// <summary>0 for a recipe that it cannot place, which includes every selective one.</summary>
-    public int IndexOf(IRecipe recipe) =>
+    public int IndexOf(IRecipe? recipe) =>
         recipe is RecipeNew generated
-            ? Math.Max(recipes.FindIndex(order => order.randomSeed == generated.recipeID), 0)
+            ? Math.Max(recipes.FindIndex(order => order?.randomSeed == generated.recipeID), 0)
             : 0;
 }

@@ -15,20 +15,20 @@ public abstract class RecipeSchedule<TDay> : IRecipeManagerData
     /// <summary>The days that are played once, then one pass of the cycle.</summary>
     public IEnumerable<TDay> AllDays() => recipeDaysSets.Concat(cycleRecipeDaysSets);
 
-    public IRecipe GetCurrentRecipe(out IRecipeDaySet recipeSet, out int day)
+    public IRecipe? GetCurrentRecipe(out IRecipeDaySet recipeSet, out int day)
     {
         CalculateCurrentRecipeData(out day, out recipeSet, out var recipe);
         return recipe;
     }
 
-    public void CalculateCurrentRecipeData(out int day, out IRecipeDaySet recipeSet, out IRecipe recipe) =>
+    public void CalculateCurrentRecipeData(out int day, out IRecipeDaySet recipeSet, out IRecipe? recipe) =>
         CalculateRecipeData(RecipeManager.Instance.CurrentRecipeIndex, out day, out recipeSet, out recipe);
 
-    public void CalculateRecipeData(int index, out int day, out IRecipeDaySet recipeSet, out IRecipe recipe)
+    public void CalculateRecipeData(int index, out int day, out IRecipeDaySet recipeSet, out IRecipe? recipe)
     {
         (day, var position) = Locate(index);
         recipeSet = GetRecipeDaySet(day);
-        recipe = recipeSet.GetRecipe(position) ?? throw new InvalidOperationException($"Order {index} has no recipe.");
+        recipe = recipeSet.GetRecipe(position);
     }
 
     public List<IRecipe> GetRecipes(int daysCount, out int currentRecipeIndex)

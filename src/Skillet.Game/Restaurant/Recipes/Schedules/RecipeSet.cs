@@ -16,7 +16,7 @@ public abstract class RecipeSet<TRecipe> : IRecipeDaySet
     public IRecipe? GetRecipe(int index) => recipes.ElementAtOrDefault(index);
 
     /// <summary>-1 for a recipe that is not one of the day's.</summary>
-    public int IndexOf(IRecipe recipe) => recipes.FindIndex(own => own == recipe);
+    public int IndexOf(IRecipe? recipe) => recipe is null ? 0 : recipes.FindIndex(own => own == recipe);
 }
 
 public sealed class RecipeDaySet : RecipeSet<Recipe>;

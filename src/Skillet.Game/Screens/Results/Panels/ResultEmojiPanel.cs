@@ -23,7 +23,7 @@ public sealed class ResultEmojiPanel : BasePanel
         reactionType = reaction;
         UpdateProgressBar(0);
         var bands = LevelResultSettings.Instance.resultInfos;
-        var recipe = RecipeManager.Instance.GetCurrentRecipe(out _, out _);
+        var recipe = RecipeManager.Instance.GetOrderToCook(out _);
         foreach (var icon in icons)
         {
             if (bands.FindIndex(band => band.customerReactionType == icon.reactionType) is > 0 and var index)
@@ -54,11 +54,11 @@ public sealed class ResultEmojiPanel : BasePanel
     {
         IEnumerable<Wait> Fill()
         {
-            for (var time = 0f; time < progressBarFillDuration; )
+            for (var time = 0f; !Clock.HasReached(time, progressBarFillDuration); )
             {
                 yield return Wait.Frame;
                 time += Clock.DeltaTime;
-                var share = progressBarFillCurve.Evaluate(Maths.Clamp01(time / progressBarFillDuration));
+                var share = progressBarFillCurve.Evaluate(Clock.ShareOf(time, progressBarFillDuration));
                 UpdateProgressBar(Maths.LerpClamped(startValue, endValue, share));
             }
             if (playIconAnimation && icons.Find(icon => icon.reactionType == reactionType) is { } earned)

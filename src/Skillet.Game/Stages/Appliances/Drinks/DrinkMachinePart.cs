@@ -41,7 +41,7 @@ public sealed class DrinkMachinePart : Component
         work = EveryFrame(() =>
         {
             time += Clock.DeltaTime;
-            var progress = time < desc.fillingDuration ? time / desc.fillingDuration : 1;
+            var progress = Clock.ShareOf(time, desc.fillingDuration);
             var amount = Maths.Clamp01(desc.fillingCurve.Evaluate(progress)) - poured;
             poured += amount;
             glass.AddFill(amount, desc);

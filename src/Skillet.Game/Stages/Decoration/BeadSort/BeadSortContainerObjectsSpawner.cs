@@ -22,7 +22,7 @@ public sealed class BeadSortContainerObjectsSpawner : Component
         IReadOnlyCollection<BeadKind> beads,
         Transform parent,
         Action<List<BeadSortObject>> onFinishCallback
-    ) => Spawn([.. beads.InRandomOrder()], spawnDuration / Math.Max(1, beads.Count), parent, onFinishCallback);
+    ) => Spawn(beads.Shuffled(), spawnDuration / Math.Max(1, beads.Count), parent, onFinishCallback);
 
     public void SpawnAll(BeadKind kind, int count, Transform parent, Action<List<BeadSortObject>> onFinishCallback) =>
         Spawn([.. Enumerable.Repeat(kind, count)], spawnDelay, parent, onFinishCallback);

@@ -32,8 +32,8 @@ public sealed partial class BeadSortContainersSet : TablewareContainer
         var palette = Rng.Shared.Pick(settings.colorsSets);
         var info = Rng.Shared.Pick(settings.infos);
         var matrix = Rng.Shared.Pick(settings.beadSortRecipeMatrices);
-        List<Template> shapes = [.. templates.InRandomOrder()];
-        List<BeadSortContainer> places = [.. containers.InRandomOrder()];
+        var shapes = templates.Shuffled();
+        var places = containers.Shuffled();
         var tray = places.Find(place => place.isTray);
         ActiveContainers.AddRange(places.Where(place => place != tray).Take(info.ingredientsTypesCount));
 

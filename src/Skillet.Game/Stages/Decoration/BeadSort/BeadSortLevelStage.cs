@@ -109,9 +109,8 @@ public sealed class BeadSortLevelStage : LevelStage<BeadSortRecipeStage>, ITakea
     private void FillBox()
     {
         var compartments = ContainersSet.ActiveContainers;
-        ContainersSet.Activate();
-        ContainersSet.ShowProgressBar(immediately: false);
         ContainersSet.OnFinishCallback.Add(Complete);
+        ContainersSet.ShowProgressBar(immediately: false);
         foreach (var compartment in compartments)
             compartment
                 .FillingProgress.Subscribe(_ =>
@@ -122,6 +121,9 @@ public sealed class BeadSortLevelStage : LevelStage<BeadSortRecipeStage>, ITakea
         var first = Rng.Shared.Pick(compartments);
         bottle.Initialize(ContainersSet.Transform);
         bottle.SetActiveObjectsID(first.ObjectsId, first.CurrentColor);
+
+        // Only now does the box count, as a box with nothing to sort is solved the moment it counts.
+        ContainersSet.Activate();
         ContainersSet.SpawnAllObjects(_ => BringBottle());
     }
 

@@ -19,7 +19,7 @@ public sealed class UIBeadSortLevelStage : UILevelStage<BeadSortLevelStage>
         stage.StageProgress.Subscribe(progress => progressBar.UpdateFill(progress)).AddTo(WhileShown);
         Listen(stage.ContainersSet.OnFinishCallback, GameScreen.ShowCorrectQteMessage);
         stage.bottle.ActiveObjectEvent.Add((id, _) => Select(id), this);
-        Buttons.AddRange(stage.ContainersSet.ActiveContainers.InRandomOrder().Select(CreateButton));
+        Buttons.AddRange(stage.ContainersSet.ActiveContainers.Shuffled().Select(CreateButton));
         stage
             .PuzzleState.Where(state => state == BeadSortLevelStage.State.Prepared)
             .Subscribe(_ => OfferPlay())

@@ -16,11 +16,11 @@ public sealed class FlyAnimation
         var start = WorldPose(traveller);
         var first = intermediatePointDatas.First.Between(start.position, end.position);
         var second = intermediatePointDatas.Second.Between(start.position, end.position);
-        for (var elapsed = 0f; elapsed < duration; )
+        for (var elapsed = 0f; !Clock.HasReached(elapsed, duration); )
         {
             yield return Wait.Frame;
             elapsed += Clock.DeltaTime;
-            var share = Maths.Clamp01(curve.Evaluate(Maths.Clamp01(elapsed / duration)));
+            var share = Maths.Clamp01(curve.Evaluate(Clock.ShareOf(elapsed, duration)));
             traveller.SetPose(
                 Bezier.GetPoint(start.position, first, second, end.position, share),
                 Quaternion.LerpClamped(start.rotation, end.rotation, share)

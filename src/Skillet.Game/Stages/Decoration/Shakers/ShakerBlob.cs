@@ -37,14 +37,14 @@ public sealed class ShakerBlob : ShakerParticle
         var (start, end) = (Transform.WorldScale, spill.Scale.Random());
         if (spill.Delay.Random() is > 0 and var delay)
             yield return Wait.Seconds(delay);
-        for (float elapsed = 0, duration = spill.Duration.Random(); elapsed < duration; )
+        for (float elapsed = 0, duration = spill.Duration.Random(); !Clock.HasReached(elapsed, duration); )
         {
             yield return Wait.Frame;
             elapsed += Clock.DeltaTime;
             Transform.WorldScale = Vector3.LerpClamped(
                 start,
                 end,
-                spill.Curve.Evaluate(Maths.Clamp01(elapsed / duration))
+                spill.Curve.Evaluate(Clock.ShareOf(elapsed, duration))
             );
         }
     }

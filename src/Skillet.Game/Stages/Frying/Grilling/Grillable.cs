@@ -51,7 +51,7 @@ public class Grillable : Component
     // The curve runs on the full duration even when less is left, so a late start ends with a small jump.
     private static IEnumerable<Wait> Rise(float from, float duration, Curve curve, Action<float> set)
     {
-        for (var time = Clock.DeltaTime; time < (1 - from) * duration; time += Clock.DeltaTime)
+        for (var time = Clock.DeltaTime; !Clock.HasReached(time, (1 - from) * duration); time += Clock.DeltaTime)
         {
             set(Maths.LerpClamped(from, 1, curve.Evaluate(time / duration)));
             yield return Wait.Frame;

@@ -80,7 +80,7 @@ public sealed class CampaignTests : IDisposable
         for (var level = 0; level < 1000; level++)
         {
             StatisticsManager.Instance.CurrentLevelNumber.Value = level;
-            var order = RecipeManager.Instance.GetCurrentRecipe(out var day, out _);
+            var order = RecipeManager.Instance.GetOrderToCook(out var day);
             foreach (var recipe in (order as SelectiveRecipe)?.Recipes ?? [order])
                 AssertStocked(recipe, level);
 
@@ -173,6 +173,7 @@ public sealed class CampaignTests : IDisposable
     private static string Describe(int level)
     {
         RecipeManager.Instance.CalculateRecipeData(level, out _, out _, out var recipe);
+        Assert.NotNull(recipe);
         return $"{recipe.ResultType} {Json.Write(recipe.IngredientInfos)} {Json.Write(recipe.Stages[0] as FridgeRecipeStageNew)}";
     }
 }

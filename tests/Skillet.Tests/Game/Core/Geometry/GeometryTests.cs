@@ -99,6 +99,38 @@ public class GeometryTests
         Assert.True(Quaternion.Angle(turn, box.Transform.Rotation) < 1);
     }
 
+    [Theory]
+    [InlineData(2, 1, 1, 0, 30.14f)]
+    [InlineData(2, 1, 1, 1, 22.00f)]
+    [InlineData(10, 4, 0.1f, 0, 18.15f)]
+    public void APullLooksAheadByThePhysicsStepInSlowMotion(
+        float frequency,
+        float damping,
+        float distance,
+        float speed,
+        float force
+    )
+    {
+        using var game = new Pilot();
+        var box = new SceneObject("Box");
+        box.Add(new BoxCollider());
+        var body = box.Add(new Rigidbody { mass = 1, useGravity = false });
+        box.Spawn();
+        Clock.TimeScale = 1.2f;
+        game.Step();
+        body.Velocity = new(speed, 0, 0);
+
+        PDController.MovePDControllerBody(
+            box.Transform.Position + new Vector3(distance, 0, 0),
+            Vector3.Zero,
+            frequency,
+            damping,
+            body
+        );
+
+        Assert.Equal(force, (body.Velocity.X - speed) / Clock.DeltaTime, 0.01f);
+    }
+
     [Fact]
     public void AGridDealsItsChildrenRowByRowFromTheBack()
     {

@@ -60,6 +60,17 @@ public sealed class OfferTests : IDisposable
         Assert.Equal([20, 20, 20], made.Select(offer => offer.cost1));
     }
 
+    [Fact]
+    public void WithoutAPriceTierNothingIsOfferedOrMoved()
+    {
+        offers.rewardIngredientsCost = [];
+
+        Assert.False(offers.TryGetNextIngredients(DayEventType.SweetDay, HubType.Default, 2, 1, out var made));
+        Assert.Empty(made);
+        offers.rewardIngredientsCost = [new() { cost1 = 10 }];
+        Assert.Equal([Peach, Pear, Figs], Next(DayEventType.SweetDay));
+    }
+
     [Theory]
     [InlineData("{broken")]
     [InlineData("[null]")]

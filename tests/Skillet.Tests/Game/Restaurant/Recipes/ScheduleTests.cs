@@ -43,6 +43,17 @@ public sealed class ScheduleTests : IDisposable
     }
 
     [Fact]
+    public void AnOrderLeftEmptyInTheScheduleHasNoRecipe()
+    {
+        manager.data.recipeDaysSets[2].recipes[1] = null!;
+
+        manager.CalculateRecipeData(4, out var day, out var set, out var recipe);
+
+        Assert.Equal((2, null), (day, recipe));
+        Assert.Same(manager.data.recipeDaysSets[2], set);
+    }
+
+    [Fact]
     public void AnExportedScheduleComesBackWithItsFridgeFirst()
     {
         var board = new CuttingBoardRecipeStage();
@@ -57,7 +68,7 @@ public sealed class ScheduleTests : IDisposable
         var json = manager.data.SerializeRecipes();
         Json.TryRead(json, out RecipeManagerDataNew? schedule);
         manager.ApplyRemotes(schedule);
-        var recipe = manager.GetCurrentRecipe(out _, out _);
+        var recipe = manager.GetOrderToCook(out _);
 
         Assert.StartsWith(
             """{"recipeDaysSets":[{"recipes":[{"recipeName":"salad","showRewardCustomer":false,"showRewardIngredients":false,"resultType":0,""",

@@ -130,6 +130,21 @@ public class DecorationStageTests
     }
 
     [Fact]
+    public void ASwipeAfterAPressThatMissesTakesWhatTheFirstPressChose()
+    {
+        using var game = OpenSalad("""{ "decorationSelectionType": "DownAndSwipe" }""");
+        var picker = Assert.Single(Stage.Level.PlayerController.Interactables);
+        var miss = new Vector2(10, 10);
+
+        picker.PointerDown(DecorationGestures.PointOf(Item(Kind.Ketchup)));
+        picker.PointerDown(miss);
+        picker.Drag(miss + new Vector2(0, 130));
+        game.Step(2);
+
+        Assert.Same(Item(Kind.Ketchup), Stage.CurrentDecoration);
+    }
+
+    [Fact]
     public void SauceBesideTheDishDrainsAwayAndABottleRunsDry()
     {
         using var game = OpenSalad();

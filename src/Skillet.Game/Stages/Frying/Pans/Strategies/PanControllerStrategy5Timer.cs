@@ -57,11 +57,12 @@ public sealed class PanControllerStrategy5Timer(PanControllerStrategy5TimerDesc 
         CurrentState.Value = ZoneAt(RelativeProgress.Value);
         CurrentCompleteState.Value = CurrentState.Value switch
         {
-            State.InPerfectSpace when (secondsPerfect += deltaTime) >= desc.perfectConditionDuration =>
+            State.InPerfectSpace when Clock.HasReached(secondsPerfect += deltaTime, desc.perfectConditionDuration) =>
                 CompleteState.PerfectComplete,
-            State.InCorrectSpace when (secondsCorrect += deltaTime) >= desc.correctConditionDuration =>
+            State.InCorrectSpace when Clock.HasReached(secondsCorrect += deltaTime, desc.correctConditionDuration) =>
                 CompleteState.CorrectComplete,
-            State.OutCorrectSpace when (secondsOverheated += deltaTime) >= desc.incorrectConditionDuration =>
+            State.OutCorrectSpace
+                when Clock.HasReached(secondsOverheated += deltaTime, desc.incorrectConditionDuration) =>
                 CompleteState.IncorrectComplete,
             _ => CompleteState.None,
         };

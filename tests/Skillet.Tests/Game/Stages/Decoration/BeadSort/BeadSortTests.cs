@@ -104,6 +104,29 @@ public class BeadSortTests
         Assert.Equal(0.5f, stage.StageProgress.Value);
     }
 
+    [Fact]
+    public void ABoxThatIsSortedFromTheStartIsShutAndServed()
+    {
+        using var game = Start(
+            BeadSortContainersSetType.ContainersWithTray2,
+            out var stage,
+            puzzle =>
+                puzzle.beadSortRecipeMatrices = [
+                    new()
+                    {
+                        sortMatrix =
+                        [
+                            [0, 0],
+                            [0, 0],
+                        ],
+                    },
+                ]
+        );
+
+        game.WaitUntil(() => stage.IsFinished, seconds: 10);
+        Assert.True(stage.ContainersSet.cap.IsActive);
+    }
+
     private static List<int> CampaignLevelsOf(RecipeResultType dish, int count)
     {
         using var game = new Pilot();
@@ -117,6 +140,30 @@ public class BeadSortTests
                 .Select(order => order.Index)
                 .Take(count),
         ];
+    }
+
+    [Fact]
+    public void SweetsAreShuffledWithoutTakingFromTheSeededDraws()
+    {
+        using var game = new Pilot();
+        GameContent.Install();
+        var shapes = RecipeStages.All.OfType<BeadSortRecipeStage>().Single().ingredients;
+        var spawner = new SceneObject("Spawner").Add(
+            new BeadSortContainerObjectsSpawner { volume = Bounds.Around(Vector3.Zero, new(4)), spawnDuration = 0.1f }
+        );
+        spawner.Object.Spawn();
+        List<BeadKind> beads = [.. shapes.Take(3).Select((shape, i) => new BeadKind(i, shape, new()))];
+        Rng.Seed(7);
+
+        var spawned = 0;
+        spawner.SpawnAll(beads, spawner.Transform, dropped => spawned = dropped.Count);
+        game.Wait(1.5f);
+
+        // Each sweet draws three numbers for its turn and three for its place, and nothing else is drawn.
+        var draws = new RandomStream(7);
+        for (var i = 0; i < 6 * beads.Count; i++)
+            draws.Value();
+        Assert.Equal((3, draws.Value()), (spawned, Rng.Value()));
     }
 
     [Fact]
@@ -235,6 +282,18 @@ public class BeadSortTests
         Action<BeadSortRecipeSettings>? change = null
     )
     {
+        var game = Start(layout, out stage, change);
+        var puzzle = stage;
+        game.WaitUntil(() => puzzle.PuzzleState.Value == BeadSortLevelStage.State.Prepared);
+        return game;
+    }
+
+    private static Pilot Start(
+        BeadSortContainersSetType layout,
+        out BeadSortLevelStage stage,
+        Action<BeadSortRecipeSettings>? change = null
+    )
+    {
         var game = RealGame.Start(prepare: () =>
         {
             var record = (BeadSortRecipeStage)Orders.Force(RecipeResultType.Chocobox).stages[0];
@@ -243,8 +302,7 @@ public class BeadSortTests
             );
             change?.Invoke(record.settings.First(puzzle => puzzle.type == layout));
         });
-        var puzzle = stage = (BeadSortLevelStage)game.StartCooking().CurrentLevelStages[0];
-        game.WaitUntil(() => puzzle.PuzzleState.Value == BeadSortLevelStage.State.Prepared);
+        stage = (BeadSortLevelStage)game.StartCooking().CurrentLevelStages[0];
         return game;
     }
 }
