@@ -7,6 +7,7 @@ internal sealed class HandOver(TablewareContainer source, TablewareContainer tar
     private const float LandingTime = 3;
 
     private readonly List<Rigidbody> onTheWay = [];
+    private IDisposable? guiding;
     private bool isDone;
 
     public void Begin()
@@ -15,6 +16,11 @@ internal sealed class HandOver(TablewareContainer source, TablewareContainer tar
         target.SetState(TablewareContainerState.Loading);
         DropDestroyedFood();
         onTheWay.AddRange(source.CookedObjects.Except(target.CookedObjects));
+        if (target.pourSpread > 0)
+        {
+            var (poured, spread) = (onTheWay.ToList(), new PourSpread(source, target, onTheWay.Count));
+            guiding = target.EveryPhysicsStep(() => spread.Guide(poured));
+        }
         target.ListenForFood(Arrive);
         source.Detector.Object.SetActive(true);
         source.Detector.OnExitEvent.Add(Leave);
@@ -53,7 +59,15 @@ internal sealed class HandOver(TablewareContainer source, TablewareContainer tar
         source.CookedObjects.RemoveAll(target.CookedObjects.Contains);
 
         // The next stage may start at once and stop listening to its trigger while the last pieces are in the air.
-        target.After(LandingTime, target.EveryPhysicsStep(CatchLatecomers).Dispose);
+        var catching = target.EveryPhysicsStep(CatchLatecomers);
+        target.After(
+            LandingTime,
+            () =>
+            {
+                catching.Dispose();
+                guiding?.Dispose();
+            }
+        );
         onFinishCallback?.Invoke();
     }
 

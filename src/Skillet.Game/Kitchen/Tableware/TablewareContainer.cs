@@ -17,6 +17,18 @@ public abstract partial class TablewareContainer : Component
     /// <summary>Where another vessel brings its unload anchor to pour into this one.</summary>
     public Transform? unloadContainerTransform;
 
+    /// <summary>
+    /// The radius about the middle of the floor over which food poured in is guided to land, lying down; at 0 it falls as
+    /// it comes.
+    /// </summary>
+    public float pourSpread;
+
+    /// <summary>Where a single piece that is thrown in, not poured, is let go; the pour spot when unset.</summary>
+    public Transform? catchTransform;
+
+    /// <summary>Where a thrown piece is let go.</summary>
+    public Vector3 CatchPosition => (catchTransform ?? unloadContainerTransform ?? Transform).Position;
+
     // Camera poses and moves for the stages that frame this vessel.
     public Transform? defaultCameraTransform;
     public Transform? unloadCameraTransform;

@@ -30,7 +30,7 @@ public abstract class BaseDecorationLevelStage<T>(LevelStageType stageType) : Fo
         ];
         if (suitableCount + unsuitableCount - chosen.Count is > 0 and var missing)
         {
-            Log.Debug($"NO {missing} DECORATION(S)");
+            Log.Warning($"NO {missing} DECORATION(S)");
             List<T> rest = [.. pool];
             chosen.ForEach(type => rest.Remove(type));
             chosen.AddRange(rest.InRandomOrder().Take(missing));

@@ -58,7 +58,7 @@ public sealed class TablewarePack(TablewareStyle style)
             () =>
             {
                 var plate = vessel.BuildObject().Require<Plate>();
-                plate.unloadContainerTransform!.LocalPosition = new(0, FloorHeight + 0.1f, 0);
+                plate.catchTransform = plate.Object.Anchor("CatchHere", new(0, FloorHeight + 0.1f, 0));
                 return plate;
             }
         );
@@ -83,15 +83,23 @@ public sealed class TablewarePack(TablewareStyle style)
     }
 
     /// <summary>Leans out past the tray, which travels along, and tips. The first step ends as the vessel starts back.</summary>
-    private static MTweenAnimation Tipping(SceneObject lip, Vector3 reach) =>
+    private static MTweenAnimation Tipping(SceneObject lip, Vector3 reach, float angle) =>
         Motion
             .Of(lip)
             .Hold(2)
             .MoveBy(reach, 2.5f)
             .Eased(Curve.Through((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)))
-            .TurnBy(new(0, 0, -100), 2.5f)
+            .TurnBy(new(0, 0, -angle), 2.5f)
             .Eased(Curve.Through((0.1f, 0), (0.55f, 1), (0.8f, 1), (1, 0)))
             .Build();
+
+    /// <summary>In degrees: far enough that the wall below the lip falls away steeply, so that no food clings to it.</summary>
+    private static float TipAngle(List<Vector2> inside)
+    {
+        var (below, lip) = (inside[^2], inside[^1]);
+        var lean = MathF.Atan2(lip.X - below.X, lip.Y - below.Y) * Maths.RadToDeg;
+        return MathF.Max(100, 150 - lean);
+    }
 
     private static SceneObject Trigger(SceneObject parent, string name, float radius, float height)
     {
@@ -119,11 +127,12 @@ public sealed class TablewarePack(TablewareStyle style)
         var sauceTarget = body.Child("SauceTarget").OnLayer(GameLayers.IndexOf(GameLayers.FoodDecoration));
         sauceTarget.Add(new MeshCollider { Mesh = Shapes.Cylinder(radius, 0.2f, 0, 16), convex = false });
         var toppings = Trigger(body, "Toppings", radius, rim + 4.5f);
-        var unload = Tipping(lip, new(TraySize.X / 2 + 1 - radius, 0, 0));
+        var unload = Tipping(lip, new(TraySize.X / 2 + 1 - radius, 0, 0), TipAngle(inside));
         return root.Add(
             new Plate
             {
                 objectParentTransform = body.Anchor("Food", new(0, FloorHeight, 0)),
+                pourSpread = inside[0].X * 0.75f,
                 detectObjectsTriggerHandler = body.FoodDetector(
                     new(0, rim / 2 + 2, 0),
                     new(2 * radius, rim + 4, 2 * radius)

@@ -50,7 +50,7 @@ public sealed class DoughContainer : TablewareContainer
 
     public override void UnloadCookedObjects(TablewareContainer target, Action? onFinishCallback = null)
     {
-        var (from, to) = (pie.Position, (target.unloadContainerTransform ?? target.Transform).Position);
+        var (from, to) = (pie.Position, target.CatchPosition);
         var rise = Vector3.Up * moveOutPieHeight;
         StartRoutine(
             Routines.Over(

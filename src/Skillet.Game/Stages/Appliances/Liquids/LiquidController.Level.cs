@@ -72,8 +72,7 @@ public sealed partial class LiquidController
         if (!hasStartedPouring)
         {
             hasStartedPouring = true;
-            if (FillAmount > 0)
-                liquidFlowEffect?.Play();
+            liquidFlowEffect?.Play();
             OnUnloadStart.Raise();
         }
         if (hasFinishedPouring || RotateAngle < unloadedAngle)

@@ -81,7 +81,7 @@ public sealed class Wafflemaker : TablewareContainer
             onFinishCallback?.Invoke();
             return;
         }
-        var (from, to) = (waffle.Transform.Position, (target.unloadContainerTransform ?? target.Transform).Position);
+        var (from, to) = (waffle.Transform.Position, target.CatchPosition);
         var rise = Vector3.Up * moveOutPieHeight;
         StartRoutine(
             Routines.Over(

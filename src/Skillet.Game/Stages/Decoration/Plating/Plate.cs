@@ -19,6 +19,9 @@ public sealed class Plate : TablewareContainer
     public float changeDragDuration;
     public ParticleSystem? completeParticleSystem;
 
+    /// <summary>Seconds for which a pour may hold the vessel tipped, past its usual end, while food is still inside.</summary>
+    public float maxPourHold = 3;
+
     private Routine? changeDragRoutine;
 
     /// <summary>Lets the food settle. It acts on every ingredient of the level, so also on those still falling.</summary>
@@ -36,7 +39,28 @@ public sealed class Plate : TablewareContainer
     public override void UnloadCookedObjects(TablewareContainer target, Action? onFinishCallback = null)
     {
         eventTween.OnSetEndState.AddFinal(() => onFinishCallback?.Invoke());
+        unloadAnimation.timeScale = 1;
         unloadAnimation.PlayForwardFromStart();
+        StartRoutine(HoldWhileFoodIsInside());
+    }
+
+    // The pour is over, and the vessel turns back, where the event tween ends; so it is held there, a frame short.
+    private IEnumerable<Wait> HoldWhileFoodIsInside()
+    {
+        var entry = unloadAnimation.tweensInfos.Find(info => info.tween == eventTween);
+        var end = (entry?.delay ?? 0) + eventTween.duration;
+        while (unloadAnimation.CurrentTime + Clock.DeltaTime < end)
+        {
+            if (unloadAnimation.CurrentState != MTweenState.PlayedForward)
+                yield break;
+            yield return Wait.Frame;
+        }
+        for (var held = 0f; held < maxPourHold && CookedObjects.Exists(Surrounds); held += Clock.DeltaTime)
+        {
+            unloadAnimation.timeScale = 0;
+            yield return Wait.Frame;
+        }
+        unloadAnimation.timeScale = 1;
     }
 
     protected override void OnCreate()

@@ -32,11 +32,18 @@ public sealed class IngredientPaintWrapper
         paintMaterial["_SplatCenter"] = new Vector4(bounds.Center, 0);
         paintMaterial["_SplatExtents"] = new Vector4(bounds.Extents, 0);
         renderer.material = paintMaterial;
+        Area = EllipsoidArea(bounds.Extents * transform.WorldScale);
         ingredient.MeshCollider?.convex = false;
         ingredient.Object.Layer = GameLayers.IndexOf(GameLayers.CuttableForward);
     }
 
     public int PaintedCount { get; private set; }
+
+    /// <summary>The world area of the skin that the texels stand for, as the piece was when it was made paintable.</summary>
+    public float Area { get; }
+
+    /// <summary>How much of <see cref="Area"/> is coated.</summary>
+    public float PaintedArea => Area * PaintedCount / TexelCount;
 
     /// <summary>Paints all within a ball, hidden faces too, most thickly at its middle.</summary>
     /// <param name="opacity">What is added there, from 0 to 1.</param>
@@ -67,6 +74,14 @@ public sealed class IngredientPaintWrapper
         }
         if (isChanged)
             splatMap.MarkChanged();
+    }
+
+    // Within about 1 % for any ellipsoid.
+    private static float EllipsoidArea(Vector3 semiAxes)
+    {
+        const float P = 1.6075f;
+        var (a, b, c) = (MathF.Pow(semiAxes.X, P), MathF.Pow(semiAxes.Y, P), MathF.Pow(semiAxes.Z, P));
+        return 4 * MathF.PI * MathF.Pow((a * b + a * c + b * c) / 3, 1 / P);
     }
 
     public void Fill()

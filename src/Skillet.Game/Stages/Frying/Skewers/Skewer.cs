@@ -95,12 +95,17 @@ public sealed class Skewer : TablewareContainer
             info.Paint?.Paint(point, radius, opacity);
     }
 
-    /// <summary>The painted share of all ingredients together. A bare skewer has nothing left to paint.</summary>
-    public float GetPaintProgress() =>
-        ingredientInfos.Count == 0
-            ? 1
-            : (float)ingredientInfos.Sum(info => info.Paint?.PaintedCount ?? 0)
-                / (ingredientInfos.Count * IngredientPaintWrapper.TexelCount);
+    /// <summary>
+    /// The painted share of all ingredients together, each weighed by the area of its skin. A bare skewer has nothing left
+    /// to paint.
+    /// </summary>
+    public float GetPaintProgress()
+    {
+        if (ingredientInfos.Count == 0)
+            return 1;
+        var area = ingredientInfos.Sum(info => info.Paint?.Area ?? 0);
+        return area > 0 ? ingredientInfos.Sum(info => info.Paint?.PaintedArea ?? 0) / area : 0;
+    }
 
     public void FillAllIngredients() => ingredientInfos.ForEach(info => info.Paint?.Fill());
 

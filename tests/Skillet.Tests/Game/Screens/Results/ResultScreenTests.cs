@@ -107,6 +107,7 @@ public class ResultScreenTests
         );
     }
 
+    // The get-it button stands where the way out comes once the offer is over: shown late, it would hide it for good.
     [Fact]
     public void ADeclinedSkinIsNotOfferedLate()
     {
@@ -118,6 +119,7 @@ public class ResultScreenTests
         order.Game.Click(skin.noThanksButton.button);
 
         Assert.False(order.Game.TryWaitUntil(() => skin.getItButton.button.Enabled, 3));
+        Assert.True(Pilot.CanClick(order.Screen.nextLevelButton.button));
     }
 
     [Theory]

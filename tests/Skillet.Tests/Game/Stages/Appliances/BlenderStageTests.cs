@@ -90,6 +90,24 @@ public sealed class BlenderStageTests
     }
 
     [Fact]
+    public void AnEmptyJugShowsItsStreamAsItTipsAllTheSame()
+    {
+        using var game = Drink();
+        var stage = new AutoPlayer(game, new()).PlayUntil<BlenderLevelStage>();
+        var jug = stage.Blender.liquidController;
+        game.Wait(1.5f);
+        var wasPlaying = false;
+        jug.OnUnloadStart.Add(() => wasPlaying = jug.liquidFlowEffect!.IsPlaying);
+        jug.SetFillAmount(0);
+        stage.blenderController.Complete();
+
+        new AutoPlayer(game, new()).PlayUntil<GlassLevelStage>();
+        game.WaitUntil(() => jug.RotateAngle >= jug.unloadedAngle);
+
+        Assert.True(wasPlaying);
+    }
+
+    [Fact]
     public void TheJugTakesItsFruitsColourAndPoursItLevelAsAStream()
     {
         using var game = Drink();

@@ -180,6 +180,19 @@ public class DecorationStageTests
         Assert.Equal(isPractised, Pilot.CanClick(Panel.nextStageButton!.button));
     }
 
+    [Fact]
+    public void ARackShortOfWhatSuitsTheDishIsFilledFromTheRestWithAWarning()
+    {
+        using var game = OpenSalad();
+
+        Assert.Equal(
+            [Kind.Ketchup, Kind.Salt, Kind.Sprinkles],
+            Stage.Decorations.Select(item => item.ingredientType).Where(kind => kind != Kind.Bacon).Order()
+        );
+        var note = Assert.Single(game.Logged, entry => entry.Message.StartsWith("NO "));
+        Assert.Equal((LogLevel.Warning, "NO 1 DECORATION(S)"), (note.Level, note.Message));
+    }
+
     private static Pilot OpenSalad(string? settings = null, bool debug = false)
     {
         var game = RealGame.Start(

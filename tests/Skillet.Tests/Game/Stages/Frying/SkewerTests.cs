@@ -98,15 +98,35 @@ public sealed class SkewerTests
         );
     }
 
+    // The same tomato at twice the size has four times the skin to coat.
+    [Theory]
+    [InlineData(true, 0.8f)]
+    [InlineData(false, 0.2f)]
+    public void APieceCountsTowardsTheCoatByTheSizeOfItsSkin(bool coatsTheLargeOne, float progress)
+    {
+        using var game = Order();
+        var fridge = new AutoPlayer(game, new()).PlayUntil<FridgeLevelStage>();
+        var skewer = SkewerAfter(fridge);
+        var (large, small) = (Thread(skewer, IngredientType.Tomato, 2), Thread(skewer, IngredientType.Tomato, 1));
+        game.Wait(1);
+        skewer.SetIngredientsPaintable(new Material("Coat"));
+
+        var (coated, bare) = coatsTheLargeOne ? (large, small) : (small, large);
+        bare.Transform.Position += new Vector3(0, 100, 0);
+        skewer.Paint(coated.Transform.Position, radius: 20, opacity: 1);
+
+        Assert.Equal(progress, skewer.GetPaintProgress(), 0.01f);
+    }
+
     private static Pilot Order() => RealGame.Start(prepare: () => Orders.Force(RecipeResultType.Kebab));
 
     private static Skewer SkewerAfter(LevelStage fridge) => (Skewer)fridge.NextStage!.tablewareContainer!;
 
-    private static Cuttable Thread(Skewer skewer, IngredientType type)
+    private static Cuttable Thread(Skewer skewer, IngredientType type, float scale = 1)
     {
         var piece = IngredientTemplates.Of(type).Instantiate(skewer.tipTransform.Position, Quaternion.Identity);
         piece.IsPhysical = false;
-        piece.Transform.LocalScale = piece.skewerTargetScale.max;
+        piece.Transform.LocalScale = piece.skewerTargetScale.max * scale;
         skewer.AddIngredient(piece);
         return piece;
     }
