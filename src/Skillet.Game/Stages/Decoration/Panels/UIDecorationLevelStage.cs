@@ -60,7 +60,7 @@ public sealed class UIDecorationLevelStage(LevelStageType stageType) : UILevelSt
     {
         base.ShowInternal(immediately);
         if (IsTutorial)
-            Reveal(tapTutorial, immediately);
+            RevealHint(tapTutorial, immediately);
         else if (isNextStageButtonAutoShowAvailable)
             OfferSkipAfter(nextStageButtonShowDelay);
     }
@@ -118,7 +118,7 @@ public sealed class UIDecorationLevelStage(LevelStageType stageType) : UILevelSt
     {
         Conceal(tapTutorial);
         if (!wasAnyPicked && StatisticsManager.Instance.CurrentLevelNumber.Value <= LastHintedLevel)
-            Reveal(swipeTutorial);
+            RevealHint(swipeTutorial);
         wasAnyPicked = true;
     }
 
