@@ -46,8 +46,10 @@ public static class FridgePanelTemplates
 
     private static BasePanel Caption(SceneObject root)
     {
-        var caption = root.Widget("Caption").At(Edge.Top, 0, -36);
-        caption.Label("Words", "", 36, 500).Localized("fridge_title");
+        // On a card of its own, as it lies over the busy wall at the top.
+        var caption = root.Widget("Caption").At(Edge.Top, 0, -40);
+        caption.Picture("Card", Sprites.Panel).Sized(500, 58);
+        caption.Paragraph("Words", "", 30, 470, 40).Localized("fridge_title");
         return caption.AsPanel();
     }
 
