@@ -48,6 +48,10 @@ public static class DecorationPanelTemplates
             .At(Edge.Bottom, 262, 110)
             .Animated(GameFeedbacks.ButtonType.Positive);
         panel.tapTutorial = PickHint(root);
+        // The tray comes long after the first-time lesson, so it says for itself what to do, every time.
+        if (type == LevelStageType.RotatingBallDecoration)
+            panel.tapHint = root.StageHint("decoration_hint_tray", place => Gestures.Tap(place.At(-75, 215)))
+                .At(Edge.Bottom, 0, HintHeight);
         panel.swipeTutorial = root.StageHint(
                 "decoration_hint_drag",
                 place => Gestures.Swipe(place.At(0, 465), new(260, 0))

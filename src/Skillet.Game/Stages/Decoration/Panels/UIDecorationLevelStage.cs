@@ -56,12 +56,17 @@ public sealed class UIDecorationLevelStage(LevelStageType stageType) : UILevelSt
             Listen(decorating.OnMinProgressReached, OfferSkip);
     }
 
+    // A panel's own hint, for a stage that comes long after the first-time lesson, gives way to that lesson.
     protected override void ShowInternal(bool immediately)
     {
-        base.ShowInternal(immediately);
-        if (IsTutorial)
+        if (IsTutorial && tapTutorial is not null)
+        {
+            Reveal(title, immediately);
             RevealHint(tapTutorial, immediately);
-        else if (isNextStageButtonAutoShowAvailable)
+        }
+        else
+            base.ShowInternal(immediately);
+        if (!IsTutorial && isNextStageButtonAutoShowAvailable)
             OfferSkipAfter(nextStageButtonShowDelay);
     }
 
