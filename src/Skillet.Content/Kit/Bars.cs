@@ -141,7 +141,10 @@ public static class Bars
             );
         }
 
-        /// <summary>A dial 240 wide: pale while too early, green for correct, gold for perfect, red when too late.</summary>
+        /// <summary>
+        /// A dial 240 wide: pale while too early, gold for correct, green for perfect as on the pan and the blender, red when
+        /// too late.
+        /// </summary>
         public IngameRoundProgressBar RoundGauge(string name)
         {
             var gauge = parent.Picture(name, Dial).Object;
@@ -152,9 +155,9 @@ public static class Bars
             return gauge.Add(
                 new IngameRoundProgressBar
                 {
-                    correctSpace = Arc("Correct", Palette.Leaf),
-                    perfectSpace = Arc("Perfect", Palette.Gold),
-                    beforePerfectSpace = Arc("BeforePerfect", Palette.Leaf),
+                    correctSpace = Arc("Correct", Palette.Gold),
+                    perfectSpace = Arc("Perfect", Palette.Leaf),
+                    beforePerfectSpace = Arc("BeforePerfect", Palette.Gold),
                     beforeCorrectSpace = Arc("BeforeCorrect", Palette.Biscuit),
                     cursor = Spindle(gauge.Picture("Rims", DialRims).Object),
                     showAnimation = show,

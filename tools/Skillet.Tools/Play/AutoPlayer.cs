@@ -25,6 +25,8 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
     private bool mayInterrupt;
     private int shots;
     private float? nextShot;
+    private bool isOpeningShotDue;
+    private float? guideShot;
     private (float Time, float StageProgress) lastProgress;
     private float orderStart;
 
@@ -122,7 +124,8 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
     {
         if (mischief.IsDue)
             mischief.Do();
-        else if (front is not (null or GameScreen))
+        // A stage waits for its first picture, so that the picture shows it as a newcomer finds it, hints and all.
+        else if (front is not (null or GameScreen) && !(front is LevelStage && isOpeningShotDue))
             LetPlay(front);
         if (!isDone())
             game.Step();
@@ -164,9 +167,11 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
         {
             (front, lastProgress.Time) = (now, Clock.UnscaledTime);
             nextShot = Clock.UnscaledTime + SecondsToSettle;
+            isOpeningShotDue = options.Shoot is not null;
             mischief.StartOver();
         }
         TakeDueShot();
+        ShootGuide();
         ReportServing();
         CheckProgress();
         if (mayInterrupt && (hasChanged || mischief.IsDue || isDone()))
@@ -179,7 +184,23 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
         if (!(Clock.UnscaledTime >= nextShot))
             return;
         Shot(NameOf(front));
+        isOpeningShotDue = false;
         nextShot = front is GameScreen ? null : Clock.UnscaledTime + 3.5f;
+    }
+
+    // A first-time guide is pictured once it has popped up, unless a press has put it away by then.
+    private void ShootGuide()
+    {
+        var isGuiding = GuiDancePanel.Instance?.bubble.Object.IsActiveInHierarchy ?? false;
+        if (!isGuiding)
+            guideShot = null;
+        else if (guideShot is null)
+            guideShot = Clock.UnscaledTime + 0.4f;
+        else if (Clock.UnscaledTime >= guideShot && guideShot != float.PositiveInfinity)
+        {
+            Shot("guide");
+            guideShot = float.PositiveInfinity;
+        }
     }
 
     private void ReportServing()

@@ -14,6 +14,8 @@ public static class NewLocationTemplates
         var location = root.Widget("Location").At(0, 30);
         var view = location.Widget("View");
         var name = location.Label("Name", "", 76).At(0, -310);
+        // Made before the banner, so that it flies behind the words.
+        var confetti = root.ConfettiBurst(0, 60, 1.3f);
         var banner = root.Ribbon("Banner", Localization.Get("location_new"), Palette.Plum, 600)
             .Object.Parent!.At(0, 390);
         var go = root.Button("Continue", Localization.Get("location_go"), Palette.Leaf, 400, 132).At(0, -470);
@@ -33,11 +35,7 @@ public static class NewLocationTemplates
                         View(place.Key, place.Value)
                     )),
                 ],
-                announcerShowAnimation = Motion
-                    .Of(banner)
-                    .Celebrate(root.ConfettiBurst(0, 60, 1.3f))
-                    .PopIn(0.4f)
-                    .StartHidden(),
+                announcerShowAnimation = Motion.Of(banner).Celebrate(confetti).PopIn(0.4f).StartHidden(),
                 announcerShowDelay = 0.4f,
                 continueButton = go.Animated(ButtonType.Positive),
                 continueButtonShowDelay = 1.3f,

@@ -1,3 +1,4 @@
+using Skillet.Content.App;
 using Skillet.Content.Restaurants.Customers;
 using Skillet.Kitchen.Fridges;
 
@@ -45,8 +46,10 @@ public static class FridgePanelTemplates
 
     private static BasePanel Caption(SceneObject root)
     {
-        var caption = root.Widget("Caption").At(Edge.Top, 0, -36);
-        caption.Label("Words", "", 36, 500).Localized("fridge_title");
+        // On a card of its own, as it lies over the busy wall at the top.
+        var caption = root.Widget("Caption").At(Edge.Top, 0, -40);
+        caption.Picture("Card", Sprites.Panel).Sized(500, 58);
+        caption.Paragraph("Words", "", 30, 470, 40).Localized("fridge_title");
         return caption.AsPanel();
     }
 
@@ -56,6 +59,9 @@ public static class FridgePanelTemplates
         var plain = ribbon.Panel("AnyIngredients", 170, 148);
         var row = order.Row("Ingredients", IconPitch - 84).Stretched(new(150, 0, 24, 0));
         var (show, hide) = ribbon.ShowAndHide(Side.Top);
+        var mass = ribbon.StagedBar("Mass", width: 420, height: 40).At(0, -100);
+        // Says what fills the bar, in the part of it that no reward mark reaches.
+        mass.Object.Label("Counts", "", 24, 110).Localized("fridge_bar").At(-145, 1);
         return ribbon.Add(
             new RibbonRecipe
             {
@@ -70,7 +76,9 @@ public static class FridgePanelTemplates
                 noIngredientsView = plain,
                 singleIngredientViewWidth = 270,
                 additionalViewWidthPerIngredient = IconPitch,
-                massProgressBar = ribbon.StagedBar("Mass", width: 420, height: 40).At(0, -100),
+                massProgressBar = mass,
+                refusalAnimation = Motion.Of(order).Shake(),
+                refusalFeedback = Feedback.Of(CommonSounds.Refusal).In(AudioCategoryType.UI),
                 showAnimation = show,
                 hideAnimation = hide,
             }

@@ -47,12 +47,8 @@ public static class FridgeStageTemplates
         Cabinet(frame.Middle);
         var views = new Dictionary<FridgeOpeningType, Transform>
         {
-            [FridgeOpeningType.OneRow] = frame.Middle.CameraPose(
-                "OneRowView",
-                new(0, 0, -8.4f),
-                distance: 50,
-                pitch: 50
-            ),
+            // Far enough back that the first-time guide, low on the screen, clears the drawer.
+            [FridgeOpeningType.OneRow] = frame.Middle.CameraPose("OneRowView", new(0, 0, -9), distance: 56, pitch: 50),
             [FridgeOpeningType.TwoRows] = frame.Middle.CameraPose(
                 "TwoRowsView",
                 new(0, 0, -8.5f),

@@ -160,10 +160,11 @@ public static class CuttingBoardTemplates
                 progressPanel = progress.AsPanel(Side.Top),
                 showProgressBarDelay = 0.2f,
                 tapHint = panel.StageHint("cutting_hint", place => Gestures.Swipe(place, new(-260, 0))),
-                sweepHint = panel.StageHint(
-                    "cutting_sweep_hint",
-                    place => Gestures.Swipe(place.At(0, 520), new(110, -380))
-                ),
+                // The sweep is seen from the side, with the next vessel below the board: the words go up on the wall,
+                // clear of the knife, and the glove stays on the board.
+                sweepHint = panel
+                    .StageHint("cutting_sweep_hint", place => Gestures.Swipe(place.At(0, -375), new(110, -380)))
+                    .At(Edge.Top, 0, -145),
                 nextStageButton = panel.SkipButton(),
             }
         );

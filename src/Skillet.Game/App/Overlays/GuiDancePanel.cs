@@ -1,3 +1,5 @@
+using R3;
+
 namespace Skillet.App;
 
 /// <summary>Shows each first-time guide once, at its fixed place, until the player next presses anywhere.</summary>
@@ -21,6 +23,7 @@ public sealed class GuiDancePanel : Component
     ];
 
     private static readonly HostLocal<GuiDancePanel?> Current = new(() => null);
+    private static readonly HostLocal<ReactiveProperty<bool>> Showing = new(() => new(false));
     private Vector3 pointerRestScale;
 
     /// <summary>The scale that the pointer pulses to from its own.</summary>
@@ -28,6 +31,9 @@ public sealed class GuiDancePanel : Component
 
     /// <summary>Null in a scene without one.</summary>
     public static GuiDancePanel? Instance => Current.Value is { IsDestroyed: false } panel ? panel : null;
+
+    /// <summary>True while a guide's bubble is up. The stages' own hints wait for it, so that one thing speaks at a time.</summary>
+    public static ReadOnlyReactiveProperty<bool> IsShowing => Showing.Value;
 
     /// <param name="delay">In scaled seconds.</param>
     public void PlayGuiDance(int index, float delay, bool showPointer)
@@ -43,13 +49,15 @@ public sealed class GuiDancePanel : Component
     {
         Current.Value = this;
         pointerRestScale = pointer.LocalScale;
-        bubble.Object.SetActive(false);
+        HideBubble();
     }
+
+    protected override void OnDestroy() => HideBubble();
 
     protected override void Update()
     {
         if (Pointer.WasPressed)
-            bubble.Object.SetActive(false);
+            HideBubble();
         // Like the exit dialog's key that wipes the save, only in a game started for debugging.
         if (Keyboard.WasPressed(Key.Y) && GameManager.GameDebug)
             CustomPlayerPrefs.DeleteKey(SaveDataKey);
@@ -78,6 +86,13 @@ public sealed class GuiDancePanel : Component
         bubble.Object.SetActive(true);
         bubble.AnchoredPosition = position;
         caption.Show(text);
+        Showing.Value.Value = true;
+    }
+
+    private void HideBubble()
+    {
+        bubble.Object.SetActive(false);
+        Showing.Value.Value = false;
     }
 
     private void SetPointer(bool isShown)

@@ -31,6 +31,9 @@ public abstract partial class BaseIngredientsSpawnController : Component
 
     public Signal OnTargetMassReached { get; } = new();
 
+    /// <summary>Raised as each ingredient leaves its box, before it lands.</summary>
+    public Signal<Cuttable> OnIngredientTakenOut { get; } = new();
+
     /// <summary>The share of the target that has been taken out, 0 to 1.</summary>
     public ReactiveProperty<float> MassFactor { get; } = new();
 
@@ -74,9 +77,10 @@ public abstract partial class BaseIngredientsSpawnController : Component
     /// <summary>Takes a landed ingredient off the count and brings it home; see <see cref="ShrinkAndGrowBack"/>.</summary>
     protected abstract IEnumerable<Wait> ReturnIngredientRoutine(Cuttable ingredient, FridgeContainer container);
 
-    protected void CallOnIngredientStartSpawn()
+    protected void CallOnIngredientStartSpawn(Cuttable ingredient)
     {
         OnIngredientStartSpawn.Raise();
+        OnIngredientTakenOut.Raise(ingredient);
         if (!isFirstIngredientSpawned)
             OvletManager.Instance.TryTrackTutorialStep(1, 4);
         isFirstIngredientSpawned = true;

@@ -43,7 +43,7 @@ public sealed class IngredientsSpawnController : BaseIngredientsSpawnController
         );
         if (CurrentIngredientsCount.Value >= requiredCount)
             CanSpawnIngredients.Value = false;
-        CallOnIngredientStartSpawn();
+        CallOnIngredientStartSpawn(ingredient);
     }
 
     protected override IEnumerable<Wait> ReturnIngredientRoutine(Cuttable ingredient, FridgeContainer container)

@@ -3,7 +3,10 @@ using Skillet.Restaurants.Customers;
 
 namespace Skillet.Kitchen.Fridges;
 
-/// <summary>The order at the top of the screen: the dish, its ingredients ticked off as they land, and the reward bar.</summary>
+/// <summary>
+/// The order at the top of the screen: the dish, its ingredients ticked off as they land, and the reward bar, which counts
+/// every pick. A pick that the order does not want is answered at once with a shake and a sound; the verdict judges it.
+/// </summary>
 public sealed class RibbonRecipe : Component
 {
     public required Template<RecipeEmojiIngredient> ingredientTemplate;
@@ -16,6 +19,8 @@ public sealed class RibbonRecipe : Component
     public required SceneObject ingredientsView;
     public float singleIngredientViewWidth = 220;
     public float additionalViewWidthPerIngredient = 70;
+    public MTweenAnimation? refusalAnimation;
+    public Feedback refusalFeedback = new();
 
     private readonly List<RecipeEmojiIngredient> ingredients = [];
 
@@ -30,6 +35,14 @@ public sealed class RibbonRecipe : Component
         ShowIngredients(recipeIngredientInfos);
         showAnimation.SetBeginState();
         stage.KitchenScalesContainer?.IngredientEvent.Add(TickOff, this);
+        stage.IngredientsSpawnController.OnIngredientTakenOut.Add(
+            ingredient =>
+            {
+                if (IsUnwanted(ingredient.ingredientType, recipeIngredientInfos))
+                    Refuse();
+            },
+            this
+        );
 
         massProgressBar.Initialize(
             stage.IngredientCountInfos.Select(row => new ProgressBarStage.Data(stage.ShareOf(row), row.coinsReward))
@@ -80,6 +93,16 @@ public sealed class RibbonRecipe : Component
         }
         var width = singleIngredientViewWidth + additionalViewWidthPerIngredient * (ingredients.Count - 1);
         ingredientsView.Rect.Size = ingredientsView.Rect.Size with { X = width };
+    }
+
+    /// <summary>A forbidden ingredient, or one left out of an order that lists what it wants.</summary>
+    private static bool IsUnwanted(IngredientType type, List<RecipeIngredientInfo> infos) =>
+        infos.Find(info => info.type == type) is { } listed ? !listed.isCorrect : infos.Exists(info => info.isCorrect);
+
+    private void Refuse()
+    {
+        refusalAnimation?.PlayForwardFromStart();
+        refusalFeedback.Play();
     }
 
     private void TickOff(IngredientChange change)

@@ -67,7 +67,7 @@ public sealed class UIFridgeLevelStage : UILevelStage<FridgeLevelStage>
 
     private void ShowTutorial()
     {
-        Reveal(tutorialHand);
+        RevealHint(tutorialHand);
         Timers.EveryFrame(PointAtWantedBox, this).AddTo(WhileShown);
         Listen(
             BaseIngredientsSpawnController.OnIngredientStartSpawn,

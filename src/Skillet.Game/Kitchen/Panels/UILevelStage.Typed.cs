@@ -5,6 +5,7 @@ namespace Skillet.Kitchen;
 /// <summary>
 /// A panel with the parts that most stages have, all optional: a title, a progress bar, a hint that goes at the first
 /// touch, and a button that ends the stage early. Left alone, it shows the first three with the stage and hides all with it.
+/// Hints step aside while a first-time guide speaks, and come back when it goes.
 /// </summary>
 public abstract class UILevelStage<TStage> : UILevelStage
     where TStage : LevelStage
@@ -20,6 +21,8 @@ public abstract class UILevelStage<TStage> : UILevelStage
     public float showProgressBarDelay;
 
     private readonly HashSet<BasePanel> revealed = [];
+    private readonly HashSet<BasePanel> hints = [];
+    private bool isGuideShowing;
 
     protected TStage Stage { get; private set; } = null!;
 
@@ -30,6 +33,7 @@ public abstract class UILevelStage<TStage> : UILevelStage
     {
         WhileShown.Clear();
         Stage = (TStage)stage;
+        GuiDancePanel.IsShowing.Subscribe(GiveWayToGuide).AddTo(WhileShown);
         Bind(Stage);
     }
 
@@ -63,16 +67,29 @@ public abstract class UILevelStage<TStage> : UILevelStage
             part.Show(immediately);
     }
 
+    /// <summary>Shows a hint, or has it wait while a first-time guide is up. It is hidden again with the panel.</summary>
+    protected void RevealHint(BasePanel? hint, bool immediately = false)
+    {
+        if (hint is null || !revealed.Add(hint))
+            return;
+        hints.Add(hint);
+        if (!isGuideShowing)
+            hint.Show(immediately);
+    }
+
     protected void RevealUntilTouched(BasePanel? hint, bool immediately = false)
     {
-        Reveal(hint, immediately);
+        RevealHint(hint, immediately);
         OnFirstTouch(() => Conceal(hint));
     }
 
     /// <summary>Hides a part if it is showing, so that a hidden one never flashes up.</summary>
     protected void Conceal(BasePanel? part, bool immediately = false)
     {
-        if (part is not null && revealed.Remove(part))
+        if (part is null || !revealed.Remove(part))
+            return;
+        var isWaiting = hints.Remove(part) && isGuideShowing;
+        if (!isWaiting)
             part.Hide(immediately);
     }
 
@@ -98,6 +115,18 @@ public abstract class UILevelStage<TStage> : UILevelStage
         foreach (var part in new[] { title, progressPanel, tapHint })
             part?.Hide(immediately: true);
         WithdrawSkip(immediately: true);
+    }
+
+    private void GiveWayToGuide(bool isShowing)
+    {
+        if (isShowing == isGuideShowing)
+            return;
+        isGuideShowing = isShowing;
+        foreach (var hint in hints)
+            if (isShowing)
+                hint.Hide();
+            else
+                hint.Show();
     }
 
     private void OnSkipClicked()

@@ -40,7 +40,12 @@ public sealed class BossCustomerResultScreen : ResultScreen
     protected override void OnCreate()
     {
         restartButton.OnClick.AddFinal(Restart);
-        continueButton.OnClick.AddFinal(() => GUIManager.ShowScreen(ScreenType.NewLocation));
+        continueButton.OnClick.AddFinal(() =>
+        {
+            // The rival has had his say; his bubble stands in the world, over any screen.
+            BossCustomer.Current?.HideResultEmoji();
+            GUIManager.ShowScreen(ScreenType.NewLocation);
+        });
     }
 
     protected override void ShowStart() => votingShowAnimation.PlayForwardFromStart();

@@ -7,6 +7,8 @@ internal sealed class BeadSortPlayer : StagePlayer<BeadSortLevelStage>
 {
     private const int MostInOneTrip = 8;
 
+    private bool hasBegun;
+
     protected override void Play(BeadSortLevelStage stage)
     {
         var box = stage.ContainersSet;
@@ -17,6 +19,10 @@ internal sealed class BeadSortPlayer : StagePlayer<BeadSortLevelStage>
             return;
 
         Game.Wait(0.5f);
+        // The puzzle as it is handed over, with the hint that tells how to play it.
+        if (!hasBegun)
+            Shot("ready");
+        hasBegun = true;
         var home = unfilled.Find(compartment => compartment.ObjectsId == stage.bottle.ActiveObjectsID) ?? unfilled[0];
         Game.Click(
             Panel<UIBeadSortLevelStage>().Buttons.Single(choice => choice.ObjectId == home.ObjectsId).button.button

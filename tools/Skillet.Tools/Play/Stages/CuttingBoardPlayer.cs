@@ -57,9 +57,9 @@ internal sealed class CuttingBoardPlayer : StagePlayer<CuttingBoardLevelStage>
     {
         var (knife, board) = (stage.Knife, stage.cuttingBoard);
         Game.Wait(0.6f);
+        Shot("Sweep");
         Game.Press(Pilot.ScreenPoint(knife.Transform));
         Steer(knife, stage.cleanBoardKnifeTransform.Position, 0.4f);
-        Shot("Sweep");
         Steer(knife, board.centerTransform.Position, IsSloppy ? 0.2f : 0.5f);
         Shot("Sweeping");
         Steer(knife, board.unloadTransform!.Position + Vector3.Right, IsSloppy ? 0.2f : 0.5f);

@@ -9,6 +9,7 @@ namespace Skillet.Tools.Play.Stages;
 internal sealed class DecorationPlayer : StagePlayer<FoodDecorationLevelStage>
 {
     private Queue<BaseDecoration>? plan;
+    private bool wasPicked;
 
     protected override void Play(FoodDecorationLevelStage stage)
     {
@@ -48,6 +49,10 @@ internal sealed class DecorationPlayer : StagePlayer<FoodDecorationLevelStage>
             return;
         if (decoration is BaseFoodDecorationWithContainer { Container: var dispenser })
         {
+            // The first topping in hand, with the hint that tells what to do with it.
+            if (!wasPicked)
+                Shot("picked");
+            wasPicked = true;
             Game.StartSpreading(
                 dispenser,
                 seconds: IsSloppy ? Random.Range(0.5f, 3) : 2.6f,

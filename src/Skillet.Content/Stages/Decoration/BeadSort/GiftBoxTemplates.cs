@@ -167,7 +167,7 @@ public static class GiftBoxTemplates
     {
         var canvas = place
             .WorldCanvas("Label", 140, 60)
-            .At(0, Height + 0.6f, area.Center.Y > 0 ? area.Height / 2 + 1.3f : -area.Height / 2 - 1.9f)
+            .At(0, Height + 0.6f, area.Center.Y > 0 ? area.Height / 2 + 2.2f : -area.Height / 2 - 1.9f)
             .Turned(60, 0, 0);
         var text = canvas.Label("Percent", "0%", 48, 130);
         var (show, hide) = text.Object.ShowAndHide();

@@ -56,14 +56,17 @@ public static class FryingPanStageTemplates
                 queuePanel = progress.Object.AsPanel(Side.Top),
                 timingBar = root.Widget("Timing").At(0, 280).ReleaseBar("Bar"),
                 promptsHint = Hint(root, "frying_hint_prompts", _ => { }),
-                timingHint = Hint(root, "frying_hint_timing", Gestures.Tap),
-                holdHint = Hint(root, "frying_hint_hold", Gestures.Hold),
+                timingHint = Hint(root, "frying_hint_timing", place => Gestures.Tap(OnKnob(place))),
+                holdHint = Hint(root, "frying_hint_hold", place => Gestures.Hold(OnKnob(place))),
                 cues = [.. PromptCueTemplates.All.Select(cue => root.Attach(cue.BuildObject()).Require<PromptCue>())],
             }
         );
     }
 
-    /// <summary>Lower than usual, to leave the hob's display in view.</summary>
+    /// <summary>On the cupboard under the hob, lower than usual, to leave the hob's display in view.</summary>
     private static BasePanel Hint(SceneObject root, string textKey, Action<SceneObject> gesture) =>
-        root.StageHint(textKey, gesture).At(Edge.Bottom, 0, 50);
+        root.StageHint(textKey, gesture).At(Edge.Bottom, 0, 108);
+
+    /// <summary>A press anywhere works. The glove shows it on the heat knob, where it hides none of the gauge.</summary>
+    private static SceneObject OnKnob(SceneObject place) => place.At(252, 196);
 }

@@ -99,7 +99,7 @@ public sealed partial class CuttingBoardLevelStage : LevelStage<CuttingBoardReci
         Judge();
     }
 
-    // "Tap to pick a seasoning" waits for the seasonings: shown while the board is swept, it has a newcomer tapping
+    // "Tap to pick a topping" waits for the toppings: shown while the board is swept, it has a newcomer tapping
     // instead of dragging until the sweep times out with the food still on the board.
     private static void OfferSeasoningGuide() =>
         FoodDecorationLevelStage.OnAnyPlateShow.AddOnce(() =>

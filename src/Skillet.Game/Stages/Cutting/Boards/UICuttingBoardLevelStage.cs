@@ -3,7 +3,10 @@ using static Skillet.Stages.Cutting.CuttingBoardLevelStage;
 
 namespace Skillet.Stages.Cutting;
 
-/// <summary>A bar with the stage's rewards on it, a way on from the first of them, and a hint each for chopping and sweeping.</summary>
+/// <summary>
+/// A bar with the stage's rewards on it, a way on from the first of them, and a hint each for chopping and sweeping. The
+/// sweep's hint stays until the board is empty and the stage goes on.
+/// </summary>
 public sealed class UICuttingBoardLevelStage : UILevelStage<CuttingBoardLevelStage>
 {
     public required StagedProgressBar progressBar;
@@ -34,7 +37,8 @@ public sealed class UICuttingBoardLevelStage : UILevelStage<CuttingBoardLevelSta
             stage.OnCuttingComplete,
             () => After(wasSkipped ? 0 : successMessageShowDelay, GameScreen.ShowSuccessMessage)
         );
-        Listen(stage.cuttingBoard.OnSweepStarted, () => RevealUntilTouched(sweepHint));
+        // A sliver can stay behind after the first stroke, so the hint stays until the board is clear.
+        Listen(stage.cuttingBoard.OnSweepStarted, () => RevealHint(sweepHint));
     }
 
     protected override void Skip()

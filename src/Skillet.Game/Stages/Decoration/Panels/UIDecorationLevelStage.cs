@@ -56,12 +56,17 @@ public sealed class UIDecorationLevelStage(LevelStageType stageType) : UILevelSt
             Listen(decorating.OnMinProgressReached, OfferSkip);
     }
 
+    // A panel's own hint, for a stage that comes long after the first-time lesson, gives way to that lesson.
     protected override void ShowInternal(bool immediately)
     {
-        base.ShowInternal(immediately);
-        if (IsTutorial)
-            Reveal(tapTutorial, immediately);
-        else if (isNextStageButtonAutoShowAvailable)
+        if (IsTutorial && tapTutorial is not null)
+        {
+            Reveal(title, immediately);
+            RevealHint(tapTutorial, immediately);
+        }
+        else
+            base.ShowInternal(immediately);
+        if (!IsTutorial && isNextStageButtonAutoShowAvailable)
             OfferSkipAfter(nextStageButtonShowDelay);
     }
 
@@ -118,7 +123,7 @@ public sealed class UIDecorationLevelStage(LevelStageType stageType) : UILevelSt
     {
         Conceal(tapTutorial);
         if (!wasAnyPicked && StatisticsManager.Instance.CurrentLevelNumber.Value <= LastHintedLevel)
-            Reveal(swipeTutorial);
+            RevealHint(swipeTutorial);
         wasAnyPicked = true;
     }
 

@@ -19,7 +19,7 @@ public sealed class SkewerIngredientsSpawnController : BaseIngredientsSpawnContr
     protected override void StartIngredientSpawnAnimation(Cuttable ingredient, Vector3 targetRotation)
     {
         StartRoutine(Fly(ingredient, Rng.Shared.Pick(ingredientSpawnAnimations)));
-        CallOnIngredientStartSpawn();
+        CallOnIngredientStartSpawn(ingredient);
     }
 
     protected override IEnumerable<Wait> ReturnIngredientRoutine(Cuttable ingredient, FridgeContainer container)

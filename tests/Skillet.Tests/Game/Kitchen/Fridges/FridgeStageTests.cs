@@ -1,3 +1,4 @@
+using Skillet.Content.App;
 using Skillet.Kitchen.Fridges;
 using Skillet.Restaurants.Customers;
 using Skillet.Stages.Cutting;
@@ -52,6 +53,10 @@ public class FridgeStageTests
         var tomatoes = Box(Tomato)
             .ingredients.ConvertAll(piece => (Piece: piece, piece.Transform.Position, piece.Transform.LocalScale));
         var tick = Panel.Object.GetAllInChildren<RecipeEmojiIngredient>()[0].readyAnimation;
+        Assert.True(GuiDancePanel.IsShowing.CurrentValue);
+        Assert.False(Panel.tutorialHand.IsShown);
+        game.Click(new Vector2(360, 1000));
+        game.Wait(0.5f);
         Assert.True(Panel.tutorialHand.IsShown);
 
         Take(game, Tomato);
@@ -72,6 +77,25 @@ public class FridgeStageTests
                     (home.Position, home.LocalScale),
                     (home.Piece.Transform.Position, home.Piece.Transform.LocalScale)
                 )
+        );
+    }
+
+    [Theory]
+    [InlineData(Tomato, false)]
+    [InlineData(Onion, true)]
+    [InlineData(Carrot, true)]
+    public void APickThatTheOrderDoesNotWantIsAnsweredAsItLeavesTheBox(IngredientType pick, bool isRefused)
+    {
+        using var game = OpenFridge();
+        var shake = Panel.ribbonRecipe.refusalAnimation!;
+
+        Take(game, pick);
+        game.Step(2);
+
+        Assert.Equal(isRefused, shake.CurrentState == MTweenState.PlayedForward);
+        Assert.Equal(
+            isRefused,
+            World.FindAll<AudioSource>().Exists(sound => sound.IsPlaying && sound.clip == CommonSounds.Refusal)
         );
     }
 

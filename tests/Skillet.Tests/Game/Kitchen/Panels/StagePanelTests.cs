@@ -1,3 +1,4 @@
+using Skillet.Content.App;
 using Skillet.Tests.Game.Restaurants.Levels;
 
 namespace Skillet.Tests.Game.Kitchen;
@@ -30,6 +31,45 @@ public class StagePanelTests
     }
 
     [Fact]
+    public void AHintWaitsWhileAFirstTimeGuideSpeaksAndTheTouchThatEndsTheGuideEndsItToo()
+    {
+        using var game = new Pilot();
+        var guides = OverlayTemplates.Guides.Instantiate();
+        var panel = Panel.ShowFor(new TestKitchen(TestKitchen.Instant));
+        guides.PlayGuiDance(0, 0.5f, showPointer: false);
+        game.Wait(0.4f);
+        Assert.True(IsVisible(panel.tapHint));
+
+        game.Wait(0.6f);
+        Assert.True(guides.bubble.Object.IsActiveInHierarchy);
+        Assert.False(IsVisible(panel.tapHint));
+        Assert.True(IsVisible(panel.title));
+
+        game.Click(new Vector2(100, 100));
+        game.Wait(0.7f);
+        Assert.False(guides.bubble.Object.IsActiveInHierarchy || IsVisible(panel.tapHint));
+    }
+
+    [Fact]
+    public void AHintThatOutlastsTouchesComesBackWhenTheGuideGoes()
+    {
+        using var game = new Pilot();
+        var guides = OverlayTemplates.Guides.Instantiate();
+        var panel = Panel.ShowFor(new TestKitchen(TestKitchen.Instant), lastingHint: true);
+        guides.PlayGuiDance(1, 0, showPointer: false);
+        game.Wait(0.7f);
+        Assert.False(IsVisible(panel.tapHint));
+
+        game.Click(new Vector2(100, 100));
+        game.Wait(0.7f);
+        Assert.True(IsVisible(panel.tapHint));
+
+        panel.Hide();
+        game.Wait(0.7f);
+        Assert.False(IsVisible(panel.tapHint));
+    }
+
+    [Fact]
     public void NothingAppearsOnAPanelThatWasHiddenEarly()
     {
         using var game = new Pilot();
@@ -50,9 +90,12 @@ public class StagePanelTests
 
     private sealed class Panel : UILevelStage<LevelStage>
     {
+        /// <summary>Its hint stays until the panel goes, as the sweep's does.</summary>
+        private bool isHintLasting;
+
         public override LevelStageType StageType => TestKitchen.Instant;
 
-        public static Panel ShowFor(TestKitchen kitchen)
+        public static Panel ShowFor(TestKitchen kitchen, bool lastingHint = false)
         {
             var root = new SceneObject("Panel", isWidget: true);
             BasePanel Part()
@@ -72,6 +115,7 @@ public class StagePanelTests
                     tapHint = Part(),
                     progressPanel = Part(),
                     showProgressBarDelay = 1,
+                    isHintLasting = lastingHint,
                     nextStageButton = skip.Add(
                         new UIAnimatedButtonWrapper
                         {
@@ -90,6 +134,17 @@ public class StagePanelTests
         }
 
         protected override void Bind(LevelStage stage) => OfferSkipAfter(2);
+
+        protected override void ShowInternal(bool immediately)
+        {
+            if (!isHintLasting)
+            {
+                base.ShowInternal(immediately);
+                return;
+            }
+            Reveal(title, immediately);
+            RevealHint(tapHint, immediately);
+        }
     }
 
     private sealed record QuietScreen(Joystick Joystick) : IStageScreen

@@ -1,3 +1,4 @@
+using Skillet.Restaurants.Customers;
 using Skillet.Restaurants.Showdowns;
 using Skillet.Screens;
 using Skillet.Tools.Play;
@@ -67,6 +68,20 @@ public class ShowdownTests
             statistics.CoinsCount.Value,
             GUIManager.Instance.screenManager.uiSharedObjects.coinsCounter!.Value
         );
+    }
+
+    [Fact]
+    public void TheRivalsLastWordsStayWithTheScoreboard()
+    {
+        using var game = RealGame.Start(FirstBossLevel);
+        var won = Duel(game, levelResult: 1);
+        Assert.Contains(World.FindAll<TextEmoji>(), bubble => bubble.IsShown);
+
+        game.Click(won.continueButton.button);
+        game.WaitForScreen<NewLocationScreen>();
+        game.Wait(1);
+
+        Assert.DoesNotContain(World.FindAll<TextEmoji>(), bubble => bubble.IsShown);
     }
 
     [Fact]

@@ -135,6 +135,30 @@ public sealed class CuttingBoardTests
     }
 
     [Fact]
+    public void TheSweepHintStaysThroughAStrokeThatLeavesFoodUntilTheBoardIsDone()
+    {
+        using var game = StartOnBoard(out var stage, cucumbers: 3);
+        var hint = World.Find<UICuttingBoardLevelStage>()!.sweepHint!;
+        game.Press(Middle);
+        ChopUntil(game, () => stage.IsMinCuttingProgressReached.Value);
+        game.Release();
+        stage.FinishCutState();
+        game.WaitUntil(() => stage.Knife.CurrentKnifeBehaviorType == Knife.KnifeBehaviorType.Clean, 8);
+        game.Wait(0.5f);
+        Assert.True(IsShown(hint));
+
+        game.Press(Middle);
+        game.MoveTo(Middle + new Vector2(0, -40), 0.4f);
+        game.Release();
+        game.Wait(0.5f);
+        Assert.True(IsShown(hint) && Food.Count > 0);
+
+        game.WaitUntil(() => stage.IsFinished, stage.stopCleanDelay + 3);
+        game.Wait(0.5f);
+        Assert.False(IsShown(hint));
+    }
+
+    [Fact]
     public void TheFingerWaitsWhileTheFoodDropsAndTheKnifeComes()
     {
         HashSet<(CuttingBoardLevelStageState, bool)> locks = [];
@@ -194,6 +218,8 @@ public sealed class CuttingBoardTests
         game.Stepped -= watch;
         return game;
     }
+
+    private static bool IsShown(BasePanel part) => part.Transform.LocalScale.X > 0.01f;
 
     private static void ChopUntil(Pilot game, Func<bool> condition) =>
         game.WaitUntil(() =>

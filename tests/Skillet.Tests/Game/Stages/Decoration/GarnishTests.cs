@@ -83,6 +83,30 @@ public class GarnishTests
         Assert.InRange(stage.NextStage!.tablewareContainer!.CookedObjects.Count, 10, 200);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTraySaysWhatToDoUntilTheFirstTouchUnlessTheFirstLessonSaysIt(bool isPractised)
+    {
+        using var game = RealGame.Start(prepare: () =>
+        {
+            StatisticsManager.Instance.WasDecorationTutorialShown.Value = isPractised;
+            // The guide to the fridge has been seen, or the hints would wait for it.
+            CustomPlayerPrefs.SetString(GuiDancePanel.SaveDataKey, "0");
+            Orders.Force(RecipeResultType.IceCream, "ShakeToppings", "Plate");
+        });
+        var stage = new AutoPlayer(game, new()).PlayUntil<RotatingBallDecorationLevelStage>();
+        var panel = World.FindAll<UIDecorationLevelStage>().Single(panel => panel.StageType == stage.StageType);
+        game.Wait(1);
+        Assert.Equal((isPractised, !isPractised), (IsShown(panel.tapHint!), IsShown(panel.tapTutorial!)));
+
+        game.Pick(stage.Decorations[0]);
+        game.Wait(1);
+        Assert.False(IsShown(panel.tapHint!) || IsShown(panel.tapTutorial!));
+    }
+
+    private static bool IsShown(BasePanel part) => part.Transform.LocalScale.X > 0.01f;
+
     private sealed class Spot : Component, IObjectDecorable
     {
         public Transform DecorationObjectTransform => Transform;
