@@ -89,7 +89,7 @@ internal static class PlayCommand
         );
 
         SkilletGame.Install(
-            new() { Settings = parsed.GetValue(Settings) is { } file ? File.ReadAllText(file.FullName) : null }
+            new() { Settings = parsed.GetValue(Settings) is { } file ? SkilletGame.ReadSettings(file.FullName) : null }
         );
         if (parsed.GetValue(Dish) is { } dish)
             Orders.Force(dish, parsed.GetValue(Stages) ?? []);
