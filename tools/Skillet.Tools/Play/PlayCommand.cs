@@ -94,7 +94,10 @@ internal static class PlayCommand
         if (parsed.GetValue(Dish) is { } dish)
             Orders.Force(dish, parsed.GetValue(Stages) ?? []);
         if (parsed.GetValue(From) is { } level)
+        {
             StatisticsManager.Instance.CurrentLevelNumber.Value = level;
+            Skillet.Restaurants.Days.DayProgressController.ClearData();
+        }
         SkilletGame.OpenScene(skipLoader: true);
 
         var player = new AutoPlayer(

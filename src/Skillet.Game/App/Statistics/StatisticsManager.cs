@@ -1,4 +1,5 @@
 using R3;
+using Skillet.Restaurants.Days;
 
 namespace Skillet.App;
 
@@ -17,6 +18,7 @@ public sealed class StatisticsManager
             return;
         Log.Warning($"The save has order number {CurrentLevelNumber.Value}; starting from the first order.");
         CurrentLevelNumber.Value = 0;
+        DayProgressController.ClearData();
     }
 
     public static StatisticsManager Instance => Current.Value;

@@ -113,6 +113,11 @@ public sealed class BossHubScene : HubScene
         ShowDishes(boss, level);
         var settings = boss.showdownSettings;
         var result = settings.CalculateResult(level.LevelResult, refereeCustomers.Count, settings.CurrentLoseCount);
+        // The loss is counted as it is decided, with the pay, so that a rematch after a restart is the same as one
+        // within the session.
+        if (!result.IsPlayerWon)
+            settings.CurrentLoseCount++;
+        Restaurant.SettleShowdown(result.IsPlayerWon);
         Screens.HideTransition(TransitionType.Boss, () => StartJudging(boss, result));
     }
 

@@ -9,7 +9,7 @@ public class ShowdownTests
     private const int FirstBossLevel = 11;
 
     /// <summary>Cooks the first dish on offer, has it rated as given, and waits for the verdict.</summary>
-    private static BossCustomerResultScreen Duel(Pilot game, float levelResult)
+    internal static BossCustomerResultScreen Duel(Pilot game, float levelResult)
     {
         var player = new AutoPlayer(game, new());
         var choice = player.PlayUntil<BossCustomerScreen>();
