@@ -48,7 +48,8 @@ public sealed class ReopenedGameTests : IDisposable
         }
     }
 
-    // A lost duel is no served order: its rematch comes again and is paid, with the loss counted, as within a session.
+    // A duel is decided as the dish is done. A lost one is no served order: its rematch comes again and is paid, with
+    // the loss counted, as within a session.
     [Fact]
     public void KilledAfterADuelTheLostOneIsFoughtAgainAndTheWonOneLeadsOn()
     {
@@ -56,9 +57,14 @@ public sealed class ReopenedGameTests : IDisposable
         byte[] onDisk;
         using (var game = Open(FirstBossLevel))
         {
-            var lost = ShowdownTests.Duel(game, levelResult: 0.2f);
+            onDisk = [];
+            var lost = ShowdownTests.Duel(
+                game,
+                levelResult: 0.2f,
+                onServed: () => onDisk = File.ReadAllBytes(SavePath)
+            );
             Assert.True(Pilot.CanClick(lost.restartButton.button));
-            (paid, onDisk) = (Coins, File.ReadAllBytes(SavePath));
+            paid = Coins;
         }
         File.WriteAllBytes(SavePath, onDisk);
 
@@ -66,10 +72,9 @@ public sealed class ReopenedGameTests : IDisposable
         {
             game.WaitUntil(() => RealGame.Screen is ShowdownStartScreen);
             Assert.Equal((FirstBossLevel, 1), (Level, CustomPlayerPrefs.GetInt("showdown_lose_count_boss1")));
-            var won = ShowdownTests.Duel(game, levelResult: 0.2f);
+            var won = ShowdownTests.Duel(game, levelResult: 0.2f, onServed: () => onDisk = File.ReadAllBytes(SavePath));
             Assert.True(Pilot.CanClick(won.continueButton.button));
             Assert.Equal(2 * paid, Coins);
-            onDisk = File.ReadAllBytes(SavePath);
         }
         File.WriteAllBytes(SavePath, onDisk);
 
