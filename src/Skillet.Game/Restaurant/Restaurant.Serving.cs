@@ -13,8 +13,8 @@ public sealed partial class Restaurant
     /// <summary>The pay and the record of the order just served, for a duel until it is decided.</summary>
     private (int Position, DayProgressController.LevelResultData Result)? unsettled;
 
-    /// <summary>Pays a duel's dish and notes the outcome, so that a game closed before the next step goes on alike.</summary>
-    public void SettleShowdown(bool isWon) => Settle(isWon ? ShowdownOutcome.Won : ShowdownOutcome.Lost);
+    /// <summary>Pays a duel's dish. Only a duel won counts as served: a lost one is cooked again.</summary>
+    public void SettleShowdown(bool isWon) => Settle(isServed: isWon);
 
     private void EndOrder(Level level)
     {
@@ -24,7 +24,7 @@ public sealed partial class Restaurant
             arena.StartShowdown();
         else
         {
-            Settle(ShowdownOutcome.None);
+            Settle(isServed: true);
             GUIManager.ShowScreen(ScreenType.DefaultResultScreen);
         }
         OvletManager.Instance.TrackLevelCompleted(LevelNumber + 1, 0);
@@ -69,26 +69,22 @@ public sealed partial class Restaurant
         level.CoinsReward += payout;
         unsettled = (
             currentRecipeSet.IndexOf(currentRecipe),
-            new()
-            {
-                customerReactionType = reaction,
-                coinsReward = level.CoinsReward,
-                levelNumber = LevelNumber,
-            }
+            new() { customerReactionType = reaction, coinsReward = level.CoinsReward }
         );
     }
 
     // The pay and the record that the order is served reach the disk together, at the end of this frame, so that a
     // game closed at any later moment neither pays nor cooks the order again.
-    private void Settle(ShowdownOutcome outcome)
+    private void Settle(bool isServed)
     {
         if (unsettled is not { } pending)
             return;
         unsettled = null;
         var (position, result) = pending;
-        result.showdownOutcome = outcome;
         StatisticsManager.Instance.AddCoins(result.coinsReward, "level_finish");
         DayProgressController.SetLevelResultData(position, result);
+        if (isServed)
+            CustomPlayerPrefs.SetInt(ServedLevelNumberKey, LevelNumber);
         CustomPlayerPrefs.Save();
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class Restaurant : Component
     /// <summary>Between two orders it is still the kitchen of the one just served.</summary>
     public ReactiveProperty<Level?> CurrentLevel { get; } = new();
 
+    /// <summary>The level number of the order served last, which older saves lack; a duel counts once it is won.</summary>
+    private const string ServedLevelNumberKey = "served_level_number";
+
     /// <summary>An order that had been served when the game was last closed, until the customer after it comes.</summary>
     private IRecipe? servedBeforeStart;
 
@@ -58,12 +61,7 @@ public sealed partial class Restaurant : Component
         RecipeManager.Instance.CalculateCurrentRecipeData(out _, out var today, out var recipe);
         var position = today.IndexOf(recipe);
         var isBossDay = today.HubType == HubType.Boss;
-        var last = DayProgressController.GetLastLevelResultData();
-        if (
-            !DayProgressController.IsLastRecorded(position)
-            || !IsOfThisOrder(last!)
-            || (isBossDay && last!.showdownOutcome != ShowdownOutcome.Won)
-        )
+        if (!DayProgressController.IsLastRecorded(position) || !WasServed(isBossDay))
         {
             ShowNewCustomer();
             return;
@@ -84,12 +82,12 @@ public sealed partial class Restaurant : Component
             DefaultResultScreen.ShowDayResult(today);
     }
 
-    // An older save's record does not tell its level number; one beside a level number that a damaged save lost
-    // belongs to no known order.
-    private static bool IsOfThisOrder(DayProgressController.LevelResultData record) =>
-        record.levelNumber is { } number
-            ? number == LevelNumber
-            : CustomPlayerPrefs.HasKey(StatisticsManager.Instance.CurrentLevelNumber.currentPrefsKey);
+    // An older save tells only by the day's record, which a duel lost shares with one won, and which belongs to no known
+    // order beside a level number that a damaged save lost.
+    private static bool WasServed(bool isBossDay) =>
+        CustomPlayerPrefs.HasKey(ServedLevelNumberKey)
+            ? CustomPlayerPrefs.GetInt(ServedLevelNumberKey) == LevelNumber
+            : !isBossDay && CustomPlayerPrefs.HasKey(StatisticsManager.Instance.CurrentLevelNumber.currentPrefsKey);
 
     /// <summary>Brings the gift bringer that the order just served calls for, or else the next order.</summary>
     public void ShowNewCustomer()

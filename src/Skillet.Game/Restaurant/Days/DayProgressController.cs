@@ -100,22 +100,6 @@ public sealed class DayProgressController : ScriptableSingleton<DayProgressContr
         public CustomerReactionType customerReactionType;
         public int coinsReward;
 
-        // Both are left out of older saves.
-        /// <summary>The order's level number.</summary>
-        public int? levelNumber;
-
-        /// <summary>For a duel, whether it was won; <see cref="ShowdownOutcome.None"/> in older saves.</summary>
-        public ShowdownOutcome showdownOutcome;
-
         public static LevelResultData Default => new() { customerReactionType = CustomerReactionType.VeryHappy };
     }
-}
-
-/// <summary>How a recorded order went against a boss.</summary>
-public enum ShowdownOutcome
-{
-    /// <summary>An ordinary order, or a duel from a save that does not tell.</summary>
-    None,
-    Won,
-    Lost,
 }
