@@ -49,7 +49,7 @@ public sealed class ReopenedGameTests : IDisposable
     }
 
     // A duel is decided as the dish is done. A lost one is no served order: its rematch comes again and is paid, with
-    // the loss counted, as within a session.
+    // the loss counted, as when the game was never closed.
     [Fact]
     public void KilledAfterADuelTheLostOneIsFoughtAgainAndTheWonOneLeadsOn()
     {
