@@ -22,6 +22,9 @@ public static class SkilletGame
             SettingsOverlay.Apply(options.Settings);
     }
 
+    /// <inheritdoc cref="SettingsOverlay.ReadFile"/>
+    public static string ReadSettings(string path) => SettingsOverlay.ReadFile(path);
+
     public static void OpenScene(bool skipLoader) =>
         (skipLoader ? MainSceneTemplates.Scene : LoaderTemplates.Scene).InstantiateObject();
 }

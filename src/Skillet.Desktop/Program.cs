@@ -25,7 +25,7 @@ static int Play(DataFolder data, FileInfo? settingsFile, bool debug)
     try
     {
         GameWindow.WarmUp();
-        var settings = settingsFile is null ? null : File.ReadAllText(settingsFile.FullName);
+        var settings = settingsFile is null ? null : SkilletGame.ReadSettings(settingsFile.FullName);
         using var log = data.OpenLog(verbose: debug);
         using var host = new Host(
             new()

@@ -12,6 +12,45 @@ public static class SettingsOverlay
     // Off, the orders come from the fixed schedule, which has the dishes and cooking styles that the campaign lacks.
     private const string ScheduleSwitch = nameof(OvletGameConfig.useRandomRecipes);
 
+    /// <summary>Far more than any settings need, and little enough to read at once.</summary>
+    private const long LargestFile = 1 << 20;
+
+    /// <summary>Each pays a reward several times over, which must still fit in a balance.</summary>
+    private static readonly string[] Multipliers =
+    [
+        nameof(GameSettings.collectXReward),
+        nameof(GameSettings.gemsRewardMultiplier),
+        nameof(GameSettings.coinsRewardMultiplier),
+    ];
+
+    private const int LargestMultiplier = 100;
+
+    /// <summary>Reads a settings file, which must be an ordinary file of a sensible size.</summary>
+    /// <exception cref="InvalidDataException">Says in one line why it cannot be read.</exception>
+    public static string ReadFile(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            if (file.LinkTarget is not null)
+                file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
+            if (!file.Exists)
+                throw new InvalidDataException($"There is no file {path}.");
+            // Devices and pipes have no length, and reading one might never end.
+            if (file.Length == 0)
+                throw new InvalidDataException($"The settings file {path} is empty or no ordinary file.");
+            if (file.Length > LargestFile)
+                throw new InvalidDataException(
+                    $"The settings file {path} is larger than {LargestFile >> 10} KB, far more than any settings."
+                );
+            return File.ReadAllText(file.FullName);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"The settings file {path} cannot be read: {exception.Message}", exception);
+        }
+    }
+
     /// <summary>Puts a JSON object's values in force in the current host, before the game has read its settings.</summary>
     /// <exception cref="InvalidDataException">Says which name or value is wrong.</exception>
     public static void Apply(string json)
@@ -72,11 +111,18 @@ public static class SettingsOverlay
     {
         var field =
             typeof(GameSettings).GetField(name) ?? throw new InvalidDataException($"There is no setting \"{name}\".");
+        // A null deep inside a table would break the stage that reads it, long after the start.
+        if (value is JsonObject or JsonArray && HoldsNull(value))
+            throw new InvalidDataException($"\"{name}\" cannot hold null.");
         try
         {
             var read = value.Deserialize(field.FieldType, Json.Tables);
             if (read is null || (read is Enum && !Enum.IsDefined(field.FieldType, read)))
                 throw new JsonException();
+            if (Multipliers.Contains(name) && read is not (>= 1 and <= LargestMultiplier))
+                throw new InvalidDataException(
+                    $"\"{name}\" is a whole number from 1 to {LargestMultiplier}, not {value?.ToJsonString()}."
+                );
             field.SetValue(settings, read);
         }
         catch (JsonException exception)
@@ -90,4 +136,13 @@ public static class SettingsOverlay
             );
         }
     }
+
+    private static bool HoldsNull(JsonNode? node) =>
+        node switch
+        {
+            null => true,
+            JsonObject record => record.Any(member => HoldsNull(member.Value)),
+            JsonArray list => list.Any(HoldsNull),
+            _ => false,
+        };
 }

@@ -16,7 +16,12 @@ public sealed class KeyValueStore
     public KeyValueStore(SaveFile? file = null)
     {
         this.file = file;
-        values = file?.Load() ?? [];
+        var isRecovered = false;
+        values = file?.Load(out isRecovered) ?? [];
+        if (!isRecovered)
+            return;
+        secondsUntilSave = 0;
+        Save();
     }
 
     public IReadOnlyCollection<string> Keys => values.Keys;

@@ -22,14 +22,26 @@ public sealed class SaveFile(string path)
 
     private string BackupPath => path + ".bak";
 
-    internal Dictionary<string, object> Load()
+    /// <param name="isRecovered">
+    /// Set when the values come from the backup, because the save is missing or damaged. They must be written back at
+    /// once: until then the backup is the only copy, and the next write would take its place.
+    /// </param>
+    internal Dictionary<string, object> Load(out bool isRecovered)
     {
-        if (TryRead(path, out var damage) is { } values)
+        isRecovered = false;
+        if (TryRead(path, "The save", out var damage) is { } values)
             return values;
-        var backup = damage is null ? null : TryRead(BackupPath, out _);
-        if (damage is not null)
-            Log.Warning(backup is null ? damage : $"{damage} Going on from the last good save, {BackupPath}.");
-        return backup ?? [];
+        if (damage is null && !Path.Exists(BackupPath))
+            return [];
+        var trouble = damage ?? $"There is no save at {path}.";
+        if (TryRead(BackupPath, damage is null ? "Its backup" : "Its backup, too,", out var backupDamage) is { } backup)
+        {
+            isRecovered = true;
+            Log.Warning($"{trouble} Going on from the last good save, {BackupPath}.");
+            return backup;
+        }
+        Log.Warning($"{trouble} {backupDamage} A new game begins.");
+        return [];
     }
 
     internal bool TryWrite(Dictionary<string, object> values)
@@ -63,9 +75,15 @@ public sealed class SaveFile(string path)
     }
 
     /// <param name="damage">Set when the file exists but is no save, which is then set aside.</param>
-    private Dictionary<string, object>? TryRead(string source, out string? damage)
+    /// <param name="name">How the log speaks of the file.</param>
+    private Dictionary<string, object>? TryRead(string source, string name, out string? damage)
     {
         damage = null;
+        if (Directory.Exists(source))
+        {
+            damage = SetAside(source, name, "It is a folder.");
+            return null;
+        }
         if (!File.Exists(source))
             return null;
         try
@@ -79,33 +97,36 @@ public sealed class SaveFile(string path)
             AddAll<string>(values, stored.Texts, unreadable);
             if (unreadable.Count > 0)
                 Log.Warning(
-                    $"The save {source} has entries that cannot be read, left out: {string.Join(", ", unreadable)}"
+                    $"{name} {source} has entries that cannot be read, left out: {string.Join(", ", unreadable)}"
                 );
             return values;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            damage = SetAside(source, exception.Message);
+            damage = SetAside(source, name, exception.Message);
             return null;
         }
     }
 
-    private string SetAside(string source, string reason)
+    private string SetAside(string source, string name, string reason)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => $"{source}.damaged-{n}")
-            .First(name => !Path.Exists(name));
+            .First(candidate => !Path.Exists(candidate));
         try
         {
-            File.Move(source, aside);
-            return $"The save {source} is damaged and was set aside as {aside}: {reason}";
+            if (Directory.Exists(source))
+                Directory.Move(source, aside);
+            else
+                File.Move(source, aside);
+            return $"{name} {source} is damaged and was set aside as {aside}: {reason}";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             isBlocked = true;
-            Log.Error($"The save {source} can be neither read nor set aside: {exception.Message}");
-            return $"The save {source} is damaged: {reason}";
+            Log.Error($"{name} {source} can be neither read nor set aside: {exception.Message}");
+            return $"{name} {source} is damaged: {reason}";
         }
     }
 

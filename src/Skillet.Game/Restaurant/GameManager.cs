@@ -31,7 +31,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
 
     protected override void Start()
     {
-        restaurant.ShowNewCustomer();
+        restaurant.Reopen();
         StockPantryOnce();
     }
 

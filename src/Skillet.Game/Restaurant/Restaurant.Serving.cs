@@ -10,6 +10,12 @@ public sealed partial class Restaurant
     public required Transform resultTablewareContainerTransform;
     public TranslateSettings resultTranslateSettings = new();
 
+    /// <summary>The pay and the record of the order just served, for a duel until it is decided.</summary>
+    private (int Position, DayProgressController.LevelResultData Result)? unsettled;
+
+    /// <summary>Pays a duel's dish. Only a duel won counts as served: a lost one is cooked again.</summary>
+    public void SettleShowdown(bool isWon) => Settle(isServed: isWon);
+
     private void EndOrder(Level level)
     {
         FinishLevel(level);
@@ -17,7 +23,10 @@ public sealed partial class Restaurant
         if (HubScene is BossHubScene arena)
             arena.StartShowdown();
         else
+        {
+            Settle(isServed: true);
             GUIManager.ShowScreen(ScreenType.DefaultResultScreen);
+        }
         OvletManager.Instance.TrackLevelCompleted(LevelNumber + 1, 0);
     }
 
@@ -55,16 +64,27 @@ public sealed partial class Restaurant
 
     private void ProcessLevelResult(Level level)
     {
-        var paidAlready = paidBeforeStart == LevelNumber ? DayProgressController.GetLastLevelResultData() : null;
-        paidBeforeStart = null;
         level.LevelResult += LevelResultSettings.Instance.levelResultFault.Random();
         currentRecipe.GetResult(level.TotalLevelResult, out var reaction, out var payout);
         level.CoinsReward += payout;
-        if (paidAlready is null)
-            StatisticsManager.Instance.AddCoins(level.CoinsReward, "level_finish");
-        DayProgressController.SetLevelResultData(
+        unsettled = (
             currentRecipeSet.IndexOf(currentRecipe),
-            new() { customerReactionType = reaction, coinsReward = paidAlready?.coinsReward ?? level.CoinsReward }
+            new() { customerReactionType = reaction, coinsReward = level.CoinsReward }
         );
+    }
+
+    // The pay and the record that the order is served reach the disk together, at the end of this frame, so that a
+    // game closed at any later moment neither pays nor cooks the order again.
+    private void Settle(bool isServed)
+    {
+        if (unsettled is not { } pending)
+            return;
+        unsettled = null;
+        var (position, result) = pending;
+        StatisticsManager.Instance.AddCoins(result.coinsReward, "level_finish");
+        DayProgressController.SetLevelResultData(position, result);
+        if (isServed)
+            CustomPlayerPrefs.SetInt(ServedLevelNumberKey, LevelNumber);
+        CustomPlayerPrefs.Save();
     }
 }

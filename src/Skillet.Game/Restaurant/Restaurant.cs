@@ -33,11 +33,11 @@ public sealed partial class Restaurant : Component
     /// <summary>Between two orders it is still the kitchen of the one just served.</summary>
     public ReactiveProperty<Level?> CurrentLevel { get; } = new();
 
-    /// <summary>
-    /// The level number of an order that had been served and paid when the game was last closed. The player cooks it
-    /// again, since the level number moves on only when its result is collected, but is not paid twice.
-    /// </summary>
-    private int? paidBeforeStart;
+    /// <summary>The level number of the order served last, which older saves lack; a duel counts once it is won.</summary>
+    private const string ServedLevelNumberKey = "served_level_number";
+
+    /// <summary>An order that had been served when the game was last closed, until the customer after it comes.</summary>
+    private IRecipe? servedBeforeStart;
 
     private static int LevelNumber => StatisticsManager.Instance.CurrentLevelNumber.Value;
     private static ScreenManager Screens => GUIManager.Instance.screenManager;
@@ -51,11 +51,50 @@ public sealed partial class Restaurant : Component
 
     protected override void OnDestroy() => fogController.SetState(FogController.State.Default, immediately: true);
 
+    /// <summary>
+    /// At start-up: an order that was served before the game was closed, whose result was not yet collected, is not
+    /// cooked again. The game goes on after it, at the next customer or at the result of the day that it ended. A duel
+    /// counts as served only once it is won.
+    /// </summary>
+    public void Reopen()
+    {
+        RecipeManager.Instance.CalculateCurrentRecipeData(out _, out var today, out var recipe);
+        var position = today.IndexOf(recipe);
+        var isBossDay = today.HubType == HubType.Boss;
+        if (!DayProgressController.IsLastRecorded(position) || !WasServed(isBossDay))
+        {
+            ShowNewCustomer();
+            return;
+        }
+
+        Log.Info($"Order {LevelNumber + 1} was served before the game was closed; going on after it.");
+        servedBeforeStart = recipe;
+        if (position + 1 < today.RecipesCount)
+        {
+            StatisticsManager.Instance.CurrentLevelNumber.Value++;
+            ShowNewCustomer();
+            return;
+        }
+        CreateHub(today.HubType);
+        if (isBossDay)
+            GUIManager.ShowScreen(ScreenType.NewLocation);
+        else
+            DefaultResultScreen.ShowDayResult(today);
+    }
+
+    // An older save tells only by the day's record, which a duel lost shares with one won, and which belongs to no known
+    // order beside a level number that a damaged save lost.
+    private static bool WasServed(bool isBossDay) =>
+        CustomPlayerPrefs.HasKey(ServedLevelNumberKey)
+            ? CustomPlayerPrefs.GetInt(ServedLevelNumberKey) == LevelNumber
+            : !isBossDay && CustomPlayerPrefs.HasKey(StatisticsManager.Instance.CurrentLevelNumber.currentPrefsKey);
+
     /// <summary>Brings the gift bringer that the order just served calls for, or else the next order.</summary>
     public void ShowNewCustomer()
     {
-        var served = CurrentLevel.Value?.CurrentRecipe;
-        NoteTheDayTurning(isStartUp: served is null);
+        var served = CurrentLevel.Value?.CurrentRecipe ?? servedBeforeStart;
+        servedBeforeStart = null;
+        NoteTheDayTurning();
         if (served is { ShowRewardCustomer: true })
             ShowRewardCustomer();
         else if (served is { ShowRewardIngredients: true } && CanOfferIngredients())
@@ -73,7 +112,7 @@ public sealed partial class Restaurant : Component
         var opensDay = currentRecipeSet.IndexOf(currentRecipe) == 0;
 
         ShowOrderScreen(isBossDay);
-        if (opensDay && paidBeforeStart != LevelNumber)
+        if (opensDay)
             DayProgressController.ClearData();
         customerController.HideCustomer(immediately: false, () => CallOrderCustomer(isBossDay));
         MoveCameraToCustomer(immediately: wasInDeliveryRoom);
@@ -138,13 +177,10 @@ public sealed partial class Restaurant : Component
 
     // The day's record is cleared in the same frame as the level number moves into a new day, even when a gift bringer
     // comes first, so that at start-up a record holding the current position is the current order's.
-    private void NoteTheDayTurning(bool isStartUp)
+    private static void NoteTheDayTurning()
     {
         RecipeManager.Instance.CalculateCurrentRecipeData(out _, out var today, out var recipe);
-        var position = today.IndexOf(recipe);
-        if (isStartUp)
-            paidBeforeStart = DayProgressController.IsLastRecorded(position) ? LevelNumber : null;
-        else if (position == 0)
+        if (today.IndexOf(recipe) == 0)
             DayProgressController.ClearData();
     }
 

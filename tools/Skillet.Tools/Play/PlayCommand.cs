@@ -89,12 +89,15 @@ internal static class PlayCommand
         );
 
         SkilletGame.Install(
-            new() { Settings = parsed.GetValue(Settings) is { } file ? File.ReadAllText(file.FullName) : null }
+            new() { Settings = parsed.GetValue(Settings) is { } file ? SkilletGame.ReadSettings(file.FullName) : null }
         );
         if (parsed.GetValue(Dish) is { } dish)
             Orders.Force(dish, parsed.GetValue(Stages) ?? []);
         if (parsed.GetValue(From) is { } level)
+        {
             StatisticsManager.Instance.CurrentLevelNumber.Value = level;
+            Skillet.Restaurants.Days.DayProgressController.ClearData();
+        }
         SkilletGame.OpenScene(skipLoader: true);
 
         var player = new AutoPlayer(

@@ -1,4 +1,5 @@
 using R3;
+using Skillet.Restaurants.Days;
 
 namespace Skillet.App;
 
@@ -17,6 +18,7 @@ public sealed class StatisticsManager
             return;
         Log.Warning($"The save has order number {CurrentLevelNumber.Value}; starting from the first order.");
         CurrentLevelNumber.Value = 0;
+        DayProgressController.ClearData();
     }
 
     public static StatisticsManager Instance => Current.Value;
@@ -41,32 +43,35 @@ public sealed class StatisticsManager
 
     public ShopEquippedItems CurrentShopEquippedItems { get; } = ShopEquippedItems.LoadData();
 
+    // A balance that wrapped round would turn a fortune into a debt.
+    private static int Saturated(long balance) => (int)Math.Clamp(balance, int.MinValue, int.MaxValue);
+
     private static int StartBalance => GameManager.GameDebug ? DebugStartBalance : 0;
 
     public void AddCoins(int amount, string place)
     {
         OvletManager.Instance.TrackSoftIncome(amount, CoinsCount.Value, place);
-        CoinsCount.Value += amount;
+        CoinsCount.Value = Saturated(CoinsCount.Value + (long)amount);
     }
 
     /// <summary>The caller checks the price: the balance may go below zero.</summary>
     public void RemoveCoins(int amount, string place)
     {
         OvletManager.Instance.TrackSoftOutcome(amount, CoinsCount.Value, place);
-        CoinsCount.Value -= amount;
+        CoinsCount.Value = Saturated(CoinsCount.Value - (long)amount);
     }
 
     public void AddGems(int amount, string place)
     {
         OvletManager.Instance.TrackHardIncome(amount, GemsCount.Value, place);
-        GemsCount.Value += amount;
+        GemsCount.Value = Saturated(GemsCount.Value + (long)amount);
     }
 
     /// <inheritdoc cref="RemoveCoins"/>
     public void RemoveGems(int amount, string place)
     {
         OvletManager.Instance.TrackHardOutcome(amount, GemsCount.Value, place);
-        GemsCount.Value -= amount;
+        GemsCount.Value = Saturated(GemsCount.Value - (long)amount);
     }
 
     /// <summary>For the debug panel: one gift at once, and another that flies to the counter.</summary>

@@ -73,7 +73,22 @@ public sealed class BossHubScene : HubScene
         fadeAnimation.PlayBackward();
     }
 
-    public void StartShowdown() => Screens.ShowTransition(TransitionType.Boss, SetTheStage);
+    /// <summary>
+    /// Decides the duel at once, in the frame that the dish is done, and counts a loss with the pay: a game closed
+    /// during the show then goes on as it would have, to the next place or to the rematch.
+    /// </summary>
+    public void StartShowdown()
+    {
+        var level = Restaurant.CurrentLevel.Value!;
+        var settings = (
+            BossCustomer.Current ?? throw new InvalidOperationException("A showdown needs a boss.")
+        ).showdownSettings;
+        var result = settings.CalculateResult(level.LevelResult, refereeCustomers.Count, settings.CurrentLoseCount);
+        if (!result.IsPlayerWon)
+            settings.CurrentLoseCount++;
+        Restaurant.SettleShowdown(result.IsPlayerWon);
+        Screens.ShowTransition(TransitionType.Boss, () => SetTheStage(result));
+    }
 
     /// <summary>Has every referee hold up a score at random.</summary>
     public void PlayVotingAnimation() => refereeCustomers.ForEach(referee => referee.Vote(Rng.Range(0, TopRating + 1)));
@@ -102,7 +117,7 @@ public sealed class BossHubScene : HubScene
         );
     }
 
-    private void SetTheStage()
+    private void SetTheStage(ShowdownResult result)
     {
         var camera = Restaurant.cameraController;
         camera.StopAllRoutines();
@@ -111,8 +126,6 @@ public sealed class BossHubScene : HubScene
         var level = Restaurant.CurrentLevel.Value!;
         var boss = BossCustomer.Current ?? throw new InvalidOperationException("A showdown needs a boss.");
         ShowDishes(boss, level);
-        var settings = boss.showdownSettings;
-        var result = settings.CalculateResult(level.LevelResult, refereeCustomers.Count, settings.CurrentLoseCount);
         Screens.HideTransition(TransitionType.Boss, () => StartJudging(boss, result));
     }
 

@@ -46,7 +46,7 @@ public sealed partial class DefaultResultScreen
         ChannelSdk.Instance.CloseAd(ChannelSdk.NativeSlot);
     }
 
-    private static void ShowDayResult(IRecipeDaySet day) =>
+    internal static void ShowDayResult(IRecipeDaySet day) =>
         GUIManager.ShowScreen(
             DayRecipeManager.Instance.TryGetDayEvent(day.DayEventType, out _)
                 ? ScreenType.DayResultEvent

@@ -50,10 +50,9 @@ public sealed class BossCustomerResultScreen : ResultScreen
 
     protected override void ShowStart() => votingShowAnimation.PlayForwardFromStart();
 
+    // The loss was counted as the duel was decided.
     private static void Restart()
     {
-        if (BossCustomer.Current is { } boss)
-            boss.showdownSettings.CurrentLoseCount++;
         Screens.ShowTransition(TransitionType.Boss, StartTheDayAgain);
     }
 

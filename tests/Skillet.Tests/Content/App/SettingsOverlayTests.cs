@@ -43,11 +43,52 @@ public sealed class SettingsOverlayTests : IDisposable
     [InlineData("""{"resultScreenType": 7}""", "one of Default, New")]
     [InlineData("""{"knifeRageSettings": null}""", "cannot be null")]
     [InlineData("""{"knifeRageSettings": {}}""", "at least one level")]
+    [InlineData("""{"knifeRageSettings": {"rageSettings": [null]}}""", "cannot hold null")]
+    [InlineData(
+        """{"knifeRageSettings": {"rageSettings": [{"rageIndex": 0}, {"rotateCurve": [[0, 1], null]}]}}""",
+        "cannot hold null"
+    )]
+    [InlineData("""{"gemsRewardMultiplier": 2147483647}""", "\"gemsRewardMultiplier\" is a whole number from 1 to 100")]
+    [InlineData("""{"collectXReward": -3}""", "from 1 to 100")]
     public void A_mistake_is_named_in_one_line(string json, string complaint)
     {
         var message = Assert.Throws<InvalidDataException>(() => SkilletGame.Install(new() { Settings = json })).Message;
 
         Assert.Contains(complaint, message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    // Nothing is read from a device, a pipe or a file far larger than any settings: each would never end, or fill
+    // the memory.
+    [Theory]
+    [InlineData("/dev/zero", "no ordinary file")]
+    [InlineData("pipe", "no ordinary file")]
+    [InlineData("link", "no ordinary file")]
+    [InlineData("huge.json", "larger than")]
+    [InlineData("missing.json", "There is no file")]
+    public void OnlyAnOrdinaryFileOfASensibleSizeIsRead(string name, string complaint)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Devices and pipes are those of Unix.");
+        var folder = Directory.CreateTempSubdirectory("skillet-");
+        try
+        {
+            var path = name.StartsWith('/') ? name : Path.Combine(folder.FullName, name);
+            if (name == "link")
+                File.CreateSymbolicLink(path, "/dev/zero");
+            if (name == "pipe")
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            if (name == "huge.json")
+                using (var file = File.Create(path))
+                    file.SetLength(3L << 30);
+
+            var message = Assert.Throws<InvalidDataException>(() => SkilletGame.ReadSettings(path)).Message;
+
+            Assert.Contains(complaint, message);
+            Assert.DoesNotContain('\n', message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

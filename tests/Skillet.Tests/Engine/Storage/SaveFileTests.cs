@@ -48,6 +48,54 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(game.Logged, entry => entry.Message.Contains("set aside"));
     }
 
+    // A state taken from the backup is written back before anything else can happen, and the backup is not touched.
+    [Theory]
+    [InlineData("{\"integers\": {\"coins\": 2")]
+    [InlineData(null)]
+    [InlineData("folder")]
+    public void AStateTakenFromTheBackupIsOnDiskAtOnce(string? save)
+    {
+        WriteSaves(1, 2);
+        var backup = File.ReadAllText(SavePath + ".bak");
+        File.Delete(SavePath);
+        if (save == "folder")
+            Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+        else if (save is not null)
+            File.WriteAllText(SavePath, save);
+
+        using (var game = Open())
+        {
+            Assert.Equal(1, game.Host.Store.GetInt("coins"));
+            Assert.Equal(1, new KeyValueStore(new SaveFile(SavePath)).GetInt("coins"));
+            Assert.Equal(backup, File.ReadAllText(SavePath + ".bak"));
+            Assert.Contains(game.Logged, entry => entry.Message.Contains("Going on from the last good save"));
+            game.Host.Store.SetInt("coins", 3);
+        }
+
+        Assert.Equal(3, new KeyValueStore(new SaveFile(SavePath)).GetInt("coins"));
+        if (save == "folder")
+            Assert.True(Directory.Exists(Path.Combine(SavePath + ".damaged-1", "inside")));
+    }
+
+    [Fact]
+    public void WithTheSaveAndTheBackupBothDamagedBothAreKeptAndTheLogSaysANewGameBegins()
+    {
+        WriteSaves(1, 2);
+        File.WriteAllText(SavePath, "{");
+        File.WriteAllText(SavePath + ".bak", "[");
+
+        using var game = Open();
+
+        Assert.False(game.Host.Store.Has("coins"));
+        Assert.Equal(
+            ("{", "["),
+            (File.ReadAllText(SavePath + ".damaged-1"), File.ReadAllText(SavePath + ".bak.damaged-1"))
+        );
+        var warning = Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning).Message;
+        Assert.Contains("backup", warning);
+        Assert.Contains("A new game begins", warning);
+    }
+
     [Fact]
     public void ASaveThatCannotBeWrittenIsReportedAndTriedAgain()
     {
@@ -63,4 +111,13 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private Pilot Open() => new(new() { SavePath = SavePath });
+
+    private void WriteSaves(params int[] coins)
+    {
+        foreach (var count in coins)
+        {
+            using var game = Open();
+            game.Host.Store.SetInt("coins", count);
+        }
+    }
 }

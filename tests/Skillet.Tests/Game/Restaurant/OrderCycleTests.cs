@@ -158,18 +158,19 @@ public sealed class OrderCycleTests
         Assert.Same(hub, Restaurant.HubScene);
     }
 
-    // A game closed on the result screen comes back to the same order, since the level number moves on only at
-    // collect; the day's record tells whether that order has been paid already.
+    // The day's record tells whether the order of the saved level number was served before the game was closed. If
+    // it was, the game goes on after it: at the next order, or at the result of the day that it ended.
     [Theory]
-    [InlineData(2, 2, 3, false)]
-    [InlineData(2, 2, 2, true)]
-    [InlineData(3, 0, 1, false)]
-    [InlineData(3, 0, 4, true)]
-    public void An_order_served_before_the_game_was_closed_is_not_paid_again(
+    [InlineData(0, 1, 1, ScreenType.CustomerScreen)]
+    [InlineData(1, 2, 2, ScreenType.GetIngredientScreen)]
+    [InlineData(2, 3, 2, ScreenType.DayResult)]
+    [InlineData(2, 2, 2, ScreenType.CustomerScreen)]
+    [InlineData(3, 4, 3, ScreenType.CustomerScreen)]
+    public void AnOrderServedBeforeTheGameWasClosedIsNotCookedAgain(
         int level,
-        int position,
         int recorded,
-        bool isPaid
+        int reopenedAt,
+        ScreenType screen
     )
     {
         using var game = PlainRestaurant.Open(
@@ -180,21 +181,18 @@ public sealed class OrderCycleTests
                 )
         );
         var before = Coins;
+        game.Wait(1);
 
+        Assert.Equal(
+            (reopenedAt, screen, before),
+            (StatisticsManager.Instance.CurrentLevelNumber.Value, RealGame.Screen!.currentScreenType, Coins)
+        );
+        if (screen != ScreenType.CustomerScreen)
+            return;
         game.StartCooking();
         game.SkipEveryStage();
-        game.Wait(2);
-
         var record = DayProgressController.GetDayProgressData().levelResultDatas;
-        Assert.Equal(isPaid, Coins > before);
-        Assert.Equal(isPaid ? Coins - before : 40, record[^1].coinsReward);
-        Assert.Equal(position + 1, record.Count);
-
-        // The next time the same order comes, as after a lost showdown, it is paid as usual.
-        Restaurant.ShowOrderCustomer();
-        before = Coins;
-        game.StartCooking();
-        game.SkipEveryStage();
+        Assert.Equal(Coins - before, record[^1].coinsReward);
         Assert.True(Coins > before);
     }
 

@@ -23,6 +23,21 @@ public sealed class StatisticsTests : IDisposable
     }
 
     [Fact]
+    public void ABalanceStopsAtItsLimitsRatherThanWrappingRound()
+    {
+        game.Host.Store.SetInt("coins_count", int.MaxValue - 5);
+        game.Host.Store.SetInt("gems_count", int.MinValue + 5);
+
+        StatisticsManager.Instance.AddCoins(int.MaxValue, "day_result");
+        StatisticsManager.Instance.RemoveGems(10, "shop");
+
+        Assert.Equal(
+            (int.MaxValue, int.MinValue),
+            (StatisticsManager.Instance.CoinsCount.Value, StatisticsManager.Instance.GemsCount.Value)
+        );
+    }
+
+    [Fact]
     public void The_debug_flag_fills_only_the_purses_that_were_never_saved()
     {
         game.Host.Store.SetInt("gems_count", 7);

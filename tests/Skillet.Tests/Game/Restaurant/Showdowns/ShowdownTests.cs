@@ -9,16 +9,22 @@ public class ShowdownTests
 {
     private const int FirstBossLevel = 11;
 
-    /// <summary>Cooks the first dish on offer, has it rated as given, and waits for the verdict.</summary>
-    private static BossCustomerResultScreen Duel(Pilot game, float levelResult)
+    /// <summary>
+    /// Cooks the first dish on offer, has it rated as given (or lower, by the penalties of the last stage), and waits
+    /// for the verdict.
+    /// </summary>
+    internal static BossCustomerResultScreen Duel(Pilot game, float levelResult, Action? onServed = null)
     {
         var player = new AutoPlayer(game, new());
         var choice = player.PlayUntil<BossCustomerScreen>();
         game.Wait(2.5f);
         game.Click(choice.RecipeButtons[0].button);
         game.WaitForScreen<GameScreen>();
+        var level = RealGame.Restaurant.CurrentLevel.Value!;
+        player.PlayUntil(() => level.CurrentLevelStage.CurrentValue == level.CurrentLevelStages[^1]);
+        level.LevelResult = levelResult;
         player.Cook();
-        RealGame.Restaurant.CurrentLevel.Value!.LevelResult = levelResult;
+        onServed?.Invoke();
         var verdict = game.WaitForScreen<BossCustomerResultScreen>();
         game.Wait(13);
         return verdict;
