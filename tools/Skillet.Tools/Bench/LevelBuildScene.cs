@@ -1,7 +1,7 @@
 using Skillet.Content;
+using Skillet.Harness;
 using Skillet.Restaurants;
 using Skillet.Screens;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tools.Bench;
 

@@ -1,7 +1,6 @@
 using Skillet.Content;
 using Skillet.Content.Screens.Results;
 using Skillet.Restaurants.Ratings;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Content.Screens.Results;
 

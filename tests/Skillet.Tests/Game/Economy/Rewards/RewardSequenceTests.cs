@@ -1,5 +1,3 @@
-using Skillet.Tools.Play;
-
 namespace Skillet.Tests.Economy.Rewards;
 
 public sealed class RewardSequenceTests : IDisposable

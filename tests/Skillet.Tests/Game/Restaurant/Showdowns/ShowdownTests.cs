@@ -1,6 +1,5 @@
 using Skillet.Restaurants.Showdowns;
 using Skillet.Screens;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Restaurants.Showdowns;
 

@@ -1,6 +1,5 @@
 using Skillet.Content.Economy.Delivery;
 using Skillet.Screens;
-using Skillet.Tools.Play;
 using static Skillet.Tests.Screens.Results.ServedOrder;
 
 namespace Skillet.Tests.Screens.Results;

@@ -2,7 +2,6 @@ using Skillet.Content.Economy;
 using Skillet.Content.Economy.Rewards;
 using Skillet.Content.Restaurants.Recipes;
 using Skillet.Screens;
-using Skillet.Tools.Play;
 using static Skillet.Economy.ContentItem;
 
 namespace Skillet.Tests.Screens.Results;

@@ -1,9 +1,9 @@
+using Skillet.Harness.Stages;
 using Skillet.Stages.Appliances.Blenders;
 using Skillet.Stages.Appliances.Liquids;
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Decoration;
 using Skillet.Tests.Game.Kitchen;
-using Skillet.Tools.Play.Stages;
 
 namespace Skillet.Tests.Game.Stages.Appliances;
 
