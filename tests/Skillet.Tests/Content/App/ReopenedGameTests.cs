@@ -14,7 +14,7 @@ public sealed class ReopenedGameTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void Closed_on_the_result_screen_the_order_comes_again_but_is_not_paid_twice()
+    public void ClosedOnTheResultScreenTheOrderComesAgainButIsNotPaidTwice()
     {
         int paid;
         using (var game = Open())

@@ -27,7 +27,7 @@ public class ResultScreenTests
             order.DoubleClick(order.Screen.nextLevelButton.button);
 
         order.AssertNextOrderComes(coins);
-        Assert.Equal(0.25f, Progression.CurrentProgressionValue);
+        Assert.Equal(Progression.ProgressionPerLevel, Progression.CurrentProgressionValue);
     }
 
     [Theory]
