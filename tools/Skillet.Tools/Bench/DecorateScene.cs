@@ -1,7 +1,6 @@
 using Skillet.Content;
 using Skillet.Harness;
 using Skillet.Harness.Stages;
-using Skillet.Stages.Decoration;
 using Skillet.Stages.Decoration.Dispensers;
 using static Skillet.Stages.Decoration.SaladDecorationType;
 

@@ -1,6 +1,5 @@
 using Skillet.Content;
 using Skillet.Harness;
-using Skillet.Restaurants;
 using Skillet.Screens;
 
 namespace Skillet.Tools.Bench;

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Skillet.App;
 
 /// <summary>The player's saved progress. Every change of a value is stored as it is made.</summary>
