@@ -1,4 +1,4 @@
-namespace Skillet.Tests.Economy.Rewards;
+namespace Skillet.Tests.Game.Economy;
 
 public sealed class RewardSequenceTests : IDisposable
 {

@@ -1,8 +1,8 @@
 using Skillet.Content.Economy.Delivery;
 using Skillet.Screens;
-using static Skillet.Tests.Screens.Results.ServedOrder;
+using static Skillet.Tests.Game.Screens.ServedOrder;
 
-namespace Skillet.Tests.Screens.Results;
+namespace Skillet.Tests.Game.Screens;
 
 public class ResultScreenTests
 {

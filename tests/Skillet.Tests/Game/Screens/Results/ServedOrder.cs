@@ -4,7 +4,7 @@ using Skillet.Content.Restaurants.Recipes;
 using Skillet.Screens;
 using static Skillet.Economy.ContentItem;
 
-namespace Skillet.Tests.Screens.Results;
+namespace Skillet.Tests.Game.Screens;
 
 /// <summary>A game at the result screen of a salad that was rushed through, the first of a day of two.</summary>
 internal sealed class ServedOrder : IDisposable
