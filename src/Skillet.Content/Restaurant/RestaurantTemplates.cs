@@ -1,6 +1,6 @@
 using Skillet.Content.App;
-using Skillet.Content.Economy;
 using Skillet.Content.Economy.Delivery;
+using Skillet.Content.Economy.Hubs;
 using Skillet.Content.Restaurants.Customers;
 
 namespace Skillet.Content.Restaurants;

@@ -20,30 +20,42 @@ internal sealed class BodyLink(Rigidbody owner)
     private Pose pose;
     private int poseVersion;
 
+    /// <summary>The solver's body, from the first step that the rigidbody is dynamic until it is unlinked.</summary>
     public RigidBody? Body { get; private set; }
+
+    /// <summary>The velocity as of the last step, or as last set; zero while the body sleeps.</summary>
     public Vector3 Velocity { get; private set; }
+
+    /// <summary>The turning velocity in radians per second, as of the last step or as last set.</summary>
     public Vector3 AngularVelocity { get; private set; }
+
+    /// <summary>Whether the solver has put the body to rest and nothing has set it moving since.</summary>
     public bool IsSleeping => Body is { IsActive: false } && !isVelocitySet;
 
+    /// <summary>How the mass lies in the colliders; before there is a body, it is worked out from them afresh.</summary>
     public MassDistribution Distribution =>
         Body is not null
             ? distribution
             : MassDistribution.Of(owner, owner.Object.GetAllInChildren<Collider>().FindAll(IsOwnSolid));
 
+    /// <summary>Sets both velocities, which the body takes at the next step.</summary>
     public void SetVelocity(Vector3 linear, Vector3 angular)
     {
         isVelocitySet |= linear != Velocity || angular != AngularVelocity;
         (Velocity, AngularVelocity) = (linear, angular);
     }
 
+    /// <summary>Sets a resting body moving again.</summary>
     public void Wake() => Body?.SetActivationState(true);
 
+    /// <summary>Stops the body and lets it rest from the next step.</summary>
     public void Sleep()
     {
         SetVelocity(Vector3.Zero, Vector3.Zero);
         wantsSleep = true;
     }
 
+    /// <summary>Adds a collider's shape to the body, making the body first if there is none.</summary>
     public RigidBody Take(Collider collider, Solver solver)
     {
         colliders.Add(collider);
@@ -51,14 +63,17 @@ internal sealed class BodyLink(Rigidbody owner)
         return Body ?? CreateBody(solver);
     }
 
+    /// <summary>Takes a collider's shape off the body.</summary>
     public void Drop(Collider collider)
     {
         colliders.Remove(collider);
         isReshaped = true;
     }
 
+    /// <summary>Has the mass worked out again before the next step, as a collider has changed its form.</summary>
     public void MarkReshaped() => isReshaped = true;
 
+    /// <summary>Removes the colliders' shapes and the body from the solver.</summary>
     public void Unlink(Solver solver)
     {
         while (colliders.Count > 0)
@@ -68,6 +83,7 @@ internal sealed class BodyLink(Rigidbody owner)
         Body = null;
     }
 
+    /// <summary>Hands the solver what changed in the scene: a moved transform, new mass, gravity, drag and velocity.</summary>
     public void BeforeStep(Solver solver, float step)
     {
         if (!owner.IsDynamic)
@@ -87,6 +103,7 @@ internal sealed class BodyLink(Rigidbody owner)
         ApplySettings(body, step);
     }
 
+    /// <summary>Reads the velocities back and moves the transform to where the solver put the body.</summary>
     public void AfterStep()
     {
         if (Body is not { } body)

@@ -16,12 +16,22 @@ internal sealed class ConvexShape : ISupportMappable
     private Vector3[] points = [];
     private float[] lanes = [];
 
+    /// <summary>How far the surface stands out from the hull of the points.</summary>
     public float Radius { get; private set; }
+
+    /// <summary>The average of the points, in the shape's own space.</summary>
     public Vector3 Center { get; private set; }
+
+    /// <summary>The box around the shape, radius included, in its own space.</summary>
     public Bounds Bounds { get; private set; }
+
+    /// <summary>The scaled points whose hull the shape pads.</summary>
     public ReadOnlySpan<Vector3> Points => points;
+
+    /// <summary>Whether the shape is a single point padded by its radius.</summary>
     public bool IsSphere => points.Length == 1;
 
+    /// <summary>Takes new points, scaled, and a new radius, of at least a few thousandths.</summary>
     public void Set(ReadOnlySpan<Vector3> source, Vector3 scale, float radius)
     {
         if (points.Length != source.Length)
@@ -40,9 +50,11 @@ internal sealed class ConvexShape : ISupportMappable
         Bounds = Bounds.Of(points).Grown(Radius);
     }
 
+    /// <summary>The point of the surface that lies farthest in a direction, which need not be of unit length.</summary>
     public Vector3 Support(Vector3 direction) =>
         points[Farthest(direction)] + direction * (Radius / MathF.Sqrt(direction.LengthSquared() + 1e-30f));
 
+    /// <summary>The box around the shape, radius included, when it is turned and placed so.</summary>
     public Bounds BoundsAt(Vector3 position, Quaternion rotation)
     {
         var turn = Matrix4x4.CreateFromQuaternion(rotation);
@@ -55,8 +67,10 @@ internal sealed class ConvexShape : ISupportMappable
         return new Bounds(min + position, max + position).Grown(Radius);
     }
 
+    /// <summary>The solver's form of <see cref="Support"/>.</summary>
     public void SupportMap(in JVector direction, out JVector result) => result = Support(direction);
 
+    /// <summary>Gives the solver <see cref="Center"/>, a point inside the shape.</summary>
     public void GetCenter(out JVector point) => point = Center;
 
     private int Farthest(Vector3 direction)

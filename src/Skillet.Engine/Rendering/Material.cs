@@ -11,7 +11,7 @@ public enum Blend
 
 /// <summary>
 /// A shader with values for its properties. A material kept in a static field is shared by every host, so it must never
-/// change: set the renderer's own <see cref="MeshRenderer.Properties"/>, or change a <see cref="Copy"/>.
+/// change: set the renderer's own <see cref="Renderer.Properties"/>, or change a <see cref="Copy"/>.
 /// </summary>
 /// <param name="shader">The name of a fragment shader of the desktop project.</param>
 public sealed class Material(string shader) : Asset

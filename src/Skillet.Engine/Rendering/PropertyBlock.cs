@@ -18,25 +18,32 @@ public sealed class PropertyBlock
     [Copied]
     private Dictionary<string, PropertyValue>? values;
 
+    /// <summary>The names that have a value, in no set order.</summary>
     public IEnumerable<string> Names => values?.Keys ?? Enumerable.Empty<string>();
 
+    /// <summary>A property's value; one that was never set reads as zero with no texture.</summary>
     public PropertyValue this[string name]
     {
         get => values?.GetValueOrDefault(name) ?? default;
         set => (values ??= [])[name] = value;
     }
 
+    /// <summary>Whether the property has been set here.</summary>
     public bool Has(string name) => values?.ContainsKey(name) ?? false;
 
+    /// <summary>Gives the property's value if it has been set here.</summary>
     public bool TryGet(string name, out PropertyValue value)
     {
         value = default;
         return values?.TryGetValue(name, out value) ?? false;
     }
 
+    /// <summary>A float property, or 0.</summary>
     public float GetFloat(string name) => this[name].Vector.X;
 
+    /// <summary>A colour property, or transparent black.</summary>
     public Color GetColor(string name) => Color.From(this[name].Vector);
 
+    /// <summary>Forgets every value.</summary>
     public void Clear() => values?.Clear();
 }

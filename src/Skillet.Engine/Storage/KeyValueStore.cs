@@ -13,6 +13,7 @@ public sealed class KeyValueStore
     private readonly Dictionary<string, object> values;
     private float? secondsUntilSave;
 
+    /// <param name="file">Where the values are read from and saved to; without one, nothing is kept.</param>
     public KeyValueStore(SaveFile? file = null)
     {
         this.file = file;
@@ -24,29 +25,39 @@ public sealed class KeyValueStore
         Save();
     }
 
+    /// <summary>Every key that holds a value.</summary>
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Whether the key holds a value of any kind.</summary>
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>The integer under the key, or the fallback if there is none.</summary>
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
 
+    /// <summary>The float under the key, or the fallback if there is none.</summary>
     public float GetFloat(string key, float fallback = 0) =>
         values.GetValueOrDefault(key) is float value ? value : fallback;
 
+    /// <summary>The text under the key, or the fallback if there is none.</summary>
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>Keeps an integer under the key, in place of what it held.</summary>
     public void SetInt(string key, int value) => Set(key, value);
 
+    /// <summary>Keeps a float under the key, in place of what it held.</summary>
     public void SetFloat(string key, float value) => Set(key, value);
 
+    /// <summary>Keeps a text under the key, in place of what it held.</summary>
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Forgets the key's value.</summary>
     public void Delete(string key)
     {
         if (values.Remove(key))
             secondsUntilSave ??= SaveDelay;
     }
 
+    /// <summary>Forgets every value.</summary>
     public void DeleteAll()
     {
         values.Clear();

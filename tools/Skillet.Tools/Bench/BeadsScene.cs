@@ -1,6 +1,6 @@
 using Skillet.Content;
+using Skillet.Harness;
 using Skillet.Stages.Decoration.BeadSort;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tools.Bench;
 

@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Skillet.Desktop;
-using Skillet.Tools.Play;
+using Skillet.Harness;
 
 namespace Skillet.Tools.Bench;
 

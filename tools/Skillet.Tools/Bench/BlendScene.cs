@@ -1,6 +1,6 @@
 using Skillet.Content;
+using Skillet.Harness;
 using Skillet.Stages.Appliances.Blenders;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tools.Bench;
 

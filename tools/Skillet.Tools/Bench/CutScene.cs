@@ -1,6 +1,6 @@
 using Skillet.Content.Ingredients;
+using Skillet.Harness;
 using Skillet.Stages.Cutting;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tools.Bench;
 

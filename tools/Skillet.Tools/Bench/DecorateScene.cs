@@ -1,8 +1,7 @@
 using Skillet.Content;
-using Skillet.Stages.Decoration;
+using Skillet.Harness;
+using Skillet.Harness.Stages;
 using Skillet.Stages.Decoration.Dispensers;
-using Skillet.Tools.Play;
-using Skillet.Tools.Play.Stages;
 using static Skillet.Stages.Decoration.SaladDecorationType;
 
 namespace Skillet.Tools.Bench;

@@ -1,7 +1,6 @@
 using Skillet.Content;
-using Skillet.Restaurants;
+using Skillet.Harness;
 using Skillet.Screens;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tools.Bench;
 

@@ -1,7 +1,7 @@
 using Skillet.Content;
+using Skillet.Harness;
 using Skillet.Stages.Frying.Popcorn;
 using Skillet.Stages.Frying.Skewers;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tools.Bench;
 

@@ -1,4 +1,4 @@
-using Skillet.Tools.Play;
+using Skillet.Harness;
 
 namespace Skillet.Tools.Bench;
 

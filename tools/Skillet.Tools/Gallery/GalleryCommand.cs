@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Skillet.Content;
 using Skillet.Desktop;
-using Skillet.Tools.Play;
+using Skillet.Harness;
 
 namespace Skillet.Tools.Gallery;
 

@@ -1,5 +1,4 @@
 using Skillet.Content;
-using Skillet.Content.Economy;
 using Skillet.Content.Economy.Hubs;
 using Skillet.Screens;
 

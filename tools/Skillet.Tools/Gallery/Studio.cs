@@ -1,5 +1,5 @@
 using Skillet.Desktop;
-using Skillet.Tools.Play;
+using Skillet.Harness;
 
 namespace Skillet.Tools.Gallery;
 

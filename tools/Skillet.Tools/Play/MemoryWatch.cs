@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Skillet.Desktop;
+using Skillet.Harness;
 
 namespace Skillet.Tools.Play;
 

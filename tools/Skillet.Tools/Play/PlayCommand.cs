@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Skillet.Content;
 using Skillet.Desktop;
+using Skillet.Harness;
 using Skillet.Tools.Bench;
 
 namespace Skillet.Tools.Play;

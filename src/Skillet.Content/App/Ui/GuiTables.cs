@@ -4,7 +4,6 @@ using Skillet.Content.Economy.Hubs;
 using Skillet.Content.Economy.Rewards;
 using Skillet.Content.Economy.ShopScreen;
 using Skillet.Content.Screens;
-using Skillet.Content.Screens.Results;
 
 namespace Skillet.Content.App.Ui;
 

@@ -1,6 +1,4 @@
-using Skillet.Content.Economy.Hubs;
-
-namespace Skillet.Content.Economy;
+namespace Skillet.Content.Economy.Hubs;
 
 /// <summary>The places behind the counter. A hub stands at the world's origin, so it is built in world coordinates.</summary>
 public static class HubTemplates

@@ -1,5 +1,3 @@
-using Skillet.Restaurants.Customers;
-
 namespace Skillet.Content.Economy.Hubs;
 
 /// <summary>

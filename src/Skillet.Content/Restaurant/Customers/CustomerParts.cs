@@ -1,4 +1,3 @@
-using Skillet.Engine.Geometry.Modelling;
 using Skillet.Restaurants.Customers;
 
 namespace Skillet.Content.Restaurants.Customers;

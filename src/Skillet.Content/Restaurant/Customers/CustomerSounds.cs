@@ -1,4 +1,3 @@
-using Skillet.Engine.Audio;
 using Skillet.Engine.Audio.Synthesis;
 using static Skillet.Engine.Audio.Synthesis.Instruments;
 using static Skillet.Engine.Audio.Synthesis.Percussion;

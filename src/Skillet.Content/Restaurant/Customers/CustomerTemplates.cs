@@ -1,4 +1,3 @@
-using Skillet.Engine.Geometry.Modelling;
 using Skillet.Restaurants.Customers;
 using static Skillet.Content.Restaurants.Customers.CustomerParts;
 

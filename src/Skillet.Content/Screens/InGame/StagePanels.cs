@@ -19,6 +19,10 @@ namespace Skillet.Content.Screens;
 
 public static class StagePanels
 {
+    /// <summary>The stages that are played without a panel of their own.</summary>
+    public static IReadOnlyList<LevelStageType> Without { get; } =
+    [LevelStageType.Skewer, LevelStageType.SkewerPlate, LevelStageType.PopcornServing];
+
     /// <summary>The panels of the in-game screen.</summary>
     public static List<Template> All() =>
         [

@@ -5,7 +5,7 @@ using Skillet.Content.Restaurants.Customers;
 using Skillet.Screens;
 using static Skillet.App.GameFeedbacks;
 
-namespace Skillet.Content.Screens.Results;
+namespace Skillet.Content.Screens;
 
 public static class ResultScreenTemplates
 {

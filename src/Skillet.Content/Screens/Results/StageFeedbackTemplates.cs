@@ -4,7 +4,7 @@ using Skillet.Content.Restaurants.Customers;
 using Skillet.Restaurants.Customers;
 using Skillet.Screens;
 
-namespace Skillet.Content.Screens.Results;
+namespace Skillet.Content.Screens;
 
 public static class StageFeedbackTemplates
 {

@@ -2,7 +2,7 @@ using Skillet.Content.Restaurants.Customers;
 using static Skillet.Content.Kit.Drawing;
 using static Skillet.Restaurants.LevelStageType;
 
-namespace Skillet.Content.Screens.Results;
+namespace Skillet.Content.Screens;
 
 /// <summary>A picture for each stage that is rated.</summary>
 public static class StageIcons

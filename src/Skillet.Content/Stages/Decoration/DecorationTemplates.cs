@@ -1,7 +1,6 @@
 using Skillet.Content.Stages.Decoration.Sauces;
 using Skillet.Content.Stages.Decoration.Toppings;
 using Skillet.Stages.Decoration;
-using Skillet.Stages.Decoration.Items;
 using static Skillet.Core.ResourceManager;
 using Shelf = System.Collections.Generic.Dictionary<
     string,

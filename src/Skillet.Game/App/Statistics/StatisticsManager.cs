@@ -1,4 +1,3 @@
-using R3;
 using Skillet.Restaurants.Days;
 
 namespace Skillet.App;

@@ -1,4 +1,3 @@
-using R3;
 using Skillet.Stages.Decoration.Items;
 
 namespace Skillet.Stages.Decoration;

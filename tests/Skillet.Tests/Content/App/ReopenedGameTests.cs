@@ -1,5 +1,4 @@
 using Skillet.Content;
-using Skillet.Economy;
 using Skillet.Screens;
 using Skillet.Tests.Game.Restaurants.Showdowns;
 

@@ -9,7 +9,7 @@ public sealed class SettingsOverlayTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_given_values_replace_the_shipped_ones_and_the_rest_stay()
+    public void TheGivenValuesReplaceTheShippedOnesAndTheRestStay()
     {
         SkilletGame.Install(
             new() { Settings = """{ "knifeCutMoveType": "New", "showHubButton": false, "showResultScreen": 1 }""" }
@@ -26,7 +26,7 @@ public sealed class SettingsOverlayTests : IDisposable
     [Theory]
     [InlineData("0", false)]
     [InlineData("true", true)]
-    public void The_fixed_schedule_can_take_the_campaigns_place(string value, bool random)
+    public void TheFixedScheduleCanTakeTheCampaignsPlace(string value, bool random)
     {
         SkilletGame.Install(new() { Settings = $$"""{ "useRandomRecipes": {{value}} }""" });
 
@@ -50,7 +50,7 @@ public sealed class SettingsOverlayTests : IDisposable
     )]
     [InlineData("""{"gemsRewardMultiplier": 2147483647}""", "\"gemsRewardMultiplier\" is a whole number from 1 to 100")]
     [InlineData("""{"collectXReward": -3}""", "from 1 to 100")]
-    public void A_mistake_is_named_in_one_line(string json, string complaint)
+    public void AMistakeIsNamedInOneLine(string json, string complaint)
     {
         var message = Assert.Throws<InvalidDataException>(() => SkilletGame.Install(new() { Settings = json })).Message;
 

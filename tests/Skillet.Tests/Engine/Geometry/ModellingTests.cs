@@ -1,5 +1,3 @@
-using Skillet.Engine.Geometry.Modelling;
-
 namespace Skillet.Tests.Engine.Geometry;
 
 public class ModellingTests

@@ -1,5 +1,3 @@
-using Skillet.Tools.Bench;
-
 namespace Skillet.Tests.Engine.Physics;
 
 public class TossTests

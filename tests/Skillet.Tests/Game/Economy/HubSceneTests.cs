@@ -20,7 +20,7 @@ public sealed class HubSceneTests : IDisposable
     )]
     [InlineData("""{"contentsData":[{"contentKey":"gone","contentLevel":3}]}""", "###")]
     [InlineData("{}", "###")]
-    public void A_hub_is_built_as_far_as_the_save_says(string saved, string steps)
+    public void AHubIsBuiltAsFarAsTheSaveSays(string saved, string steps)
     {
         game.Host.Store.SetString("hub_scene_yard", saved);
 
@@ -31,10 +31,7 @@ public sealed class HubSceneTests : IDisposable
     [Theory]
     [InlineData(OpenItemMethodType.HardMoney, "##-")]
     [InlineData(OpenItemMethodType.RewardedVideo, "---")]
-    public void An_upgrade_is_saved_at_once_but_waits_for_an_advertisement_to_clear(
-        OpenItemMethodType method,
-        string stepsSoon
-    )
+    public void AnUpgradeIsSavedAtOnceButWaitsForAnAdvertisementToClear(OpenItemMethodType method, string stepsSoon)
     {
         var stall = SpawnStall();
 
@@ -64,7 +61,7 @@ public sealed class HubSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_content_without_a_price_in_a_currency_cannot_be_bought_in_it()
+    public void AContentWithoutAPriceInACurrencyCannotBeBoughtInIt()
     {
         var stall = SpawnStall();
 

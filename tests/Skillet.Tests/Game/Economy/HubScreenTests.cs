@@ -15,7 +15,7 @@ public sealed class HubScreenTests
         string.Concat(RealGame.Restaurant.HubScene!.HubContents.Select(content => content.CurrentLevel));
 
     [Fact]
-    public void Gems_build_until_they_run_out_and_then_the_cheapest_upgrade_is_offered_for_an_advertisement()
+    public void GemsBuildUntilTheyRunOutAndThenTheCheapestUpgradeIsOfferedForAnAdvertisement()
     {
         using var game = RealGame.Start(SecondDay);
         var buttons = OpenHub<HubScreenNew>(game, gems: 25).HubUpgradeButtons;
@@ -40,7 +40,7 @@ public sealed class HubScreenTests
     }
 
     [Fact]
-    public void A_player_who_can_afford_nothing_is_offered_the_cheapest_upgrade_for_an_advertisement_at_once()
+    public void APlayerWhoCanAffordNothingIsOfferedTheCheapestUpgradeForAnAdvertisementAtOnce()
     {
         using var game = RealGame.Start(SecondDay);
         var buttons = OpenHub<HubScreenNew>(game).HubUpgradeButtons;
@@ -51,7 +51,7 @@ public sealed class HubScreenTests
     }
 
     [Fact]
-    public void Hammering_a_button_pays_for_three_levels_and_no_more()
+    public void HammeringAButtonPaysForThreeLevelsAndNoMore()
     {
         using var game = RealGame.Start(SecondDay);
         var buttons = OpenHub<HubScreenNew>(game, gems: 1000).HubUpgradeButtons;
@@ -67,7 +67,7 @@ public sealed class HubScreenTests
     }
 
     [Fact]
-    public void The_old_screen_in_coins_locks_by_day_keeps_its_prices_current_and_names_what_is_short()
+    public void TheOldScreenInCoinsLocksByDayKeepsItsPricesCurrentAndNamesWhatIsShort()
     {
         using var game = RealGame.Start(SecondDay, OldScreenInCoins);
         var hub = OpenHub<HubScreen>(game, coins: 550);
@@ -89,7 +89,7 @@ public sealed class HubScreenTests
     }
 
     [Fact]
-    public void The_old_screen_gives_an_upgrade_and_gems_for_advertisements()
+    public void TheOldScreenGivesAnUpgradeAndGemsForAdvertisements()
     {
         using var game = RealGame.Start(SecondDay, OldScreen);
         var hub = OpenHub<HubScreen>(game);
@@ -110,7 +110,7 @@ public sealed class HubScreenTests
     [InlineData(OldScreen, PlayStyle.Sloppy)]
     [InlineData(OldScreen, PlayStyle.Monkey)]
     [InlineData(OldScreenInCoins, PlayStyle.Skip)]
-    public void The_automatic_player_builds_and_comes_back_to_the_counter(string? settings, PlayStyle style)
+    public void TheAutomaticPlayerBuildsAndComesBackToTheCounter(string? settings, PlayStyle style)
     {
         using var game = RealGame.Start(SecondDay, settings);
         OpenHub<HubScreenBase>(game, gems: 40, coins: 800);

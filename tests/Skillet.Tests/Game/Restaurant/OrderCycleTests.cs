@@ -11,7 +11,7 @@ public sealed class OrderCycleTests
     private static int Coins => StatisticsManager.Instance.CoinsCount.Value;
 
     [Fact]
-    public void An_order_is_cooked_in_a_fresh_kitchen_then_served_paid_and_recorded()
+    public void AnOrderIsCookedInAFreshKitchenThenServedPaidAndRecorded()
     {
         using var game = PlainRestaurant.Open(level: 2);
         var backdrop = Restaurant.CurrentLevel.Value!;
@@ -39,7 +39,7 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
-    public void Two_quick_clicks_on_start_begin_one_level_behind_a_locked_transition()
+    public void TwoQuickClicksOnStartBeginOneLevelBehindALockedTransition()
     {
         using var game = PlainRestaurant.Open();
         var start = game.WaitForScreen<CustomerScreen>().CurrentStartButton.button;
@@ -54,7 +54,7 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
-    public void A_drink_from_the_machine_starts_without_a_transition()
+    public void ADrinkFromTheMachineStartsWithoutATransition()
     {
         using var game = PlainRestaurant.Open(prepare: () =>
             Orders.Force(RecipeResultType.Drink, "DrinkMachine", "Clean")
@@ -68,7 +68,7 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
-    public void A_start_asked_for_between_two_customers_waits_for_the_second()
+    public void AStartAskedForBetweenTwoCustomersWaitsForTheSecond()
     {
         using var game = PlainRestaurant.Open();
         game.Wait(2);
@@ -86,7 +86,7 @@ public sealed class OrderCycleTests
     [InlineData(1, null, ScreenType.GetIngredientScreen)]
     [InlineData(1, """{"useNewRewardIngredients": false}""", ScreenType.RewardIngredientsScreen)]
     [InlineData(4, null, ScreenType.RewardCustomer)]
-    public void The_order_just_served_decides_who_comes_next(int level, string? settings, ScreenType next)
+    public void TheOrderJustServedDecidesWhoComesNext(int level, string? settings, ScreenType next)
     {
         using var game = PlainRestaurant.Open(level, settings);
         Assert.IsType<CustomerScreen>(RealGame.Screen);
@@ -100,7 +100,7 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
-    public void A_premium_decoration_makes_the_result_perfect_before_the_customers_whim()
+    public void APremiumDecorationMakesTheResultPerfectBeforeTheCustomersWhim()
     {
         using var game = PlainRestaurant.Open();
         LevelResultSettings.Instance.levelResultFault = new(-0.1f, -0.1f);
@@ -116,7 +116,7 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
-    public void A_takeaway_leaves_with_the_customer_and_does_not_shift_the_serving_spot()
+    public void ATakeawayLeavesWithTheCustomerAndDoesNotShiftTheServingSpot()
     {
         using var game = PlainRestaurant.Open(isTakeaway: true);
         var spot = Restaurant.resultTablewareContainerTransform.Position;
@@ -129,7 +129,7 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
-    public void On_a_boss_day_the_dish_is_paid_for_but_goes_to_the_showdown()
+    public void OnABossDayTheDishIsPaidForButGoesToTheShowdown()
     {
         using var game = PlainRestaurant.Open(level: 11);
         Assert.Equal(ScreenType.ShowdownStart, RealGame.Screen!.currentScreenType);
@@ -146,7 +146,7 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
-    public void A_new_day_clears_the_days_results_and_keeps_a_hub_of_the_same_type()
+    public void ANewDayClearsTheDaysResultsAndKeepsAHubOfTheSameType()
     {
         using var game = PlainRestaurant.Open(level: 2);
         var hub = Restaurant.HubScene;
@@ -197,7 +197,7 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
-    public void The_days_record_is_cleared_as_the_level_moves_into_a_new_day_even_before_the_order_customer()
+    public void TheDaysRecordIsClearedAsTheLevelMovesIntoANewDayEvenBeforeTheOrderCustomer()
     {
         using var game = PlainRestaurant.Open(level: 2);
         ((RecipeBase)Restaurant.CurrentLevel.Value!.CurrentRecipe).showRewardCustomer = true;
@@ -213,7 +213,7 @@ public sealed class OrderCycleTests
         new() { customerReactionType = CustomerReactionType.Happy, coinsReward = coins };
 
     [Fact]
-    public void The_first_launch_stocks_the_pantry_in_order_and_the_level_never_goes_below_zero()
+    public void TheFirstLaunchStocksThePantryInOrderAndTheLevelNeverGoesBelowZero()
     {
         using var game = PlainRestaurant.Open();
 
@@ -229,7 +229,7 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
-    public void After_a_days_result_the_menu_and_its_event_wait_until_the_player_is_back_from_the_hub()
+    public void AfterADaysResultTheMenuAndItsEventWaitUntilThePlayerIsBackFromTheHub()
     {
         using var game = PlainRestaurant.Open(level: 6);
         GUIManager.ShowScreen(ScreenType.DayResult);

@@ -2,7 +2,6 @@ using Skillet.Content.Economy;
 using Skillet.Restaurants.Days;
 using Skillet.Restaurants.Recipes.Schedules;
 using Skillet.Screens;
-using Skillet.Tools.Play;
 using static Skillet.Economy.LocationMapPoint;
 
 namespace Skillet.Tests.Game.Screens;

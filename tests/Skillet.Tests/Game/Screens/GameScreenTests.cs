@@ -8,7 +8,7 @@ namespace Skillet.Tests.Game.Screens;
 public sealed class GameScreenTests
 {
     [Fact]
-    public void A_stages_panel_is_shown_once_for_it_and_hidden_as_it_ends()
+    public void AStagesPanelIsShownOnceForItAndHiddenAsItEnds()
     {
         using var game = PlainRestaurant.Open();
         game.Click(game.WaitForScreen<CustomerScreen>().CurrentStartButton.button);
@@ -24,7 +24,7 @@ public sealed class GameScreenTests
     }
 
     [Fact]
-    public void Praise_that_comes_during_praise_follows_it_once()
+    public void PraiseThatComesDuringPraiseFollowsItOnce()
     {
         using var game = PlainRestaurant.Open();
         game.StartCooking();
@@ -43,7 +43,7 @@ public sealed class GameScreenTests
     }
 
     [Fact]
-    public void On_the_board_next_waits_for_the_food_then_ends_the_cutting_and_then_the_stage()
+    public void OnTheBoardNextWaitsForTheFoodThenEndsTheCuttingAndThenTheStage()
     {
         using var game = RealGame.Start(prepare: () =>
         {

@@ -1,6 +1,5 @@
 using Skillet.Restaurants.Recipes.Prizes;
 using Skillet.Screens;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Screens;
 

@@ -12,7 +12,7 @@ public sealed class MenuTests
     [InlineData(0, "Order 1", "Day 1", false, false)]
     [InlineData(2, "Order 3", "Day 1", true, false)]
     [InlineData(3, "Order 4", "Day 2", true, true)]
-    public void The_menu_counts_from_one_and_opens_up_as_the_player_gets_on(
+    public void TheMenuCountsFromOneAndOpensUpAsThePlayerGetsOn(
         int level,
         string order,
         string day,
@@ -34,7 +34,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void After_a_result_the_bar_starts_one_customer_back_and_steps_on()
+    public void AfterAResultTheBarStartsOneCustomerBackAndStepsOn()
     {
         using var game = PlainRestaurant.Open(
             level: 1,
@@ -49,7 +49,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Each_day_is_reported_once()
+    public void EachDayIsReportedOnce()
     {
         using var game = PlainRestaurant.Open(level: 2);
 
@@ -63,10 +63,7 @@ public sealed class MenuTests
     [Theory]
     [InlineData(7, true)]
     [InlineData(8, false)]
-    public void An_event_presents_itself_on_its_first_order_and_has_a_button_on_the_others(
-        int level,
-        bool opensByItself
-    )
+    public void AnEventPresentsItselfOnItsFirstOrderAndHasAButtonOnTheOthers(int level, bool opensByItself)
     {
         using var game = PlainRestaurant.Open(level);
         var menu = game.WaitForScreen<CustomerScreen>();
@@ -78,7 +75,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_long_bar_runs_over_the_three_days_before_the_boss()
+    public void TheLongBarRunsOverTheThreeDaysBeforeTheBoss()
     {
         using var game = PlainRestaurant.Open(level: 4);
         ContentManager.Instance.contentItems = [];
@@ -106,7 +103,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void On_the_sixth_order_the_guide_to_dragging_a_topping_waits_for_the_toppings()
+    public void OnTheSixthOrderTheGuideToDraggingAToppingWaitsForTheToppings()
     {
         using var game = RealGame.Start(
             5,

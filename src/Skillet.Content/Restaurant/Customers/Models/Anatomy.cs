@@ -1,5 +1,3 @@
-using Skillet.Engine.Geometry.Modelling;
-
 namespace Skillet.Content.Restaurants.Customers;
 
 /// <summary>

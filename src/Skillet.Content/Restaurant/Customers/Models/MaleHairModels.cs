@@ -1,4 +1,3 @@
-using Skillet.Engine.Geometry.Modelling;
 using static Skillet.Content.Restaurants.Customers.Anatomy;
 using static Skillet.Content.Restaurants.Customers.Dyes;
 using static Skillet.Content.Restaurants.Customers.Hairdressing;

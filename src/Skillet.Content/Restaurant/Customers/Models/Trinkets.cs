@@ -1,4 +1,3 @@
-using Skillet.Engine.Geometry.Modelling;
 using static Skillet.Engine.Geometry.Modelling.Shapes;
 
 namespace Skillet.Content.Restaurants.Customers;

@@ -1,4 +1,3 @@
-using Skillet.Stages.Frying.Pans;
 using static Skillet.Stages.Frying.Pans.PanController;
 
 namespace Skillet.Content.Stages.Frying.Pans;

@@ -1,4 +1,3 @@
-using Skillet.Economy;
 using Skillet.Restaurants.Customers;
 using Skillet.Restaurants.Showdowns;
 

@@ -1,9 +1,8 @@
 using Skillet.Content;
-using Skillet.Content.Screens.Results;
+using Skillet.Content.Screens;
 using Skillet.Restaurants.Ratings;
-using Skillet.Tools.Play;
 
-namespace Skillet.Tests.Content.Screens.Results;
+namespace Skillet.Tests.Content.Screens;
 
 public sealed class StageFeedbackTests
 {

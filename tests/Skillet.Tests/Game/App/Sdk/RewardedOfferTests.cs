@@ -20,7 +20,7 @@ public sealed class RewardedOfferTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_break_that_is_sat_out_pays_once_after_three_real_seconds_however_often_it_was_asked_for()
+    public void ABreakThatIsSatOutPaysOnceAfterThreeRealSecondsHoweverOftenItWasAskedFor()
     {
         Clock.TimeScale = 0.1f;
         Watch();
@@ -42,7 +42,7 @@ public sealed class RewardedOfferTests : IDisposable
     }
 
     [Fact]
-    public void A_break_that_is_closed_early_pays_nothing_and_can_be_tried_again()
+    public void ABreakThatIsClosedEarlyPaysNothingAndCanBeTriedAgain()
     {
         Watch();
         game.Click(Card.closeButton);
@@ -56,7 +56,7 @@ public sealed class RewardedOfferTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_that_is_gone_is_not_called_back()
+    public void AScreenThatIsGoneIsNotCalledBack()
     {
         Watch();
         screen.Object.Destroy();
@@ -66,7 +66,7 @@ public sealed class RewardedOfferTests : IDisposable
     }
 
     [Fact]
-    public void In_a_debug_game_the_reward_comes_at_once_and_a_double_click_still_pays_once()
+    public void InADebugGameTheRewardComesAtOnceAndADoubleClickStillPaysOnce()
     {
         GameManager.GameDebug = true;
 

@@ -7,7 +7,7 @@ public sealed class ServicesTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Tutorial_steps_are_reported_only_for_new_users_and_only_in_their_own_level()
+    public void TutorialStepsAreReportedOnlyForNewUsersAndOnlyInTheirOwnLevel()
     {
         var facade = OvletManager.Instance;
         facade.TrackTutorialStep(3);
@@ -20,7 +20,7 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void Texts_come_in_the_players_language_or_else_in_english_with_their_values_and_breaks()
+    public void TextsComeInThePlayersLanguageOrElseInEnglishWithTheirValuesAndBreaks()
     {
         List<GameMessage> messages =
         [
@@ -47,7 +47,7 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_listener_added_again_is_called_once_and_last_and_a_removed_one_not_at_all()
+    public void AListenerAddedAgainIsCalledOnceAndLastAndARemovedOneNotAtAll()
     {
         var (events, heard) = (EventManager.GetInstance(), "");
         Action<object?> first = argument => heard += $"a{argument}";

@@ -10,10 +10,42 @@ public sealed class RemoteConfigurationTests : IDisposable
 
     private static GameSettings Settings => GameSettings.Instance;
 
+    // The fields that the remote configuration shares with the settings, apart from the settings' own authoring texts.
+    public static TheoryData<string> SharedFields =>
+        [
+            .. typeof(OvletGameConfig)
+                .GetFields()
+                .Where(remote =>
+                    typeof(GameSettings).GetField(remote.Name) is { FieldType: var type } && type != typeof(string)
+                )
+                .Select(remote => remote.Name),
+        ];
+
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Numbers_and_switches_are_read_each_by_its_own_rule()
+    public void EveryFieldOfTheConfigurationHasOneRule() =>
+        Assert.Equal(
+            typeof(OvletGameConfig).GetFields().Select(field => field.Name).Order(),
+            RemoteConfiguration.Fields.Order()
+        );
+
+    [Theory]
+    [MemberData(nameof(SharedFields))]
+    public void ARemoteValueLandsInTheSettingOfItsName(string name)
+    {
+        var setting = typeof(GameSettings).GetField(name)!;
+        var before = setting.GetValue(Settings);
+        var config = new OvletGameConfig();
+        typeof(OvletGameConfig).GetField(name)!.SetValue(config, Unlike(before));
+
+        RemoteConfiguration.Apply(config);
+
+        Assert.NotEqual(before, setting.GetValue(Settings));
+    }
+
+    [Fact]
+    public void NumbersAndSwitchesAreReadEachByItsOwnRule()
     {
         StatisticsManager.Instance.CoinsCount.Value = 40;
 
@@ -41,7 +73,7 @@ public sealed class RemoteConfigurationTests : IDisposable
     [InlineData("99", CurrencyType.Gems)]
     [InlineData(" Coins", CurrencyType.Gems)]
     [InlineData("Coins, Gems", CurrencyType.Gems)]
-    public void A_variant_is_taken_by_its_exact_name_or_its_number(string name, CurrencyType expected)
+    public void AVariantIsTakenByItsExactNameOrItsNumber(string name, CurrencyType expected)
     {
         RemoteConfiguration.Apply(new() { hubScreenCurrencyType = name });
 
@@ -52,10 +84,24 @@ public sealed class RemoteConfigurationTests : IDisposable
     [InlineData("""{"rageSettings":[{"pushForce":9}]}""", true)]
     [InlineData("""{"rageSettings":[]}""", false)]
     [InlineData("{broken", false)]
-    public void Only_a_whole_table_replaces_the_built_in_one(string text, bool isTaken)
+    public void OnlyAWholeTableReplacesTheBuiltInOne(string text, bool isTaken)
     {
         RemoteConfiguration.Apply(new() { knifeRageSettingsSerializedString = text });
 
         Assert.Equal(isTaken, Settings.knifeRageSettings.rageSettings[0].pushForce == 9);
     }
+
+    // A remote value that the setting does not hold yet, in the form the configuration carries it.
+    private static object Unlike(object? value) =>
+        value switch
+        {
+            int number => number + 10,
+            float number => number + 10,
+            bool on => on ? 0 : 1,
+            Enum variant => Enum.GetValues(variant.GetType())
+                .Cast<Enum>()
+                .First(other => !other.Equals(variant))
+                .ToString(),
+            _ => throw new NotSupportedException($"A setting of {value?.GetType().Name ?? "null"}"),
+        };
 }

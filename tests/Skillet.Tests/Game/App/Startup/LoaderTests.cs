@@ -1,4 +1,5 @@
 using Skillet.Content;
+using Skillet.Content.App;
 using Skillet.Screens;
 
 namespace Skillet.Tests.Game.App.Startup;
@@ -14,7 +15,7 @@ public sealed class LoaderTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_main_scene_replaces_the_loader_once_its_slider_is_full_and_nothing_remote_is_applied()
+    public void TheMainSceneReplacesTheLoaderOnceItsSliderIsFullAndNothingRemoteIsApplied()
     {
         var loader = World.Find<LoadingScreen>()!;
 
@@ -24,12 +25,12 @@ public sealed class LoaderTests : IDisposable
 
         Assert.True(loader.IsDestroyed);
         Assert.Equal(1, loader.slider.Value);
-        Assert.Equal(2.5f, GameSettings.Instance.progressionPerLevel);
+        Assert.Equal(AppContent.Settings().progressionPerLevel, GameSettings.Instance.progressionPerLevel);
         Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
     }
 
     [Fact]
-    public void The_other_start_up_waits_for_the_configuration_and_reports_a_new_player()
+    public void TheOtherStartUpWaitsForTheConfigurationAndReportsANewPlayer()
     {
         var loader = World.Find<LoadingScreen>()!;
         loader.Enabled = false;
@@ -40,13 +41,13 @@ public sealed class LoaderTests : IDisposable
         loader.StartRoutine(loader.WaitingRoutine());
         game.WaitUntil(() => IsMenuShown);
 
-        Assert.Equal(10.25f, GameSettings.Instance.progressionPerLevel);
+        Assert.Equal(new OvletGameConfig().progressionPerLevel, GameSettings.Instance.progressionPerLevel);
         Assert.False(StatisticsManager.Instance.IsFirstLaunch.Value);
         Assert.Contains("tutorial(2, 0, finish_loading, )", game.Analytics());
     }
 
     [Fact]
-    public void The_main_scene_can_be_started_over()
+    public void TheMainSceneCanBeStartedOver()
     {
         game.WaitUntil(() => IsMenuShown);
         var first = RealGame.Restaurant;

@@ -10,7 +10,7 @@ public sealed class TimeScaleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_blend_runs_on_real_time_and_stays_between_its_ends_whatever_the_curve()
+    public void ABlendRunsOnRealTimeAndStaysBetweenItsEndsWhateverTheCurve()
     {
         application.ChangeTimeScale(0.2f, 1, Curve.Overshoot, 0, isForced: true);
         game.Stepped += () => Assert.InRange(Clock.TimeScale, 0.1999f, 1);
@@ -25,11 +25,7 @@ public sealed class TimeScaleTests : IDisposable
     [InlineData(3, false, 0.5f)]
     [InlineData(4, false, 2)]
     [InlineData(0, true, 2)]
-    public void A_finished_request_still_keeps_out_those_that_do_not_outrank_it(
-        int priority,
-        bool isForced,
-        float scale
-    )
+    public void AFinishedRequestStillKeepsOutThoseThatDoNotOutrankIt(int priority, bool isForced, float scale)
     {
         application.ChangeTimeScale(0.5f, 0, null, 3, isForced: false);
         game.Step(5);
@@ -41,7 +37,7 @@ public sealed class TimeScaleTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_freezes_a_blend_which_then_goes_on_from_where_it_was()
+    public void APauseFreezesABlendWhichThenGoesOnFromWhereItWas()
     {
         application.ChangeTimeScale(0, 1, null, 0, isForced: true);
         game.Wait(0.5f);

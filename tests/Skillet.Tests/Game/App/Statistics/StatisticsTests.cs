@@ -7,7 +7,7 @@ public sealed class StatisticsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_change_of_money_is_reported_with_the_balance_before_it_and_then_saved()
+    public void AChangeOfMoneyIsReportedWithTheBalanceBeforeItAndThenSaved()
     {
         game.Host.Store.SetInt("coins_count", 100);
 
@@ -38,7 +38,7 @@ public sealed class StatisticsTests : IDisposable
     }
 
     [Fact]
-    public void The_debug_flag_fills_only_the_purses_that_were_never_saved()
+    public void TheDebugFlagFillsOnlyThePursesThatWereNeverSaved()
     {
         game.Host.Store.SetInt("gems_count", 7);
         GameManager.GameDebug = true;
@@ -50,7 +50,7 @@ public sealed class StatisticsTests : IDisposable
     }
 
     [Fact]
-    public void Ingredients_are_saved_as_numbers_and_an_empty_queue_never_replaces_a_full_one()
+    public void IngredientsAreSavedAsNumbersAndAnEmptyQueueNeverReplacesAFullOne()
     {
         LastIngredients.AddIngredient(IngredientType.Tomato);
         SerializedIngredientsQueue pantry = new();
@@ -66,7 +66,7 @@ public sealed class StatisticsTests : IDisposable
     [InlineData("{broken")]
     [InlineData("{}")]
     [InlineData("""{"queue":null,"lastIngredients":null}""")]
-    public void Damaged_lists_read_as_empty(string stored)
+    public void DamagedListsReadAsEmpty(string stored)
     {
         game.Host.Store.SetString("last_ingredients_list_key", stored);
         game.Host.Store.SetString("serialized_ingredients_queue", stored);

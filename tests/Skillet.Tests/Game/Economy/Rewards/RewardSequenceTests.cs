@@ -1,6 +1,4 @@
-using Skillet.Tools.Play;
-
-namespace Skillet.Tests.Economy.Rewards;
+namespace Skillet.Tests.Game.Economy;
 
 public sealed class RewardSequenceTests : IDisposable
 {

@@ -1,7 +1,6 @@
 using Skillet.Restaurants.Customers;
 using Skillet.Restaurants.Showdowns;
 using Skillet.Screens;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Restaurants.Showdowns;
 

@@ -1,9 +1,8 @@
 using Skillet.Content.Economy.Delivery;
 using Skillet.Screens;
-using Skillet.Tools.Play;
-using static Skillet.Tests.Screens.Results.ServedOrder;
+using static Skillet.Tests.Game.Screens.ServedOrder;
 
-namespace Skillet.Tests.Screens.Results;
+namespace Skillet.Tests.Game.Screens;
 
 public class ResultScreenTests
 {
@@ -28,7 +27,7 @@ public class ResultScreenTests
             order.DoubleClick(order.Screen.nextLevelButton.button);
 
         order.AssertNextOrderComes(coins);
-        Assert.Equal(0.25f, Progression.CurrentProgressionValue);
+        Assert.Equal(Progression.ProgressionPerLevel, Progression.CurrentProgressionValue);
     }
 
     [Theory]

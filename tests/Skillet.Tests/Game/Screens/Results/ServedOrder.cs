@@ -2,10 +2,9 @@ using Skillet.Content.Economy;
 using Skillet.Content.Economy.Rewards;
 using Skillet.Content.Restaurants.Recipes;
 using Skillet.Screens;
-using Skillet.Tools.Play;
 using static Skillet.Economy.ContentItem;
 
-namespace Skillet.Tests.Screens.Results;
+namespace Skillet.Tests.Game.Screens;
 
 /// <summary>A game at the result screen of a salad that was rushed through, the first of a day of two.</summary>
 internal sealed class ServedOrder : IDisposable

@@ -1,9 +1,9 @@
+using Skillet.Harness.Stages;
 using Skillet.Stages.Appliances.Blenders;
 using Skillet.Stages.Appliances.Liquids;
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Decoration;
 using Skillet.Tests.Game.Kitchen;
-using Skillet.Tools.Play.Stages;
 
 namespace Skillet.Tests.Game.Stages.Appliances;
 
@@ -148,14 +148,20 @@ public sealed class BlenderStageTests
     }
 
     [Theory]
-    [InlineData(BlendVerdict.Perfect, 20, 0)]
-    [InlineData(BlendVerdict.Correct, 0, 0.05f)]
-    [InlineData(BlendVerdict.Miss, 0, 0.3f)]
-    public void TheBandsOnTheJugDecideThePayAndTheDrinkReachesTheGlass(BlendVerdict verdict, int reward, float penalty)
+    [InlineData(BlendVerdict.Perfect)]
+    [InlineData(BlendVerdict.Correct)]
+    [InlineData(BlendVerdict.Miss)]
+    public void TheBandsOnTheJugDecideThePayAndTheDrinkReachesTheGlass(BlendVerdict verdict)
     {
         using var game = Drink();
         var stage = new AutoPlayer(game, new()).PlayUntil<BlenderLevelStage>();
         var (jug, marks) = (stage.Blender.liquidController, stage.Blender.marks);
+        var (reward, penalty) = verdict switch
+        {
+            BlendVerdict.Perfect => (stage.RecipeStage.perfectQteReward, 0f),
+            BlendVerdict.Correct => (0, stage.RecipeStage.nonPerfectQtePenalty),
+            _ => (0, stage.RecipeStage.misconductPenalty),
+        };
         game.Wait(1.5f);
         var (coins, result) = (stage.Level.CoinsReward, stage.Level.LevelResult);
 

@@ -1,10 +1,10 @@
+using Skillet.Harness.Stages;
 using Skillet.Stages.Decoration;
 using Skillet.Stages.Decoration.Dispensers;
 using Skillet.Stages.Decoration.Items;
 using Skillet.Stages.Decoration.Panels;
 using Skillet.Stages.Decoration.Sauces;
 using Skillet.Stages.Decoration.Shakers;
-using Skillet.Tools.Play.Stages;
 using static Skillet.Stages.Decoration.SaladDecorationType;
 using Kind = Skillet.Restaurants.IngredientType;
 

@@ -1,7 +1,7 @@
+using Skillet.Harness.Stages;
 using Skillet.Stages.Decoration;
 using Skillet.Stages.Decoration.Panels;
 using Skillet.Stages.Decoration.Shakers;
-using Skillet.Tools.Play.Stages;
 
 namespace Skillet.Tests.Game.Stages.Decoration;
 

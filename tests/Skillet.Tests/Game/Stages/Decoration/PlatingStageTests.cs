@@ -1,7 +1,7 @@
 using Skillet.Content.Stages.Decoration.Plating;
+using Skillet.Harness.Stages;
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Decoration.Plating;
-using Skillet.Tools.Play.Stages;
 
 namespace Skillet.Tests.Game.Stages.Decoration;
 

@@ -1,5 +1,4 @@
 using Skillet.Stages.Frying.Popcorn;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Stages.Frying;
 

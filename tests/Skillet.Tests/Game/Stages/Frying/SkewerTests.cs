@@ -2,7 +2,6 @@ using Skillet.Content.Ingredients;
 using Skillet.Kitchen.Fridges;
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Frying.Skewers;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Stages.Frying;
 

@@ -1,5 +1,4 @@
 using Skillet.Stages.Appliances.Doughs;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Stages.Appliances.Doughs;
 

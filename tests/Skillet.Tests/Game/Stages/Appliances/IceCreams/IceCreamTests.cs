@@ -1,6 +1,5 @@
 using Skillet.Screens;
 using Skillet.Stages.Appliances.IceCreams;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Stages.Appliances.IceCreams;
 

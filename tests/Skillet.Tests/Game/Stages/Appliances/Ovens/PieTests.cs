@@ -3,7 +3,6 @@ using Skillet.Stages.Appliances.Ovens;
 using Skillet.Stages.Appliances.Waffles;
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Frying;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Stages.Appliances.Ovens;
 

@@ -1,6 +1,5 @@
 using Skillet.Stages.Appliances.Doughs;
 using Skillet.Stages.Appliances.Waffles;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Stages.Appliances.Waffles;
 

@@ -1,8 +1,6 @@
 using Skillet.Content;
 using Skillet.Content.Restaurants.Recipes;
 using Skillet.Content.Stages.Decoration.BeadSort;
-using Skillet.Economy;
-using Skillet.Restaurants.Showdowns;
 using Skillet.Screens;
 using Skillet.Stages.Decoration.BeadSort;
 

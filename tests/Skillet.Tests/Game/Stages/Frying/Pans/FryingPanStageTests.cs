@@ -2,7 +2,6 @@ using Skillet.Content.Restaurants.Recipes;
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Frying;
 using Skillet.Stages.Frying.Pans;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Stages.Frying.Pans;
 

@@ -1,5 +1,4 @@
 using Skillet.Stages.Frying.Pans;
-using Skillet.Tools.Play;
 
 namespace Skillet.Tests.Game.Stages.Frying.Pans;
 
