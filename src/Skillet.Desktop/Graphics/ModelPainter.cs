@@ -17,6 +17,9 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
     /// <summary>How far below the worktop a shadow may still fall on something.</summary>
     private const float ShadowFloorDepth = 4;
 
+    /// <summary>How many meshes it has drawn since this was last set to 0.</summary>
+    public int Calls { get; set; }
+
     public static bool IsOpaque(MeshRenderer renderer) => (renderer.material ?? Plain).Blend == Blend.Opaque;
 
     public void Draw(MeshRenderer renderer, View view, float alpha = 1)
@@ -66,6 +69,7 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
         program.Set("uModel", place);
         Gl.SetMirrored(place.GetDeterminant() >= 0);
         assets.Mesh(Speck).Draw();
+        Calls++;
     }
 
     /// <summary>The box that a thing and its shadow take, down to a little below the worktop or its own foot.</summary>
@@ -125,5 +129,6 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
         program.Set("uModel", renderer.Transform.LocalToWorld);
         Gl.SetMirrored(renderer.Transform.LocalToWorld.GetDeterminant() < 0);
         assets.Mesh(mesh).Draw();
+        Calls++;
     }
 }
