@@ -50,6 +50,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         rough?.Dispose();
         batch.Dispose();
+        models.Dispose();
         shadows.Dispose();
         Assets.Dispose();
     }
