@@ -29,6 +29,9 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow() { }
 
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
     public int GpuMeshCount => renderer.Assets.MeshCount;
     public int GpuTextureCount => renderer.Assets.TextureCount;
     public long GpuTextureBytes => renderer.Assets.TextureBytes;

@@ -29,6 +29,9 @@ internal sealed unsafe class FlatBatch : IDisposable
         );
     }
 
+    /// <summary>How many times it has drawn since this was last set to 0.</summary>
+    public int Calls { get; set; }
+
     public void Use(State wanted)
     {
         if (wanted != state)
@@ -56,6 +59,7 @@ internal sealed unsafe class FlatBatch : IDisposable
         fixed (Vertex* data = vertices)
             Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(Vertex), 0);
         Rlgl.DrawVertexArray(0, count);
+        Calls++;
         count = 0;
     }
 

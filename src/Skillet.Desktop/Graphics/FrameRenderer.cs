@@ -29,8 +29,12 @@ internal sealed class FrameRenderer : IDisposable
 
     public GpuAssets Assets { get; } = new();
 
+    /// <summary>How many draw calls the last frame took, shadows and icons included.</summary>
+    public int DrawCalls { get; private set; }
+
     public void Draw(int width, int height)
     {
+        (batch.Calls, models.Calls) = (0, 0);
         DrawOnce(width, height);
         if (Assets.BlankIcons.Count > 0)
         {
@@ -40,12 +44,14 @@ internal sealed class FrameRenderer : IDisposable
         }
         Assets.CompileAhead();
         Assets.EndFrame();
+        DrawCalls = batch.Calls + models.Calls;
     }
 
     public void Dispose()
     {
         rough?.Dispose();
         batch.Dispose();
+        models.Dispose();
         shadows.Dispose();
         Assets.Dispose();
     }

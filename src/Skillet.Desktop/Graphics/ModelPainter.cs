@@ -1,8 +1,10 @@
 namespace Skillet.Desktop.Graphics;
 
 /// <summary>Draws meshes and particles.</summary>
-internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
+internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposable
 {
+    private readonly CasterBatch depths = new();
+
     private static readonly Material Plain = new("lit");
     private static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
@@ -16,6 +18,9 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
 
     /// <summary>How far below the worktop a shadow may still fall on something.</summary>
     private const float ShadowFloorDepth = 4;
+
+    /// <summary>How many meshes it has drawn since this was last set to 0.</summary>
+    public int Calls { get; set; }
 
     public static bool IsOpaque(MeshRenderer renderer) => (renderer.material ?? Plain).Blend == Blend.Opaque;
 
@@ -38,34 +43,35 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
     {
         var program = assets.Program("depth", "depth");
         program.Use(light);
+        program.Set("uModel", Matrix4x4.Identity);
         DrawState.Set(Blend.Opaque, testsDepth: true, isDoubleSided: false);
+        Gl.SetMirrored(false);
         var down = light.Rotation * Vector3.Forward;
+        depths.Clear();
         foreach (var renderer in casters)
         {
             if (!light.Sees(renderer.Bounds) || !camera.Sees(ShadowOf(renderer.Bounds, down)))
                 continue;
+            var place = renderer.Transform.LocalToWorld;
             if (renderer.Bounds.Extents.Largest * 2 < SpeckTexels * camera.ShadowTexel)
-                DrawSpeck(renderer, program);
+                AddSpeck(renderer.mesh!.Bounds, place);
             else
-                DrawMesh(renderer, program, Detailed(renderer, light));
+                depths.Add(Detailed(renderer, light), place, isFlipped: place.GetDeterminant() < 0);
         }
-        Gl.SetMirrored(false);
+        Calls += depths.Draw();
     }
+
+    public void Dispose() => depths.Dispose();
 
     /// <summary>
     /// Casts the shadow of the egg that fills a small thing's box, by its far side, so that the thing itself stays
     /// lit. A shadow this small shows little of its shape, and a board of chopped food casts hundreds.
     /// </summary>
-    private void DrawSpeck(MeshRenderer renderer, ShaderProgram program)
+    private void AddSpeck(Bounds box, Matrix4x4 place)
     {
-        var box = renderer.mesh!.Bounds;
-        var place =
-            Matrix4x4.CreateScale(Vector3.Max(box.Size, new(1e-3f)))
-            * Matrix4x4.CreateTranslation(box.Center)
-            * renderer.Transform.LocalToWorld;
-        program.Set("uModel", place);
-        Gl.SetMirrored(place.GetDeterminant() >= 0);
-        assets.Mesh(Speck).Draw();
+        place =
+            Matrix4x4.CreateScale(Vector3.Max(box.Size, new(1e-3f))) * Matrix4x4.CreateTranslation(box.Center) * place;
+        depths.Add(Speck, place, isFlipped: place.GetDeterminant() >= 0);
     }
 
     /// <summary>The box that a thing and its shadow take, down to a little below the worktop or its own foot.</summary>
@@ -125,5 +131,6 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch)
         program.Set("uModel", renderer.Transform.LocalToWorld);
         Gl.SetMirrored(renderer.Transform.LocalToWorld.GetDeterminant() < 0);
         assets.Mesh(mesh).Draw();
+        Calls++;
     }
 }

@@ -6,8 +6,9 @@ using Skillet.Harness;
 namespace Skillet.Tools.Play;
 
 /// <summary>
-/// Tells after every order how much memory the process holds, so that a long run shows whether it stays flat. With a
-/// window it draws every few seconds of game time, so that the graphics card's copies come and go as in the game.
+/// Tells after every order how much memory the process holds, and the most it has held at any moment, so that a long
+/// run shows whether it stays flat. With a window it draws every few seconds of game time, so that the graphics card's
+/// copies come and go as in the game.
 /// </summary>
 internal sealed class MemoryWatch
 {
@@ -35,6 +36,7 @@ internal sealed class MemoryWatch
         {
             ["order"] = ++orders,
             ["workingSetMb"] = process.WorkingSet64 >> 20,
+            ["peakWorkingSetMb"] = process.PeakWorkingSet64 >> 20,
             ["managedMb"] = GC.GetTotalMemory(forceFullCollection: false) >> 20,
         };
         if (window is not null)
