@@ -23,6 +23,14 @@ public class DayEndTests
         return screen;
     }
 
+    // An event day whose only prize is a tableware pack.
+    private static DayResultScreenEvent EndTablewareEventDay(Pilot game)
+    {
+        foreach (var info in DayRecipeManager.Instance.dayEventInfos)
+            info.rewardItems.RemoveAll(item => item is not TablewarePackShopItem);
+        return EndDay<DayResultScreenEvent>(game, ScreenType.DayResultEvent);
+    }
+
     private static LocationMap ShowMap(Pilot game)
     {
         var canvas = Widgets.ScreenCanvas("Map");
@@ -92,9 +100,7 @@ public class DayEndTests
     public void AnEventDayCanGiveATablewarePackThatIsEquipped()
     {
         using var game = RealGame.Start(level: 9);
-        foreach (var info in DayRecipeManager.Instance.dayEventInfos)
-            info.rewardItems.RemoveAll(item => item is not TablewarePackShopItem);
-        var screen = EndDay<DayResultScreenEvent>(game, ScreenType.DayResultEvent);
+        var screen = EndTablewareEventDay(game);
         Assert.Equal(("Sprinkle", "Tableware"), (screen.rewardName.nameLabel.text, screen.rewardName.kindLabel.text));
         new AutoPlayer(game, new()).PlayUntil(() => Statistics.CurrentLevelNumber.Value == 10);
         game.Wait(1);
@@ -108,9 +114,7 @@ public class DayEndTests
     public void InputWaitsForBothThePrizeAndTheRewardToArrive()
     {
         using var game = RealGame.Start(level: 9);
-        foreach (var info in DayRecipeManager.Instance.dayEventInfos)
-            info.rewardItems.RemoveAll(item => item is not TablewarePackShopItem);
-        var screen = EndDay<DayResultScreenEvent>(game, ScreenType.DayResultEvent);
+        var screen = EndTablewareEventDay(game);
         var effects = GUIManager.Instance.screenManager;
         HashSet<(bool Prize, bool Flight)> unlocked = [];
         var (prizeSeen, flightSeen) = (false, false);
