@@ -19,8 +19,8 @@ internal sealed class GpuAssets : IDisposable
     private readonly GpuCache<Texture, GpuTexture> textures = new(AssetFrames);
     private readonly GpuCache<(Sprite Sprite, float Density), GpuTexture> sprites = new(SpriteFrames);
     private readonly GpuCache<TextLine, GpuTexture> lines = new(TextFrames);
-    private readonly Dictionary<(string, string), ShaderProgram> programs = [];
-    private readonly Queue<(string, string)> programsAhead = new(ShaderProgram.All());
+    private readonly Dictionary<(string, string, bool), ShaderProgram> programs = [];
+    private readonly Queue<(string, string, bool)> programsAhead = new(ShaderProgram.All());
     private readonly Rasteriser rasteriser = new();
 
     public GpuAssets() => ForMaterial = texture => Texture(texture, MaterialSpriteDensity);
@@ -36,10 +36,11 @@ internal sealed class GpuAssets : IDisposable
     public GpuMesh Mesh(Mesh mesh) =>
         meshes.Find(mesh) is { } known && known.Version == mesh.Version ? known : meshes.Put(mesh, new(mesh));
 
-    public ShaderProgram Program(string vertex, string fragment) =>
-        programs.TryGetValue((vertex, fragment), out var known)
+    /// <param name="isShaded">Whether it looks shadows up; only a mesh's program may leave them out.</param>
+    public ShaderProgram Program(string vertex, string fragment, bool isShaded = true) =>
+        programs.TryGetValue((vertex, fragment, isShaded), out var known)
             ? known
-            : programs[(vertex, fragment)] = new(vertex, fragment);
+            : programs[(vertex, fragment, isShaded)] = new(vertex, fragment, isShaded);
 
     /// <param name="density">Pixels wanted for each unit of a sprite's natural size.</param>
     public uint Texture(Texture? texture, float density) =>
@@ -70,7 +71,7 @@ internal sealed class GpuAssets : IDisposable
         while (programsAhead.TryDequeue(out var pair))
             if (!programs.ContainsKey(pair))
             {
-                Program(pair.Item1, pair.Item2);
+                Program(pair.Item1, pair.Item2, pair.Item3);
                 return;
             }
     }

@@ -4,6 +4,7 @@ namespace Skillet.Desktop.Graphics;
 internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposable
 {
     private readonly CasterBatch depths = new();
+    private readonly ShadowReach reach = new();
 
     private static readonly Material Plain = new("lit");
     private static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
@@ -19,6 +20,9 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
     /// <summary>How far below the worktop a shadow may still fall on something.</summary>
     private const float ShadowFloorDepth = 4;
 
+    /// <summary>How many texels of the shadow map a shadow's soft edge and its lifted lookup spread past its caster.</summary>
+    private const float ShadowSpreadTexels = 6;
+
     /// <summary>How many meshes it has drawn since this was last set to 0.</summary>
     public int Calls { get; set; }
 
@@ -28,7 +32,8 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
     {
         batch.Flush();
         var material = renderer.material ?? Plain;
-        var program = assets.Program("mesh", material.Shader);
+        var isShaded = renderer.receiveShadows && view.Light is not null && reach.Reaches(renderer.Bounds, renderer);
+        var program = assets.Program("mesh", material.Shader, isShaded);
         program.Use(view);
         program.Apply(renderer.Properties, material.Properties, assets.ForMaterial);
         program.Set(
@@ -48,15 +53,22 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
         Gl.SetMirrored(false);
         var down = light.Rotation * Vector3.Forward;
         depths.Clear();
+        reach.Begin(light.Rotation, ShadowSpreadTexels * camera.ShadowTexel);
         foreach (var renderer in casters)
         {
             if (!light.Sees(renderer.Bounds) || !camera.Sees(ShadowOf(renderer.Bounds, down)))
                 continue;
             var place = renderer.Transform.LocalToWorld;
             if (renderer.Bounds.Extents.Largest * 2 < SpeckTexels * camera.ShadowTexel)
+            {
                 AddSpeck(renderer.mesh!.Bounds, place);
+                reach.Add(renderer.Bounds, self: renderer);
+            }
             else
+            {
                 depths.Add(Detailed(renderer, light), place, isFlipped: place.GetDeterminant() < 0);
+                reach.Add(renderer.Bounds);
+            }
         }
         Calls += depths.Draw();
     }

@@ -19,10 +19,15 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     private readonly List<Property> properties = [];
     private View? appliedView;
 
-    public ShaderProgram(string vertex, string fragment)
+    /// <param name="isShaded">
+    /// Whether it looks shadows up. Without, a mesh is drawn in full sun, which spares a software renderer a good share
+    /// of the work of each pixel.
+    /// </param>
+    public ShaderProgram(string vertex, string fragment, bool isShaded = true)
     {
         var source = Source(fragment + ".frag");
-        shader = Raylib.LoadShaderFromMemory("#version 330\n" + Source(vertex + ".vert"), "#version 330\n" + source);
+        var header = isShaded ? "#version 330\n" : "#version 330\n#define SUNLIT\n";
+        shader = Raylib.LoadShaderFromMemory(header + Source(vertex + ".vert"), header + source);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new DisplayException($"The graphics driver could not compile the shader \"{fragment}\".");
 
@@ -45,8 +50,11 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         }
     }
 
-    /// <summary>Every pair that can be drawn with: a fragment shader goes with the vertex shader of the file it builds on.</summary>
-    public static IEnumerable<(string Vertex, string Fragment)> All()
+    /// <summary>
+    /// Every pair that can be drawn with: a fragment shader goes with the vertex shader of the file it builds on. A
+    /// mesh's comes with shadows and without.
+    /// </summary>
+    public static IEnumerable<(string Vertex, string Fragment, bool IsShaded)> All()
     {
         var files = typeof(ShaderProgram).Assembly.GetManifestResourceNames();
         foreach (var file in files.Where(file => file.EndsWith(".frag", StringComparison.Ordinal)))
@@ -56,8 +64,11 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
                 source.Contains(Source("flat.glsl"), StringComparison.Ordinal) ? "flat"
                 : source.Contains(Source("surface.glsl"), StringComparison.Ordinal) ? "mesh"
                 : fragment;
-            if (files.Contains(vertex + ".vert"))
-                yield return (vertex, fragment);
+            if (!files.Contains(vertex + ".vert"))
+                continue;
+            yield return (vertex, fragment, true);
+            if (vertex == "mesh")
+                yield return (vertex, fragment, false);
         }
     }
 

@@ -26,7 +26,11 @@ void main()
     vColor = color;
 
     // Looking the shadow up a little off the surface keeps a surface from shadowing itself.
+#ifdef SUNLIT
+    vShadow = vec3(0.5);
+#else
     vShadow = (matrix(uLightSpace) * vec4(vWorld + vNormal * uToLight.w * 2.2, 1.0)).xyz * 0.5 + 0.5;
+#endif
     vFog = fogAt(vWorld);
     gl_Position = matrix(uViewProjection) * vec4(vWorld, 1.0);
 }

@@ -28,8 +28,12 @@ vec3 surfaceNormal() { return normalize(gl_FrontFacing ? vNormal : -vNormal); }
 
 vec3 towardsEye() { return normalize(uEye.xyz - vWorld * uEye.w); }
 
+// A mesh that no shadow can reach is drawn without looking one up, which spares a good share of the work of a pixel.
 float sunlight()
 {
+#ifdef SUNLIT
+    return 1.0;
+#else
     if (uToLight.w * uDraw.y == 0.0)
         return 1.0;
     vec2 texel = 1.0 / vec2(textureSize(uShadowMap, 0));
@@ -39,6 +43,7 @@ float sunlight()
         + texture(uShadowMap, vShadow + vec3(texel * vec2(0.4, -1.1), 0.0));
     vec3 fromMiddle = abs(vShadow - 0.5);
     return mix(lit * 0.25, 1.0, smoothstep(0.46, 0.5, max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z))));
+#endif
 }
 
 // The premultiplied result of a colour, after opacity and fog.
