@@ -23,7 +23,10 @@ internal sealed class GpuAssets : IDisposable
     private readonly Queue<(string, string)> programsAhead = new(ShaderProgram.All());
     private readonly Rasteriser rasteriser = new();
 
-    public GpuAssets() => ForMaterial = texture => Texture(texture, MaterialSpriteDensity);
+    /// <summary>The side of the icon being photographed, in pixels, or 0 outside of that.</summary>
+    private int iconPixels;
+
+    public GpuAssets() => ForMaterial = texture => Texture(texture, MaterialDensity(texture));
 
     /// <summary>Icons that were asked for and have yet to be photographed, which cannot happen in mid-frame.</summary>
     public Queue<(ModelSprite Sprite, GpuTexture Target)> BlankIcons { get; } = [];
@@ -75,6 +78,13 @@ internal sealed class GpuAssets : IDisposable
             }
     }
 
+    /// <summary>
+    /// Lets the models' pictures be drawn no finer than an icon of this many pixels shows them, until it is called with 0.
+    /// A model fills its icon, and a shop page of them would otherwise paint each plate's pattern as finely as a plate
+    /// that fills the window.
+    /// </summary>
+    public void Photographing(int pixels) => iconPixels = pixels;
+
     public void EndFrame()
     {
         meshes.EndFrame();
@@ -94,6 +104,11 @@ internal sealed class GpuAssets : IDisposable
         var (width, height) = (Math.Clamp((int)size.X, 1, 2048), Math.Clamp((int)size.Y, 1, 2048));
         return new(width, height, new Color32[width * height]);
     }
+
+    private float MaterialDensity(Texture? texture) =>
+        iconPixels > 0 && texture is Sprite sprite
+            ? MathF.Min(MaterialSpriteDensity, iconPixels / sprite.Size.WithZ(0).Largest)
+            : MaterialSpriteDensity;
 
     private GpuTexture Make(Sprite sprite, float density)
     {
