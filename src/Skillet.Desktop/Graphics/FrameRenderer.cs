@@ -43,7 +43,7 @@ internal sealed class FrameRenderer : IDisposable
             DrawOnce(width, height);
         }
         Assets.CompileAhead();
-        Assets.EndFrame();
+        Assets.EndFrame(width * height);
         DrawCalls = batch.Calls + models.Calls;
     }
 

@@ -15,6 +15,11 @@ internal sealed class GpuAssets : IDisposable
     private const int TextFrames = 90;
     private const float MaterialSpriteDensity = 2;
 
+    // While all sprites together take more than this many windows' worth of pixels, those undrawn for two seconds are
+    // freed, oldest first. A screen seldom holds a third of it; the screens of half a minute would hold several times it.
+    private const int SpriteBudgetWindows = 16;
+    private const int SpriteFramesIdle = 2 * 60;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(AssetFrames);
     private readonly GpuCache<Texture, GpuTexture> textures = new(AssetFrames);
     private readonly GpuCache<(Sprite Sprite, float Density), GpuTexture> sprites = new(SpriteFrames);
@@ -85,11 +90,13 @@ internal sealed class GpuAssets : IDisposable
     /// </summary>
     public void Photographing(int pixels) => iconPixels = pixels;
 
-    public void EndFrame()
+    /// <param name="windowPixels">How many pixels the window has.</param>
+    public void EndFrame(int windowPixels)
     {
         meshes.EndFrame();
         lines.EndFrame();
-        if (textures.EndFrame() + sprites.EndFrame() > 0)
+        var trimmed = sprites.Trim(SpriteBudgetWindows * 4L * windowPixels, SpriteFramesIdle, texture => texture.Bytes);
+        if (trimmed + textures.EndFrame() + sprites.EndFrame() > 0)
             CHeap.GiveBack();
     }
 
