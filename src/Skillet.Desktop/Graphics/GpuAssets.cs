@@ -16,7 +16,7 @@ internal sealed class GpuAssets : IDisposable
     private const float MaterialSpriteDensity = 2;
 
     // While all sprites together take more than this many windows' worth of pixels, those undrawn for two seconds are
-    // freed, oldest first. A screen seldom holds a third of it; the screens of half a minute would hold several times it.
+    // freed, oldest first. A screen seldom holds a third of it; the screens of half a minute hold several times it.
     private const int SpriteBudgetWindows = 16;
     private const int SpriteFramesIdle = 2 * 60;
 
@@ -84,9 +84,9 @@ internal sealed class GpuAssets : IDisposable
     }
 
     /// <summary>
-    /// Lets the models' pictures be drawn no finer than an icon of this many pixels shows them, until it is called with 0.
-    /// A model fills its icon, and a shop page of them would otherwise paint each plate's pattern as finely as a plate
-    /// that fills the window.
+    /// Lets the models' pictures be drawn no finer than an icon of this many pixels shows them, until it is called with
+    /// 0. A model fills its icon, and a shop page of them would otherwise paint each plate's pattern as finely as a
+    /// plate that fills the window.
     /// </summary>
     public void Photographing(int pixels) => iconPixels = pixels;
 

@@ -33,9 +33,9 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept) : IDisposable
     public IEnumerable<TValue> Values => entries.Values.Select(entry => entry.Value);
 
     /// <summary>
-    /// Frees the copies that went longest undrawn, but none drawn in the last <paramref name="framesIdle"/> steps, until
-    /// the rest take no more than the budget, so that a run of full screens in quick succession does not hold all of
-    /// their pictures at once, while a widget that pulses between two sizes keeps both.
+    /// Frees the copies that went longest undrawn, but none drawn in the last <paramref name="framesIdle"/> steps,
+    /// until the rest take no more than the budget, so that a run of full screens in quick succession does not hold
+    /// all of their pictures at once, while a widget that pulses between two sizes keeps both.
     /// </summary>
     /// <returns>How many copies were freed.</returns>
     public int Trim(long budget, int framesIdle, Func<TValue, long> bytesOf)
