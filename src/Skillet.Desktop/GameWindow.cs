@@ -52,6 +52,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="height">In pixels; by default, what suits the display.</param>
     public static unsafe GameWindow Open(int? height = null)
     {
+        CHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(

@@ -9,7 +9,16 @@ namespace Skillet.Desktop.Graphics;
 /// </summary>
 internal static unsafe class CHeap
 {
-    private static readonly delegate* unmanaged<nuint, int> Trim = FindTrim();
+    // Blocks at least this large come straight from the system and go straight back to it when freed. Left to itself,
+    // the allocator raises this bar to the largest block freed so far, such as a texture, and from then on keeps such
+    // blocks among the small ones, where what is freed stays held until it is given back.
+    private const int OwnMappingBytes = 512 << 10;
+    private const int MmapThreshold = -3;
+
+    private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+    private static readonly delegate* unmanaged<int, int, int> Option = (delegate* unmanaged<int, int, int>)Find(
+        "mallopt"
+    );
 
     /// <summary>Hands back to the system what lies free. It takes a moment, so call it only after freeing much.</summary>
     public static void GiveBack()
@@ -18,10 +27,17 @@ internal static unsafe class CHeap
             Trim(0);
     }
 
-    private static delegate* unmanaged<nuint, int> FindTrim() =>
+    /// <summary>Keeps large blocks apart from the small ones. Call it before the window opens.</summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (Option != null)
+            Option(MmapThreshold, OwnMappingBytes);
+    }
+
+    private static nint Find(string name) =>
         OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out var libc)
-        && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)
-            ? (delegate* unmanaged<nuint, int>)trim
-            : null;
+        && NativeLibrary.TryGetExport(libc, name, out var function)
+            ? function
+            : 0;
 }

@@ -43,7 +43,7 @@ internal sealed class FrameRenderer : IDisposable
             DrawOnce(width, height);
         }
         Assets.CompileAhead();
-        Assets.EndFrame();
+        Assets.EndFrame(width * height);
         DrawCalls = batch.Calls + models.Calls;
     }
 
@@ -97,7 +97,9 @@ internal sealed class FrameRenderer : IDisposable
             .SelectMany(part => (part.mesh?.Positions ?? []).Select(part.Transform.TransformPoint));
         var view = View.Around(points, Quaternion.Euler(icon.ViewAngles), before: 1, squareMargin: 1.06f);
         list.Fill([model], view, LayerMask.All);
+        Assets.Photographing(Math.Max(target.Width, target.Height));
         DrawInto(target, view, Color.Clear);
+        Assets.Photographing(0);
 
         // An icon is photographed once; its depth buffer would take as much memory as its picture.
         target.ReleaseFramebuffer();

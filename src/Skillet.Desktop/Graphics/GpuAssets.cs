@@ -15,6 +15,11 @@ internal sealed class GpuAssets : IDisposable
     private const int TextFrames = 90;
     private const float MaterialSpriteDensity = 2;
 
+    // While all sprites together take more than this many windows' worth of pixels, those undrawn for two seconds are
+    // freed, oldest first. A screen seldom holds a third of it; the screens of half a minute hold several times it.
+    private const int SpriteBudgetWindows = 16;
+    private const int SpriteFramesIdle = 2 * 60;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(AssetFrames);
     private readonly GpuCache<Texture, GpuTexture> textures = new(AssetFrames);
     private readonly GpuCache<(Sprite Sprite, float Density), GpuTexture> sprites = new(SpriteFrames);
@@ -23,7 +28,10 @@ internal sealed class GpuAssets : IDisposable
     private readonly Queue<(string, string, bool)> programsAhead = new(ShaderProgram.All());
     private readonly Rasteriser rasteriser = new();
 
-    public GpuAssets() => ForMaterial = texture => Texture(texture, MaterialSpriteDensity);
+    /// <summary>The side of the icon being photographed, in pixels, or 0 outside of that.</summary>
+    private int iconPixels;
+
+    public GpuAssets() => ForMaterial = texture => Texture(texture, MaterialDensity(texture));
 
     /// <summary>Icons that were asked for and have yet to be photographed, which cannot happen in mid-frame.</summary>
     public Queue<(ModelSprite Sprite, GpuTexture Target)> BlankIcons { get; } = [];
@@ -76,11 +84,20 @@ internal sealed class GpuAssets : IDisposable
             }
     }
 
-    public void EndFrame()
+    /// <summary>
+    /// Lets the models' pictures be drawn no finer than an icon of this many pixels shows them, until it is called with
+    /// 0. A model fills its icon, and a shop page of them would otherwise paint each plate's pattern as finely as a
+    /// plate that fills the window.
+    /// </summary>
+    public void Photographing(int pixels) => iconPixels = pixels;
+
+    /// <param name="windowPixels">How many pixels the window has.</param>
+    public void EndFrame(int windowPixels)
     {
         meshes.EndFrame();
         lines.EndFrame();
-        if (textures.EndFrame() + sprites.EndFrame() > 0)
+        var trimmed = sprites.Trim(SpriteBudgetWindows * 4L * windowPixels, SpriteFramesIdle, texture => texture.Bytes);
+        if (trimmed + textures.EndFrame() + sprites.EndFrame() > 0)
             CHeap.GiveBack();
     }
 
@@ -95,6 +112,11 @@ internal sealed class GpuAssets : IDisposable
         var (width, height) = (Math.Clamp((int)size.X, 1, 2048), Math.Clamp((int)size.Y, 1, 2048));
         return new(width, height, new Color32[width * height]);
     }
+
+    private float MaterialDensity(Texture? texture) =>
+        iconPixels > 0 && texture is Sprite sprite
+            ? MathF.Min(MaterialSpriteDensity, iconPixels / sprite.Size.WithZ(0).Largest)
+            : MaterialSpriteDensity;
 
     private GpuTexture Make(Sprite sprite, float density)
     {

@@ -32,6 +32,35 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept) : IDisposable
 
     public IEnumerable<TValue> Values => entries.Values.Select(entry => entry.Value);
 
+    /// <summary>
+    /// Frees the copies that went longest undrawn, but none drawn in the last <paramref name="framesIdle"/> steps,
+    /// until the rest take no more than the budget, so that a run of full screens in quick succession does not hold
+    /// all of their pictures at once, while a widget that pulses between two sizes keeps both.
+    /// </summary>
+    /// <returns>How many copies were freed.</returns>
+    public int Trim(long budget, int framesIdle, Func<TValue, long> bytesOf)
+    {
+        var total = entries.Values.Sum(entry => bytesOf(entry.Value));
+        if (total <= budget)
+            return 0;
+        var freed = 0;
+        foreach (
+            var (key, entry) in entries
+                .Where(pair => frame - pair.Value.LastUsed > framesIdle)
+                .OrderBy(pair => pair.Value.LastUsed)
+                .ToList()
+        )
+        {
+            if (total <= budget)
+                break;
+            entries.Remove(key);
+            total -= bytesOf(entry.Value);
+            entry.Value.Dispose();
+            freed++;
+        }
+        return freed;
+    }
+
     /// <returns>How many copies were freed.</returns>
     public int EndFrame()
     {
