@@ -15,6 +15,13 @@ internal static unsafe class CHeap
     private const int OwnMappingBytes = 512 << 10;
     private const int MmapThreshold = -3;
 
+    // Fixing that bar also fixes, at 128 KB, how much free memory the top of the heap may hold before the allocator
+    // hands it back. A software renderer takes tens of megabytes of working memory for each frame and frees them at its
+    // end, so the system would map, zero and unmap those pages again in every frame, which cost a busy scene a third of
+    // its drawing time. The top keeps this much instead, and GiveBack returns it when much has been freed.
+    private const int HeldTopBytes = 256 << 20;
+    private const int TrimThreshold = -1;
+
     private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
     private static readonly delegate* unmanaged<int, int, int> Option = (delegate* unmanaged<int, int, int>)Find(
         "mallopt"
@@ -27,11 +34,16 @@ internal static unsafe class CHeap
             Trim(0);
     }
 
-    /// <summary>Keeps large blocks apart from the small ones. Call it before the window opens.</summary>
+    /// <summary>
+    /// Keeps large blocks apart from the small ones, and the small ones' freed memory for reuse until it is given back.
+    /// Call it before the window opens.
+    /// </summary>
     public static void KeepLargeBlocksApart()
     {
-        if (Option != null)
-            Option(MmapThreshold, OwnMappingBytes);
+        if (Option == null)
+            return;
+        Option(MmapThreshold, OwnMappingBytes);
+        Option(TrimThreshold, HeldTopBytes);
     }
 
     private static nint Find(string name) =>
