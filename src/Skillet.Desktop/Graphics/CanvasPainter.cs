@@ -59,7 +59,7 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
     private void Visit(SceneObject widget, float alpha, Rect clip)
     {
         alpha *= widget.Get<AlphaGroup>() is { Enabled: true } group ? Maths.Clamp01(group.alpha) : 1;
-        if (!widget.IsActive || alpha <= 0)
+        if (!widget.IsActive || alpha <= 0 || IsFlat(widget.Transform))
             return;
         for (var i = 0; i < widget.Components.Count; i++)
             if (widget.Components[i].Enabled)
@@ -75,6 +75,17 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
             Visit(widget.Transform.Children[i].Object, alpha, inner);
         if (inner != clip)
             Clip(clip);
+    }
+
+    /// <summary>
+    /// Whether a widget is scaled to nothing, as one is before it pops up, which puts it and all within it in no pixel.
+    /// A screen holds several such, and each would cost a draw call.
+    /// </summary>
+    private static bool IsFlat(Transform transform)
+    {
+        var place = transform.LocalToWorld;
+        return Vector3.Cross(new(place.M11, place.M12, place.M13), new(place.M21, place.M22, place.M23)).LengthSquared()
+            == 0;
     }
 
     private void Draw(Component component, float alpha)
