@@ -16,10 +16,10 @@ internal static unsafe class CHeap
     private const int MmapThreshold = -3;
 
     // Fixing that bar also fixes, at 128 KB, how much free memory the top of the heap may hold before the allocator
-    // hands it back. A software renderer takes tens of megabytes of working memory for each frame and frees them at its
+    // hands it back. A software renderer takes several megabytes of working memory for each frame and frees them at its
     // end, so the system would map, zero and unmap those pages again in every frame, which cost a busy scene a third of
-    // its drawing time. The top keeps this much instead, and GiveBack returns it when much has been freed.
-    private const int HeldTopBytes = 256 << 20;
+    // its drawing time. The top keeps enough for the busiest frame instead; more would only stay held after a peak.
+    private const int HeldTopBytes = 32 << 20;
     private const int TrimThreshold = -1;
 
     private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
