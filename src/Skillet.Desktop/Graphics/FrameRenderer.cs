@@ -11,6 +11,13 @@ internal sealed class FrameRenderer : IDisposable
     /// smoothing pass give the edges their softness at a fraction of the cost.
     /// </summary>
     private readonly bool isMultisampled = Gl.IsMultisampled && !Gl.IsSoftware;
+
+    /// <summary>
+    /// A software renderer begins to fill in a picture only once it has been sent on, and until then the processor that
+    /// sends it does all the work of its triangles alone. Sent on every so many triangles, one part is filled in by the
+    /// other processors while the next is being sent, which takes a seventh off a busy scene.
+    /// </summary>
+    private readonly long trianglesPerPart = Gl.IsSoftware ? 15_000 : long.MaxValue;
     private readonly ShadowMap shadows = new();
     private readonly DrawList list = new();
     private readonly FlatBatch batch;
@@ -132,8 +139,15 @@ internal sealed class FrameRenderer : IDisposable
         DrawState.Clear(background);
         if (view is null)
             return;
+        var sent = models.Triangles;
         foreach (var (item, _) in list.Items)
         {
+            if (models.Triangles - sent > trianglesPerPart)
+            {
+                batch.Flush();
+                Gl.Flush();
+                sent = models.Triangles;
+            }
             if (item is MeshRenderer renderer)
                 models.Draw(renderer, view);
             else if (item is ParticleSystem particles)

@@ -72,6 +72,9 @@ internal static unsafe class Gl
 
     public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();
 
+    /// <summary>Sends what has been drawn so far on its way, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)Find("glFlush"))();
+
     /// <summary>Reads the bound framebuffer, from the bottom row up.</summary>
     public static Color32[] ReadPixels(Viewport area)
     {

@@ -26,6 +26,9 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
     /// <summary>How many meshes it has drawn since this was last set to 0.</summary>
     public int Calls { get; set; }
 
+    /// <summary>How many triangles of meshes it has drawn in all.</summary>
+    public long Triangles { get; private set; }
+
     public static bool IsOpaque(MeshRenderer renderer) => (renderer.material ?? Plain).Blend == Blend.Opaque;
 
     public void Draw(MeshRenderer renderer, View view, float alpha = 1)
@@ -144,5 +147,6 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
         Gl.SetMirrored(renderer.Transform.LocalToWorld.GetDeterminant() < 0);
         assets.Mesh(mesh).Draw();
         Calls++;
+        Triangles += mesh.TriangleCount;
     }
 }
