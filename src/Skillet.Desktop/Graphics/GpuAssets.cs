@@ -15,10 +15,11 @@ internal sealed class GpuAssets : IDisposable
     private const int TextFrames = 90;
     private const float MaterialSpriteDensity = 2;
 
-    // While all sprites together take more than this many windows' worth of pixels, those undrawn for two seconds are
-    // freed, oldest first. A screen seldom holds a third of it; the screens of half a minute hold several times it.
-    private const int SpriteBudgetWindows = 16;
-    private const int SpriteFramesIdle = 2 * 60;
+    // While all sprites together take more than this many windows' worth of pixels, those undrawn for a second are
+    // freed, oldest first. Most screens hold a few windows' worth, the screens of half a minute several times this,
+    // and a screen of large pictures, such as a prize's, would otherwise be made while the last screens' are held.
+    private const int SpriteBudgetWindows = 8;
+    private const int SpriteFramesIdle = 60;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(AssetFrames);
     private readonly GpuCache<Texture, GpuTexture> textures = new(AssetFrames);
