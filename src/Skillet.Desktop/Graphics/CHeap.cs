@@ -19,7 +19,7 @@ internal static unsafe class CHeap
     // hands it back. A software renderer takes several megabytes of working memory for each frame and frees them at its
     // end, so the system would map, zero and unmap those pages again in every frame, which cost a busy scene a third of
     // its drawing time. The top keeps enough for the busiest frame instead; more would only stay held after a peak.
-    private const int HeldTopBytes = 32 << 20;
+    private const int HeldTopBytes = 16 << 20;
     private const int TrimThreshold = -1;
 
     private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
