@@ -81,12 +81,9 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
     /// Whether a widget is scaled to nothing, as one is before it pops up, which puts it and all within it in no pixel.
     /// A screen holds several such, and each would cost a draw call.
     /// </summary>
-    private static bool IsFlat(Transform transform)
-    {
-        var place = transform.LocalToWorld;
-        return Vector3.Cross(new(place.M11, place.M12, place.M13), new(place.M21, place.M22, place.M23)).LengthSquared()
-            == 0;
-    }
+    private static bool IsFlat(Transform transform) =>
+        Vector3.Cross(transform.TransformVector(Vector3.Right), transform.TransformVector(Vector3.Up)).LengthSquared()
+        == 0;
 
     private void Draw(Component component, float alpha)
     {
