@@ -23,7 +23,7 @@ internal sealed unsafe class CasterBatch : IDisposable
     /// <param name="isFlipped">Whether its triangles are to face the other way, as they do in a mirroring place.</param>
     public void Add(Mesh mesh, Matrix4x4 place, bool isFlipped)
     {
-        var (source, triangles) = (mesh.Positions, mesh.Triangles);
+        var (source, triangles) = (mesh.Positions, Slivers.Without(mesh));
         if (vertexCount + source.Length > positions.Length || indexCount + triangles.Length > indices.Length)
         {
             Array.Resize(ref positions, Math.Max(2 * positions.Length, vertexCount + source.Length));

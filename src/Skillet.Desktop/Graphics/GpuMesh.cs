@@ -15,7 +15,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
-        (Version, indexCount) = (mesh.Version, mesh.Triangles.Length);
+        var triangles = Slivers.Without(mesh);
+        (Version, indexCount) = (mesh.Version, triangles.Length);
         var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
         for (var i = 0; i < mesh.Positions.Length; i++)
             vertices[i] = new(
@@ -28,7 +29,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Vertex* data = vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(data, mesh.Positions.Length * sizeof(Vertex), false);
-        fixed (int* data = mesh.Triangles)
+        fixed (int* data = triangles)
             indexBuffer = Rlgl.LoadVertexBufferElement(data, indexCount * sizeof(int), false);
         DescribeVertex(sizeof(Vertex), (3, Rlgl.FLOAT), (2, Rlgl.FLOAT), (4, Rlgl.UNSIGNED_BYTE), (3, Rlgl.FLOAT));
         ArrayPool<Vertex>.Shared.Return(vertices);

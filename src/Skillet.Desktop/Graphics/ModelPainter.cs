@@ -15,7 +15,8 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
     /// <summary>A caster narrower than this many texels of the shadow map casts the shadow of a plain egg.</summary>
     private const float SpeckTexels = 32;
 
-    private static readonly Mesh Speck = Shapes.Sphere(0.5f, 8);
+    // Six sides are enough for a shadow this small and soft, and a board of chopped food casts hundreds of them.
+    private static readonly Mesh Speck = Shapes.Sphere(0.5f, 6);
 
     /// <summary>How far below the worktop a shadow may still fall on something.</summary>
     private const float ShadowFloorDepth = 4;
