@@ -42,6 +42,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(int width, int height)
     {
         (batch.Calls, models.Calls) = (0, 0);
+        Assets.BeginFrame(width * height);
         DrawOnce(width, height);
         if (Assets.BlankIcons.Count > 0)
         {
@@ -50,7 +51,7 @@ internal sealed class FrameRenderer : IDisposable
             DrawOnce(width, height);
         }
         Assets.CompileAhead();
-        Assets.EndFrame(width * height);
+        Assets.EndFrame();
         DrawCalls = batch.Calls + models.Calls;
     }
 

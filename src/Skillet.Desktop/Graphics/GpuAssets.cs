@@ -16,8 +16,9 @@ internal sealed class GpuAssets : IDisposable
     private const float MaterialSpriteDensity = 2;
 
     // While all sprites together take more than this many windows' worth of pixels, those undrawn for a second are
-    // freed, oldest first. Most screens hold a few windows' worth, the screens of half a minute several times this,
-    // and a screen of large pictures, such as a prize's, would otherwise be made while the last screens' are held.
+    // freed, oldest first, before another is made and after each frame. Most screens hold a few windows' worth, the
+    // screens of half a minute several times this, and a screen of large pictures, such as a prize's, would otherwise
+    // be made while the last screens' are held.
     private const int SpriteBudgetWindows = 8;
     private const int SpriteFramesIdle = 60;
 
@@ -28,6 +29,9 @@ internal sealed class GpuAssets : IDisposable
     private readonly Dictionary<(string, string, bool), ShaderProgram> programs = [];
     private readonly Queue<(string, string, bool)> programsAhead = new(ShaderProgram.All());
     private readonly Rasteriser rasteriser = new();
+
+    /// <summary>How many pixels the window has, as of the frame being drawn.</summary>
+    private int windowPixels;
 
     /// <summary>The side of the icon being photographed, in pixels, or 0 outside of that.</summary>
     private int iconPixels;
@@ -58,7 +62,7 @@ internal sealed class GpuAssets : IDisposable
             PixelTexture pixels => Upload(pixels).Id,
             RenderTexture target => Target(target).Id,
             Sprite sprite => (
-                sprites.Find((sprite, density)) ?? sprites.Put((sprite, density), Make(sprite, density))
+                sprites.Find((sprite, density)) ?? sprites.Put((sprite, density), MakeWithinBudget(sprite, density))
             ).Id,
             _ => Rlgl.GetTextureIdDefault(),
         };
@@ -92,14 +96,38 @@ internal sealed class GpuAssets : IDisposable
     /// </summary>
     public void Photographing(int pixels) => iconPixels = pixels;
 
+    /// <summary>Counts the game's steps since the last frame, before anything of this one is drawn.</summary>
     /// <param name="windowPixels">How many pixels the window has.</param>
-    public void EndFrame(int windowPixels)
+    public void BeginFrame(int windowPixels)
+    {
+        this.windowPixels = windowPixels;
+        meshes.BeginFrame();
+        textures.BeginFrame();
+        sprites.BeginFrame();
+        lines.BeginFrame();
+    }
+
+    public void EndFrame()
     {
         meshes.EndFrame();
         lines.EndFrame();
-        var trimmed = sprites.Trim(SpriteBudgetWindows * 4L * windowPixels, SpriteFramesIdle, texture => texture.Bytes);
-        if (trimmed + textures.EndFrame() + sprites.EndFrame() > 0)
+        if (TrimSprites() + textures.EndFrame() + sprites.EndFrame() > 0)
             CHeap.GiveBack();
+    }
+
+    private int TrimSprites() =>
+        sprites.Trim(SpriteBudgetWindows * 4L * windowPixels, SpriteFramesIdle, texture => texture.Bytes);
+
+    /// <summary>
+    /// Makes a sprite, having first freed those of screens gone for a second while sprites are over budget. A frame
+    /// may come several seconds of play after the last, and the trim after it would free them only once the new
+    /// screen's pictures were all made.
+    /// </summary>
+    private GpuTexture MakeWithinBudget(Sprite sprite, float density)
+    {
+        if (TrimSprites() > 0)
+            CHeap.GiveBack();
+        return Make(sprite, density);
     }
 
     public void Dispose()

@@ -61,12 +61,17 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept) : IDisposable
         return freed;
     }
 
-    /// <returns>How many copies were freed.</returns>
-    public int EndFrame()
+    /// <summary>Counts the game's steps since the last frame, before anything of this one is drawn.</summary>
+    public void BeginFrame()
     {
         // A new host counts from 0 again.
         var stepped = Clock.FrameCount - hostFrame;
         (frame, hostFrame) = (frame + Math.Max(stepped, 1), Clock.FrameCount);
+    }
+
+    /// <returns>How many copies were freed.</returns>
+    public int EndFrame()
+    {
         var freed = 0;
         foreach (var (key, entry) in entries)
             if (
