@@ -85,11 +85,27 @@ internal sealed class CanvasPainter(GpuAssets assets, FlatBatch batch, ModelPain
         Vector3.Cross(transform.TransformVector(Vector3.Right), transform.TransformVector(Vector3.Up)).LengthSquared()
         == 0;
 
+    /// <summary>
+    /// Whether some of a widget in the world may be in view: its area, grown by half its size on each side for what it
+    /// paints past its edges. One beside the camera and close to it would otherwise have its pictures made as large as
+    /// the window, for nothing.
+    /// </summary>
+    private bool MaySee(Transform transform, Rect area)
+    {
+        var (min, max) = (area.Min - area.Size / 2, area.Max + area.Size / 2);
+        var box = Bounds
+            .Around(transform.TransformPoint(min.WithZ(0)), Vector3.Zero)
+            .Including(transform.TransformPoint(new Vector3(min.X, max.Y, 0)))
+            .Including(transform.TransformPoint(max.WithZ(0)))
+            .Including(transform.TransformPoint(new Vector3(max.X, min.Y, 0)));
+        return view.Sees(box);
+    }
+
     private void Draw(Component component, float alpha)
     {
         switch (component)
         {
-            case Graphic { color.A: > 0 } flat:
+            case Graphic { color.A: > 0 } flat when !canvas.inWorld || MaySee(flat.Transform, flat.Rect.Bounds):
                 FinishModels();
                 (graphic, color, outline) = (flat, flat.color.WithAlpha(flat.color.A * alpha), default);
                 flat.Paint(this);
