@@ -19,6 +19,12 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     private readonly long trianglesPerPart = Gl.IsSoftware ? 15_000 : long.MaxValue;
     private readonly ShadowMap shadows = new();
+
+    /// <summary>The opaque meshes of the scene that look the shadow map up, in their order.</summary>
+    private readonly List<MeshRenderer> waiting = [];
+
+    /// <summary>How many triangles had been drawn when the scene was last sent on.</summary>
+    private long sent;
     private readonly DrawList list = new();
     private readonly FlatBatch batch;
     private readonly ModelPainter models;
@@ -140,22 +146,41 @@ internal sealed class FrameRenderer : IDisposable
         DrawState.Clear(background);
         if (view is null)
             return;
-        var sent = models.Triangles;
-        foreach (var (item, _) in list.Items)
+        sent = models.Triangles;
+
+        // A draw that looks the shadow map up waits for it to be filled in, so the opaque meshes that no shadow reaches
+        // go first, while it is. Opaque meshes hide one another by depth alone, in any order.
+        var items = list.Items;
+        var opaque = 0;
+        waiting.Clear();
+        while (opaque < items.Count && items[opaque] is { Rank.Order: int.MinValue, Item: MeshRenderer model })
         {
-            if (models.Triangles - sent > trianglesPerPart)
-            {
-                batch.Flush();
-                Gl.Flush();
-                sent = models.Triangles;
-            }
-            if (item is MeshRenderer renderer)
-                models.Draw(renderer, view);
-            else if (item is ParticleSystem particles)
-                models.Draw(particles, view, testsDepth: true);
+            if (models.LooksUpShadows(model, view))
+                waiting.Add(model);
             else
-                canvases.Draw((Canvas)item, view, area);
+                Draw(model, view, area);
+            opaque++;
         }
+        foreach (var model in waiting)
+            Draw(model, view, area);
+        for (var i = opaque; i < items.Count; i++)
+            Draw(items[i].Item, view, area);
         batch.Flush();
+    }
+
+    private void Draw(Component item, View view, Viewport area)
+    {
+        if (models.Triangles - sent > trianglesPerPart)
+        {
+            batch.Flush();
+            Gl.Flush();
+            sent = models.Triangles;
+        }
+        if (item is MeshRenderer renderer)
+            models.Draw(renderer, view);
+        else if (item is ParticleSystem particles)
+            models.Draw(particles, view, testsDepth: true);
+        else
+            canvases.Draw((Canvas)item, view, area);
     }
 }

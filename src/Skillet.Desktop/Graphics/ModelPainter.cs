@@ -36,8 +36,7 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
     {
         batch.Flush();
         var material = renderer.material ?? Plain;
-        var isShaded = renderer.receiveShadows && view.Light is not null && reach.Reaches(renderer.Bounds, renderer);
-        var program = assets.Program("mesh", material.Shader, isShaded);
+        var program = assets.Program("mesh", material.Shader, LooksUpShadows(renderer, view));
         program.Use(view);
         program.Apply(renderer.Properties, material.Properties, assets.ForMaterial);
         program.Set(
@@ -47,6 +46,10 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
         DrawState.Set(material.Blend, testsDepth: true, material.IsDoubleSided, fades: alpha < 1);
         DrawMesh(renderer, program, Detailed(renderer, view));
     }
+
+    /// <summary>Whether a mesh is drawn looking its shadow up, which it can only be once the shadow map is filled in.</summary>
+    public bool LooksUpShadows(MeshRenderer renderer, View view) =>
+        renderer.receiveShadows && view.Light is not null && reach.Reaches(renderer.Bounds, renderer);
 
     public void DrawDepths(List<MeshRenderer> casters, View light, View camera)
     {
