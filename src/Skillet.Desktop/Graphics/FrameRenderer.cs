@@ -20,8 +20,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly long trianglesPerPart = Gl.IsSoftware ? 15_000 : long.MaxValue;
     private readonly ShadowMap shadows = new();
 
-    /// <summary>The opaque meshes of the scene that look the shadow map up, in their order.</summary>
+    /// <summary>The opaque meshes of the scene drawn once the shadow map is filled in, in their order.</summary>
     private readonly List<MeshRenderer> waiting = [];
+
+    /// <summary>Whether each opaque mesh of the scene looks the shadow map up, in their order.</summary>
+    private readonly List<bool> shaded = [];
 
     /// <summary>How many triangles had been drawn when the scene was last sent on.</summary>
     private long sent;
@@ -149,17 +152,26 @@ internal sealed class FrameRenderer : IDisposable
         sent = models.Triangles;
 
         // A draw that looks the shadow map up waits for it to be filled in, so the opaque meshes that no shadow reaches
-        // go first, while it is. Opaque meshes hide one another by depth alone, in any order.
+        // go first, while it is. Opaque meshes hide one another by depth alone, in any order, but those that come after
+        // every mesh that looks it up stay last: a floor or a sky behind all else, drawn first, would be painted in
+        // full and then painted over.
         var items = list.Items;
         var opaque = 0;
-        waiting.Clear();
+        shaded.Clear();
         while (opaque < items.Count && items[opaque] is { Rank.Order: int.MinValue, Item: MeshRenderer model })
         {
-            if (models.LooksUpShadows(model, view))
+            shaded.Add(models.LooksUpShadows(model, view));
+            opaque++;
+        }
+        var lastShaded = shaded.LastIndexOf(true);
+        waiting.Clear();
+        for (var i = 0; i < opaque; i++)
+        {
+            var model = (MeshRenderer)items[i].Item;
+            if (shaded[i] || i > lastShaded)
                 waiting.Add(model);
             else
                 Draw(model, view, area);
-            opaque++;
         }
         foreach (var model in waiting)
             Draw(model, view, area);
