@@ -63,7 +63,7 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
         reach.Begin(light.Rotation, ShadowSpreadTexels * camera.ShadowTexel);
         foreach (var renderer in casters)
         {
-            if (!light.Sees(renderer.Bounds) || !camera.Sees(ShadowOf(renderer.Bounds, down)))
+            if (!light.Sees(renderer.Bounds) || !camera.Sees(renderer.Bounds, ShadowFall(renderer.Bounds, down)))
                 continue;
             var place = renderer.Transform.LocalToWorld;
             if (renderer.Bounds.Extents.Largest * 2 < SpeckTexels * camera.ShadowTexel)
@@ -93,12 +93,13 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
         depths.Add(Speck, place, isFlipped: place.GetDeterminant() >= 0);
     }
 
-    /// <summary>The box that a thing and its shadow take, down to a little below the worktop or its own foot.</summary>
-    private static Bounds ShadowOf(Bounds box, Vector3 down)
-    {
-        var fall = (box.Max.Y - MathF.Min(0, box.Min.Y) + ShadowFloorDepth) / MathF.Max(0.2f, -down.Y);
-        return box.Including(box.Min + down * fall).Including(box.Max + down * fall);
-    }
+    /// <summary>
+    /// How far a thing's shadow travels from it, down to a little below the worktop or its own foot. Its box swept so
+    /// far holds the shadow: a box around the sweep would be much larger than that for a tall thing, such as the wall
+    /// of a worktop beside the one in the picture, whose shadow falls away from the picture.
+    /// </summary>
+    private static Vector3 ShadowFall(Bounds box, Vector3 down) =>
+        down * (box.Max.Y - MathF.Min(0, box.Min.Y) + ShadowFloorDepth) / MathF.Max(0.2f, -down.Y);
 
     public void Draw(ParticleSystem system, View view, bool testsDepth, float alpha = 1)
     {

@@ -82,10 +82,11 @@ internal sealed class View
     public float MagnificationAt(Vector3 point) =>
         0.5f / (HalfSize.Y * (IsOrthographic ? 1 : MathF.Max(1, DepthOf(point))));
 
-    public bool Sees(Bounds box)
+    /// <summary>Whether it may see some of the box, or of the room that the box passes through as it moves by a step.</summary>
+    public bool Sees(Bounds box, Vector3 step = default)
     {
         foreach (var side in sides)
-            if (side.DistanceTo(box.Center) + Vector3.Dot(Vector3.Abs(side.Normal), box.Extents) < 0)
+            if (side.HasBehind(box, step))
                 return false;
         return true;
     }

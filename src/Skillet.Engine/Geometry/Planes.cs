@@ -11,6 +11,16 @@ public static class Planes
         /// <summary>Positive on the side that the normal points to.</summary>
         public float DistanceTo(Vector3 point) => Plane.DotCoordinate(plane, point);
 
+        /// <summary>
+        /// Whether the box lies wholly on the side away from the normal, and stays there all the way as it moves by a
+        /// step. A box is furthest in front at one end of a straight move, so the two ends tell.
+        /// </summary>
+        public bool HasBehind(Bounds box, Vector3 step = default)
+        {
+            var front = plane.DistanceTo(box.Center) + Vector3.Dot(Vector3.Abs(plane.Normal), box.Extents);
+            return front < 0 && front + Vector3.Dot(plane.Normal, step) < 0;
+        }
+
         public Vector3 ClosestPoint(Vector3 point) => point - plane.Normal * plane.DistanceTo(point);
 
         /// <summary>False when the ray runs along the plane or away from it.</summary>
