@@ -10,13 +10,6 @@ namespace Skillet.Desktop.Graphics;
 internal sealed unsafe class CasterBatch : IDisposable
 {
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
-
-    /// <summary>
-    /// A software renderer begins to fill a picture in only once it has been sent on, and the scene waits for the whole
-    /// of the shadow map. Sent on in parts, most of the map is filled in by the other processors while the rest of it
-    /// is sent, and the scene waits only for the last part.
-    /// </summary>
-    private readonly int indicesPerPart = Gl.IsSoftware ? 3 * 8_000 : int.MaxValue;
     private Vector3[] positions = new Vector3[1 << 14];
     private int[] indices = new int[1 << 16];
     private (uint Positions, uint Indices) buffers;
@@ -59,14 +52,8 @@ internal sealed unsafe class CasterBatch : IDisposable
             Rlgl.UpdateVertexBuffer(buffers.Positions, data, vertexCount * sizeof(Vector3), 0);
         fixed (int* data = indices)
             Rlgl.UpdateVertexBufferElements(buffers.Indices, data, indexCount * sizeof(int), 0);
-        var calls = 0;
-        for (var first = 0; first < indexCount; first += indicesPerPart, calls++)
-        {
-            if (first > 0)
-                Gl.Flush();
-            Gl.DrawTriangles(Math.Min(indicesPerPart, indexCount - first), first);
-        }
-        return calls;
+        Gl.DrawTriangles(indexCount);
+        return 1;
     }
 
     public void Dispose()

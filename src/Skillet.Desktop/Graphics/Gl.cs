@@ -59,9 +59,7 @@ internal static unsafe class Gl
     /// <summary>Colours are premultiplied throughout.</summary>
     public static void SetAdditive(bool isAdditive) => glBlendFunc(1, isAdditive ? 1 : 0x0303);
 
-    /// <param name="first">How many indices of the bound element buffer to pass over.</param>
-    public static void DrawTriangles(int indexCount, int first = 0) =>
-        glDrawElements(0x0004, indexCount, 0x1405, first * sizeof(int));
+    public static void DrawTriangles(int indexCount) => glDrawElements(0x0004, indexCount, 0x1405, 0);
 
     /// <summary>Makes the bound depth texture answer with the share of its texels that lie beyond a depth.</summary>
     public static void CompareDepths() => glTexParameteri(Texture2D, 0x884C, 0x884E);
