@@ -95,8 +95,8 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
 
     /// <summary>
     /// How far a thing's shadow travels from it, down to a little below the worktop or its own foot. Its box swept so
-    /// far holds the shadow: a box around the sweep would be much larger than that for a tall thing, such as the wall
-    /// of a worktop beside the one in the picture, whose shadow falls away from the picture.
+    /// far holds the shadow: a box around the sweep would be much larger than that for a tall thing, such as the shelf
+    /// and tools along the wall of a worktop beside the one in the picture, whose shadow falls away from the picture.
     /// </summary>
     private static Vector3 ShadowFall(Bounds box, Vector3 down) =>
         down * (box.Max.Y - MathF.Min(0, box.Min.Y) + ShadowFloorDepth) / MathF.Max(0.2f, -down.Y);
