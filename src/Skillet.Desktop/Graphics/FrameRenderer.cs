@@ -154,7 +154,7 @@ internal sealed class FrameRenderer : IDisposable
         // A draw that looks the shadow map up waits for it to be filled in, so the opaque meshes that no shadow reaches
         // go first, while it is. Opaque meshes hide one another by depth alone, in any order, but those that come after
         // every mesh that looks it up stay last: a floor or a sky behind all else, drawn first, would be painted in
-        // full and then painted over.
+        // full and then painted over. Of the rest, those that ask to go first do.
         var items = list.Items;
         var opaque = 0;
         shaded.Clear();
@@ -165,13 +165,16 @@ internal sealed class FrameRenderer : IDisposable
         }
         var lastShaded = shaded.LastIndexOf(true);
         waiting.Clear();
+        var first = 0;
         for (var i = 0; i < opaque; i++)
         {
             var model = (MeshRenderer)items[i].Item;
-            if (shaded[i] || i > lastShaded)
-                waiting.Add(model);
-            else
+            if (!shaded[i] && i < lastShaded)
                 Draw(model, view, area);
+            else if (model.drawsFirst)
+                waiting.Insert(first++, model);
+            else
+                waiting.Add(model);
         }
         foreach (var model in waiting)
             Draw(model, view, area);

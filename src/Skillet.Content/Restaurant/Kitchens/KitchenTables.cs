@@ -15,7 +15,8 @@ public sealed class KitchenTables(KitchenStyle style)
     private const float WallHeight = 70;
     private const float TopThickness = 1.6f;
 
-    public Template<Table> Common => field ??= new("CommonTable", () => Build("CommonTable", Workplace));
+    public Template<Table> Common =>
+        field ??= new("CommonTable", () => Build("CommonTable", Workplace, dressing: Workplace.Length - 1));
 
     public Template<Table> Customer => field ??= new("CustomerTable", () => Build("CustomerTable", Counter));
 
@@ -32,12 +33,19 @@ public sealed class KitchenTables(KitchenStyle style)
     private (Mesh Mesh, Material Material)[] Counter =>
         field ??= [.. Furniture(CounterEdge), (Rail(CounterEdge) + HatchPosts(), Materials.Matte)];
 
-    private static Table Build(string name, (Mesh Mesh, Material Material)[] parts)
+    /// <param name="dressing">Which of the parts is what stands along the wall, if any.</param>
+    private static Table Build(string name, (Mesh Mesh, Material Material)[] parts, int dressing = -1)
     {
         var table = new SceneObject(name);
         var middle = table.Child("Middle").At(Width / 2, 0, 0);
-        foreach (var (mesh, material) in parts)
-            middle.Model("Part", mesh, material, castShadows: material.Shader == "lit");
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var (mesh, material) = parts[i];
+            var part = middle.Model("Part", mesh, material, castShadows: material.Shader == "lit");
+
+            // The shelf and the tools are thousands of small triangles at the back, with little in front of them.
+            part.Get<MeshRenderer>()!.drawsFirst = i == dressing;
+        }
         middle.SolidBox("Top", new(0, -2, (FrontEdge + WallDepth) / 2), new(Width, 4, WallDepth - FrontEdge));
         return table.Add(new Table { width = Width });
     }
