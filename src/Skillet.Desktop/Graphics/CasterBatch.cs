@@ -18,6 +18,8 @@ internal sealed unsafe class CasterBatch : IDisposable
 
     public CasterBatch() => Reserve();
 
+    public bool IsEmpty => indexCount == 0;
+
     public void Clear() => (vertexCount, indexCount) = (0, 0);
 
     /// <param name="isFlipped">Whether its triangles are to face the other way, as they do in a mirroring place.</param>

@@ -1,13 +1,16 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Skillet.Desktop.Graphics;
 
 /// <summary>The few OpenGL 1.1 calls that Raylib does not wrap. Every system's OpenGL library exports them by name.</summary>
-internal static unsafe class Gl
+internal static unsafe partial class Gl
 {
     public const int ColorBit = 0x4000;
     public const int DepthBit = 0x100;
     private const int Texture2D = 0x0DE1;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -70,6 +73,15 @@ internal static unsafe class Gl
         ((delegate* unmanaged<int, void>)Find("glReadBuffer"))(0);
     }
 
+    /// <summary>Copies the depths of one framebuffer, the size of a square, into another, and leaves that bound.</summary>
+    public static void CopyDepths(uint from, uint to, int size)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        rlBlitFramebuffer(0, 0, size, size, 0, 0, size, size, DepthBit);
+        Rlgl.EnableFramebuffer(to);
+    }
+
     public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();
 
     /// <summary>Sends what has been drawn so far on its way, without waiting for it.</summary>
@@ -91,6 +103,20 @@ internal static unsafe class Gl
             );
         return pixels;
     }
+
+    // Raylib's own, which its binding declares without the rectangles and the buffers.
+    [LibraryImport(Raylib.NativeLibName)]
+    private static partial void rlBlitFramebuffer(
+        int fromX,
+        int fromY,
+        int fromWidth,
+        int fromHeight,
+        int toX,
+        int toY,
+        int toWidth,
+        int toHeight,
+        int buffers
+    );
 
     private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
 }

@@ -16,7 +16,7 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
     private const float SpeckTexels = 32;
 
     // Six sides are enough for a shadow this small and soft, and a board of chopped food casts hundreds of them.
-    private static readonly Mesh Speck = Shapes.Sphere(0.5f, 6);
+    private static readonly Mesh Egg = Shapes.Sphere(0.5f, 6);
 
     /// <summary>How far below the worktop a shadow may still fall on something.</summary>
     private const float ShadowFloorDepth = 4;
@@ -44,22 +44,21 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
             new Vector4(alpha, renderer.receiveShadows ? 1 : 0, IsOpaque(renderer) ? 1 : 0, Clock.Time)
         );
         DrawState.Set(material.Blend, testsDepth: true, material.IsDoubleSided, fades: alpha < 1);
-        DrawMesh(renderer, program, Detailed(renderer, view));
+        DrawMesh(renderer, program, Detailed(renderer, view, DrawState.Area.Height));
     }
 
     /// <summary>Whether a mesh is drawn looking its shadow up, which it can only be once the shadow map is filled in.</summary>
     public bool LooksUpShadows(MeshRenderer renderer, View view) =>
         renderer.receiveShadows && view.Light is not null && reach.Reaches(renderer.Bounds, renderer);
 
-    public void DrawDepths(List<MeshRenderer> casters, View light, View camera)
+    /// <summary>
+    /// Gathers the casters whose shadows may fall in the camera's view, each as the mesh that stands for it in the map,
+    /// and learns from them what their shadows can reach.
+    /// </summary>
+    public void FindCasters(List<MeshRenderer> casters, View light, int mapSize, View camera, List<ShadowCaster> found)
     {
-        var program = assets.Program("depth", "depth");
-        program.Use(light);
-        program.Set("uModel", Matrix4x4.Identity);
-        DrawState.Set(Blend.Opaque, testsDepth: true, isDoubleSided: false);
-        Gl.SetMirrored(false);
         var down = light.Rotation * Vector3.Forward;
-        depths.Clear();
+        found.Clear();
         reach.Begin(light.Rotation, ShadowSpreadTexels * camera.ShadowTexel);
         foreach (var renderer in casters)
         {
@@ -68,29 +67,46 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
             var place = renderer.Transform.LocalToWorld;
             if (renderer.Bounds.Extents.Largest * 2 < SpeckTexels * camera.ShadowTexel)
             {
-                AddSpeck(renderer.mesh!.Bounds, place);
+                found.Add(Speck(renderer, place));
                 reach.Add(renderer.Bounds, self: renderer);
             }
             else
             {
-                depths.Add(Detailed(renderer, light), place, isFlipped: place.GetDeterminant() < 0);
+                found.Add(new(renderer, Detailed(renderer, light, mapSize), place, place.GetDeterminant() < 0));
                 reach.Add(renderer.Bounds);
             }
         }
+    }
+
+    /// <summary>Draws the depths of the casters, those kept in a still map or the others, into the bound map.</summary>
+    public void DrawDepths(View light, List<ShadowCaster> casters, StillShadows? still = null, bool kept = false)
+    {
+        depths.Clear();
+        foreach (var caster in casters)
+            if (still is null || still.IsKept(caster) == kept)
+                depths.Add(caster.Mesh, caster.Place, caster.IsFlipped);
+        if (depths.IsEmpty)
+            return;
+        var program = assets.Program("depth", "depth");
+        program.Use(light);
+        program.Set("uModel", Matrix4x4.Identity);
+        DrawState.Set(Blend.Opaque, testsDepth: true, isDoubleSided: false);
+        Gl.SetMirrored(false);
         Calls += depths.Draw();
     }
 
     public void Dispose() => depths.Dispose();
 
     /// <summary>
-    /// Casts the shadow of the egg that fills a small thing's box, by its far side, so that the thing itself stays
-    /// lit. A shadow this small shows little of its shape, and a board of chopped food casts hundreds.
+    /// The egg that fills a small thing's box, by its far side, so that the thing itself stays lit. A shadow this small
+    /// shows little of its shape, and a board of chopped food casts hundreds.
     /// </summary>
-    private void AddSpeck(Bounds box, Matrix4x4 place)
+    private static ShadowCaster Speck(MeshRenderer renderer, Matrix4x4 place)
     {
+        var box = renderer.mesh!.Bounds;
         place =
             Matrix4x4.CreateScale(Vector3.Max(box.Size, new(1e-3f))) * Matrix4x4.CreateTranslation(box.Center) * place;
-        depths.Add(Speck, place, isFlipped: place.GetDeterminant() >= 0);
+        return new(renderer, Egg, place, IsFlipped: place.GetDeterminant() >= 0);
     }
 
     /// <summary>
@@ -136,13 +152,14 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
     /// The mesh to draw: its coarse copy when the whole of it is small in the picture. A coarse copy lies within its
     /// mesh, so the shadow that it casts does not fall on the mesh itself.
     /// </summary>
-    public static Mesh Detailed(MeshRenderer renderer, View view)
+    /// <param name="height">How many pixels high the picture is.</param>
+    public static Mesh Detailed(MeshRenderer renderer, View view, float height)
     {
         var mesh = renderer.mesh!;
         if (mesh.Coarse is not { } coarse)
             return mesh;
         var bounds = renderer.Bounds;
-        var pixels = 2 * bounds.Extents.Largest * view.MagnificationAt(bounds.Center) * DrawState.Area.Height;
+        var pixels = 2 * bounds.Extents.Largest * view.MagnificationAt(bounds.Center) * height;
         return pixels * mesh.CoarseShift < CoarseShiftPixels ? coarse : mesh;
     }
 

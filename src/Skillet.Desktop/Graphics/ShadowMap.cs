@@ -8,8 +8,16 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far towards the light a thing outside the picture may stand and still cast into it.</summary>
     private const float CasterReach = 120;
 
+    /// <summary>How far, in texels of the map, a caster kept as still may creep before the still map is drawn again.</summary>
+    private const float StillCreep = 0.125f;
+
     private readonly int size = Gl.IsSoftware ? 1024 : 1536;
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    private readonly List<ShadowCaster> found = [];
+    private readonly StillShadows still = new();
+
+    /// <summary>The depths of the casters that stand still, made the first time that some do.</summary>
+    private uint kept;
 
     public ShadowMap()
     {
@@ -43,10 +51,53 @@ internal sealed class ShadowMap : IDisposable
             squareMargin: 1.06f
         );
         view.ShadowTexel = 2 * view.Light.HalfSize.X / size;
+        models.FindCasters(casters, view.Light, size, view, found);
+
+        // What a camera draws into a texture of its own is seen only now and then, so it keeps nothing.
+        var redraw = camera.target is null
+            ? still.Sort(view.Light.Matrix, found, Clock.Time, view.ShadowTexel * StillCreep)
+            : ShadowRedraw.Everything;
+        if (redraw == ShadowRedraw.KeptAgain)
+        {
+            if (kept == 0)
+                kept = LoadKept();
+            DrawState.DrawInto(kept, new(0, 0, size, size));
+            DrawState.ClearDepth();
+            models.DrawDepths(view.Light, found, still, kept: true);
+        }
         DrawState.DrawInto(framebuffer, new(0, 0, size, size));
-        DrawState.ClearDepth();
-        models.DrawDepths(casters, view.Light, view);
+        if (redraw == ShadowRedraw.Everything)
+        {
+            DrawState.ClearDepth();
+            models.DrawDepths(view.Light, found);
+        }
+        else
+        {
+            Gl.CopyDepths(kept, framebuffer, size);
+            models.DrawDepths(view.Light, found, still, kept: false);
+        }
     }
 
-    public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
+    public void Dispose()
+    {
+        // Unloading a framebuffer unloads its depth texture too.
+        Rlgl.UnloadFramebuffer(framebuffer);
+        if (kept != 0)
+            Rlgl.UnloadFramebuffer(kept);
+    }
+
+    private uint LoadKept()
+    {
+        var target = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(
+            target,
+            Rlgl.LoadTextureDepth(size, size, false),
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.EnableFramebuffer(target);
+        Gl.DrawDepthOnly();
+        return target;
+    }
 }
