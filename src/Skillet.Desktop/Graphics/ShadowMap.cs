@@ -19,6 +19,12 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The depths of the casters that stand still, made the first time that some do.</summary>
     private uint kept;
 
+    /// <summary>
+    /// The part of the map where it may differ from the kept map: where the moving casters were drawn on a copy of it.
+    /// Null when it may differ anywhere.
+    /// </summary>
+    private Viewport? stale;
+
     public ShadowMap()
     {
         var texture = Rlgl.LoadTextureDepth(size, size, false);
@@ -65,17 +71,45 @@ internal sealed class ShadowMap : IDisposable
             DrawState.ClearDepth();
             models.DrawDepths(view.Light, found, still, kept: true);
         }
-        DrawState.DrawInto(framebuffer, new(0, 0, size, size));
+        var whole = new Viewport(0, 0, size, size);
+        DrawState.DrawInto(framebuffer, whole);
         if (redraw == ShadowRedraw.Everything)
         {
             DrawState.ClearDepth();
             models.DrawDepths(view.Light, found);
+            stale = null;
+            return;
         }
-        else
-        {
+
+        // Elsewhere the map still holds the kept depths, copied there before.
+        if (redraw == ShadowRedraw.KeptAgain || stale is not { } part)
             Gl.CopyDepths(kept, framebuffer, size);
-            models.DrawDepths(view.Light, found, still, kept: false);
+        else if (part.Width > 0)
+        {
+            DrawState.Clip(part);
+            Gl.CopyDepths(kept, framebuffer, size);
+            DrawState.Clip(whole);
         }
+        models.DrawDepths(view.Light, found, still, kept: false);
+        stale = Covered(view.Light, found.Where(caster => !still.IsKept(caster)));
+    }
+
+    /// <summary>The texels of the map that the casters' boxes cover, with two to spare for its rounding.</summary>
+    private Viewport Covered(View light, IEnumerable<ShadowCaster> casters)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var caster in casters)
+        {
+            // The light's view is orthographic, so a box in the world becomes a box on the map.
+            var seen = caster.Renderer.Bounds.Transformed(light.Matrix);
+            (min, max) = (Vector3.Min(min, seen.Min), Vector3.Max(max, seen.Max));
+        }
+        if (min.X > max.X)
+            return default;
+        int Texel(float across, int spare) =>
+            Math.Clamp((int)MathF.Floor((across * 0.5f + 0.5f) * size) + spare, 0, size);
+        var (left, bottom) = (Texel(min.X, -2), Texel(min.Y, -2));
+        return new(left, bottom, Texel(max.X, 3) - left, Texel(max.Y, 3) - bottom);
     }
 
     public void Dispose()
