@@ -16,7 +16,7 @@ internal sealed class ShadowMap : IDisposable
     private readonly List<ShadowCaster> found = [];
     private readonly StillShadows still = new();
 
-    /// <summary>The depths of the casters that stand still, made the first time that some do.</summary>
+    /// <summary>The depths of the casters that stand still: made when some do, and freed when none are kept.</summary>
     private uint kept;
 
     /// <summary>
@@ -75,6 +75,14 @@ internal sealed class ShadowMap : IDisposable
         DrawState.DrawInto(framebuffer, whole);
         if (redraw == ShadowRedraw.Everything)
         {
+            // When the main camera keeps nothing, as just after it has moved to another kitchen, the kept map's texture
+            // is freed until something stands still again.
+            if (camera.target is null && kept != 0)
+            {
+                Rlgl.UnloadFramebuffer(kept);
+                kept = 0;
+            }
+            DrawState.DrawInto(framebuffer, whole);
             DrawState.ClearDepth();
             models.DrawDepths(view.Light, found);
             stale = null;
