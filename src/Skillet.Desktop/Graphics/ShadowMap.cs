@@ -71,18 +71,18 @@ internal sealed class ShadowMap : IDisposable
             DrawState.ClearDepth();
             models.DrawDepths(view.Light, found, still, kept: true);
         }
+
+        // When the main camera keeps nothing, as just after it has moved to another kitchen, the kept map's texture is
+        // freed until something stands still again.
+        if (redraw == ShadowRedraw.Everything && camera.target is null && kept != 0)
+        {
+            Rlgl.UnloadFramebuffer(kept);
+            kept = 0;
+        }
         var whole = new Viewport(0, 0, size, size);
         DrawState.DrawInto(framebuffer, whole);
         if (redraw == ShadowRedraw.Everything)
         {
-            // When the main camera keeps nothing, as just after it has moved to another kitchen, the kept map's texture
-            // is freed until something stands still again.
-            if (camera.target is null && kept != 0)
-            {
-                Rlgl.UnloadFramebuffer(kept);
-                kept = 0;
-            }
-            DrawState.DrawInto(framebuffer, whole);
             DrawState.ClearDepth();
             models.DrawDepths(view.Light, found);
             stale = null;
