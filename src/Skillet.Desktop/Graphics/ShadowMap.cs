@@ -8,9 +8,6 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far towards the light a thing outside the picture may stand and still cast into it.</summary>
     private const float CasterReach = 120;
 
-    /// <summary>How far, in texels of the map, a caster kept as still may creep before the still map is drawn again.</summary>
-    private const float StillCreep = 0.125f;
-
     private readonly int size = Gl.IsSoftware ? 1024 : 1536;
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly List<ShadowCaster> found = [];
@@ -61,7 +58,7 @@ internal sealed class ShadowMap : IDisposable
 
         // What a camera draws into a texture of its own is seen only now and then, so it keeps nothing.
         var redraw = camera.target is null
-            ? still.Sort(view.Light.Matrix, found, Clock.Time, view.ShadowTexel * StillCreep)
+            ? still.Sort(view.Light.Matrix, found, Clock.Time, view.ShadowTexel)
             : ShadowRedraw.Everything;
         if (redraw == ShadowRedraw.KeptAgain)
         {

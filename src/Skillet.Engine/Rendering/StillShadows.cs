@@ -21,7 +21,8 @@ public enum ShadowRedraw
 /// one of them moves or goes, or enough others have come to rest. A frame copies that map and draws on it only what
 /// moves, such as the knife and what it is cutting. Each texel keeps the nearest caster whatever the order, so the depths
 /// are those of drawing everything afresh, but for the creep of food settling, which is kept under a small share of a
-/// texel. Where the still casters keep being disturbed, the map is left alone for a while.
+/// texel. Where the still casters keep being disturbed, the small ones are left out of the map for a while, as a knife
+/// keeps knocking a board of chopped food about, and if the large ones are disturbed too, the map is left alone.
 /// </summary>
 public sealed class StillShadows
 {
@@ -34,6 +35,15 @@ public sealed class StillShadows
     /// <summary>How many triangles of still casters, not yet kept, make it worth drawing the kept map again.</summary>
     public const int Backlog = 1500;
 
+    /// <summary>How far, in texels of the map, a kept caster may creep before the kept map is drawn again.</summary>
+    public const float CreepTexels = 0.125f;
+
+    /// <summary>
+    /// How many texels of the map a caster spans at least to be large. What gets knocked about, such as food, is smaller;
+    /// the board and the furniture are larger.
+    /// </summary>
+    public const float LargeTexels = 64;
+
     private Dictionary<MeshRenderer, Pose> poses = new(ReferenceEqualityComparer.Instance);
     private Dictionary<MeshRenderer, Pose> next = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<MeshRenderer, Pose> kept = new(ReferenceEqualityComparer.Instance);
@@ -41,17 +51,29 @@ public sealed class StillShadows
     private float now;
     private float tolerance;
     private float keptAt = float.NegativeInfinity;
+    private float largeSize;
+
+    /// <summary>Until when nothing is kept.</summary>
     private float restUntil = float.NegativeInfinity;
+
+    /// <summary>Until when only large casters are kept.</summary>
+    private float smallRestUntil = float.NegativeInfinity;
+
+    /// <summary>Whether the kept map holds small casters.</summary>
+    private bool keepsSmall;
 
     /// <summary>Tells how to draw this frame's map, for a light whose view is this matrix.</summary>
     /// <param name="time">The game's time now, in seconds.</param>
-    /// <param name="tolerance">How far in the world a still caster may creep and still be still.</param>
-    public ShadowRedraw Sort(Matrix4x4 lightView, IReadOnlyList<ShadowCaster> casters, float time, float tolerance)
+    /// <param name="texel">How wide a texel of the map is in the world.</param>
+    public ShadowRedraw Sort(Matrix4x4 lightView, IReadOnlyList<ShadowCaster> casters, float time, float texel)
     {
         // A new game starts its clock again.
         if (time < now)
-            (restUntil, keptAt, light) = (float.NegativeInfinity, float.NegativeInfinity, null);
-        (now, this.tolerance) = (time, tolerance);
+        {
+            (restUntil, smallRestUntil) = (float.NegativeInfinity, float.NegativeInfinity);
+            (keptAt, light) = (float.NegativeInfinity, null);
+        }
+        (now, tolerance, largeSize) = (time, texel * CreepTexels, texel * LargeTexels);
         var isSameLight = light == lightView;
         light = lightView;
         next.Clear();
@@ -65,7 +87,7 @@ public sealed class StillShadows
             next[caster.Renderer] = pose;
             if (IsKept(caster))
                 held++;
-            else if (IsStill(pose))
+            else if (IsStill(pose) && MayKeep(caster))
                 waiting += caster.Mesh.TriangleCount;
         }
         (poses, next) = (next, poses);
@@ -73,7 +95,9 @@ public sealed class StillShadows
         var isDisturbed = held < kept.Count;
         if (!isSameLight || isDisturbed)
         {
-            if (isSameLight && now - keptAt < StillSeconds)
+            if (isSameLight && now - keptAt < StillSeconds && keepsSmall)
+                smallRestUntil = now + RestSeconds;
+            else if (isSameLight && now - keptAt < StillSeconds)
                 restUntil = now + RestSeconds;
             kept.Clear();
         }
@@ -82,11 +106,14 @@ public sealed class StillShadows
         if (!isDisturbed && waiting < Backlog)
             return kept.Count == 0 ? ShadowRedraw.Everything : ShadowRedraw.FromKept;
 
+        (keptAt, keepsSmall) = (now, false);
         kept.Clear();
-        keptAt = now;
         foreach (var caster in casters)
-            if (IsStill(poses[caster.Renderer]))
+            if (IsStill(poses[caster.Renderer]) && MayKeep(caster))
+            {
                 kept[caster.Renderer] = new(caster, now);
+                keepsSmall |= !IsLarge(caster);
+            }
         return kept.Count == 0 ? ShadowRedraw.Everything : ShadowRedraw.KeptAgain;
     }
 
@@ -95,6 +122,11 @@ public sealed class StillShadows
         kept.TryGetValue(caster.Renderer, out var pose) && pose.Holds(caster, tolerance);
 
     private bool IsStill(Pose pose) => now - pose.Since >= StillSeconds;
+
+    private bool MayKeep(in ShadowCaster caster) => now >= smallRestUntil || IsLarge(caster);
+
+    private bool IsLarge(in ShadowCaster caster) =>
+        caster.Mesh.Bounds.Transformed(caster.Place).Extents.Largest * 2 >= largeSize;
 
     private readonly record struct Pose(Mesh Mesh, int Version, Matrix4x4 Place, float Since)
     {
