@@ -5,7 +5,8 @@ namespace Skillet.Desktop.Graphics;
 
 /// <summary>
 /// Gathers the shadow casters of a frame into one mesh in world space, so that the shadow map takes a single draw call.
-/// A software renderer spends more on each call than on the few triangles of a chopped piece or its egg.
+/// A software renderer spends more on each call than on the few triangles of a chopped piece or its egg. Of each caster
+/// it keeps only the triangles that can change the map.
 /// </summary>
 internal sealed unsafe class CasterBatch : IDisposable
 {
@@ -18,9 +19,21 @@ internal sealed unsafe class CasterBatch : IDisposable
 
     public CasterBatch() => Reserve();
 
+    private Vector2[] onMap = new Vector2[1 << 10];
+    private Matrix4x4 toTexels;
+    private int mapSize;
+
     public bool IsEmpty => indexCount == 0;
 
-    public void Clear() => (vertexCount, indexCount) = (0, 0);
+    /// <summary>Empties the batch, for a map of so many texels a side seen from the light through this matrix.</summary>
+    public void Clear(Matrix4x4 lightView, int size)
+    {
+        (vertexCount, indexCount, mapSize) = (0, 0, size);
+        toTexels =
+            lightView
+            * Matrix4x4.CreateScale(size / 2f, size / 2f, 1)
+            * Matrix4x4.CreateTranslation(size / 2f, size / 2f, 0);
+    }
 
     /// <param name="isFlipped">Whether its triangles are to face the other way, as they do in a mirroring place.</param>
     public void Add(Mesh mesh, Matrix4x4 place, bool isFlipped)
@@ -32,16 +45,30 @@ internal sealed unsafe class CasterBatch : IDisposable
             Array.Resize(ref indices, Math.Max(2 * indices.Length, indexCount + triangles.Length));
             Reserve();
         }
+        if (onMap.Length < source.Length)
+            onMap = new Vector2[Math.Max(2 * onMap.Length, source.Length)];
+        var m = toTexels;
         for (var i = 0; i < source.Length; i++)
-            positions[vertexCount + i] = Vector3.Transform(source[i], place);
+        {
+            var world = positions[vertexCount + i] = Vector3.Transform(source[i], place);
+            onMap[i] = new(
+                world.X * m.M11 + world.Y * m.M21 + world.Z * m.M31 + m.M41,
+                world.X * m.M12 + world.Y * m.M22 + world.Z * m.M32 + m.M42
+            );
+        }
         var (second, third) = isFlipped ? (2, 1) : (1, 2);
+        var next = indexCount;
         for (var i = 0; i < triangles.Length; i += 3)
         {
-            indices[indexCount + i] = vertexCount + triangles[i];
-            indices[indexCount + i + 1] = vertexCount + triangles[i + second];
-            indices[indexCount + i + 2] = vertexCount + triangles[i + third];
+            var (a, b, c) = (triangles[i], triangles[i + second], triangles[i + third]);
+            if (!MapTriangles.Reaches(onMap[a], onMap[b], onMap[c], mapSize))
+                continue;
+            indices[next] = vertexCount + a;
+            indices[next + 1] = vertexCount + b;
+            indices[next + 2] = vertexCount + c;
+            next += 3;
         }
-        (vertexCount, indexCount) = (vertexCount + source.Length, indexCount + triangles.Length);
+        (vertexCount, indexCount) = (vertexCount + source.Length, next);
     }
 
     /// <returns>How many draw calls it took.</returns>

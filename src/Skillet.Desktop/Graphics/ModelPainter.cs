@@ -79,9 +79,16 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
     }
 
     /// <summary>Draws the depths of the casters, those kept in a still map or the others, into the bound map.</summary>
-    public void DrawDepths(View light, List<ShadowCaster> casters, StillShadows? still = null, bool kept = false)
+    /// <param name="size">How many texels a side the map has.</param>
+    public void DrawDepths(
+        View light,
+        int size,
+        List<ShadowCaster> casters,
+        StillShadows? still = null,
+        bool kept = false
+    )
     {
-        depths.Clear();
+        depths.Clear(light.Matrix, size);
         foreach (var caster in casters)
             if (still is null || still.IsKept(caster) == kept)
                 depths.Add(caster.Mesh, caster.Place, caster.IsFlipped);

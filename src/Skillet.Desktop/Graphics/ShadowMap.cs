@@ -66,7 +66,7 @@ internal sealed class ShadowMap : IDisposable
                 kept = LoadKept();
             DrawState.DrawInto(kept, new(0, 0, size, size));
             DrawState.ClearDepth();
-            models.DrawDepths(view.Light, found, still, kept: true);
+            models.DrawDepths(view.Light, size, found, still, kept: true);
         }
 
         // When the main camera keeps nothing, as just after it has moved to another kitchen, the kept map's texture is
@@ -81,7 +81,7 @@ internal sealed class ShadowMap : IDisposable
         if (redraw == ShadowRedraw.Everything)
         {
             DrawState.ClearDepth();
-            models.DrawDepths(view.Light, found);
+            models.DrawDepths(view.Light, size, found);
             stale = null;
             return;
         }
@@ -95,7 +95,7 @@ internal sealed class ShadowMap : IDisposable
             Gl.CopyDepths(kept, framebuffer, size);
             DrawState.Clip(whole);
         }
-        models.DrawDepths(view.Light, found, still, kept: false);
+        models.DrawDepths(view.Light, size, found, still, kept: false);
         stale = Covered(view.Light, found.Where(caster => !still.IsKept(caster)));
     }
 
