@@ -17,11 +17,12 @@ internal sealed unsafe class CasterBatch : IDisposable
     private int vertexCount;
     private int indexCount;
 
-    public CasterBatch() => Reserve();
-
+    /// <summary>Where the points of the caster being added fall on the map, in texels.</summary>
     private Vector2[] onMap = new Vector2[1 << 10];
     private Matrix4x4 toTexels;
     private int mapSize;
+
+    public CasterBatch() => Reserve();
 
     public bool IsEmpty => indexCount == 0;
 
