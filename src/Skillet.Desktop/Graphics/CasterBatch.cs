@@ -48,14 +48,11 @@ internal sealed unsafe class CasterBatch : IDisposable
         }
         if (onMap.Length < source.Length)
             onMap = new Vector2[Math.Max(2 * onMap.Length, source.Length)];
-        var m = toTexels;
         for (var i = 0; i < source.Length; i++)
         {
             var world = positions[vertexCount + i] = Vector3.Transform(source[i], place);
-            onMap[i] = new(
-                world.X * m.M11 + world.Y * m.M21 + world.Z * m.M31 + m.M41,
-                world.X * m.M12 + world.Y * m.M22 + world.Z * m.M32 + m.M42
-            );
+            var texel = Vector3.Transform(world, toTexels);
+            onMap[i] = new(texel.X, texel.Y);
         }
         var (second, third) = isFlipped ? (2, 1) : (1, 2);
         var next = indexCount;
