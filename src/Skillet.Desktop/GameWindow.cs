@@ -53,6 +53,7 @@ public sealed class GameWindow : IDisposable
     public static unsafe GameWindow Open(int? height = null)
     {
         CHeap.KeepLargeBlocksApart();
+        DriverThread.Ask();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Skillet.Desktop.Graphics;
 
 /// <summary>
@@ -22,10 +20,10 @@ internal static unsafe class CHeap
     private const int HeldTopBytes = 16 << 20;
     private const int TrimThreshold = -1;
 
-    private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
-    private static readonly delegate* unmanaged<int, int, int> Option = (delegate* unmanaged<int, int, int>)Find(
-        "mallopt"
-    );
+    private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)
+        LibC.Find("malloc_trim");
+    private static readonly delegate* unmanaged<int, int, int> Option = (delegate* unmanaged<int, int, int>)
+        LibC.Find("mallopt");
 
     /// <summary>Hands back to the system what lies free. It takes a moment, so call it only after freeing much.</summary>
     public static void GiveBack()
@@ -45,11 +43,4 @@ internal static unsafe class CHeap
         Option(MmapThreshold, OwnMappingBytes);
         Option(TrimThreshold, HeldTopBytes);
     }
-
-    private static nint Find(string name) =>
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out var libc)
-        && NativeLibrary.TryGetExport(libc, name, out var function)
-            ? function
-            : 0;
 }
