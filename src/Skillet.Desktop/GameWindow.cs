@@ -37,7 +37,10 @@ public sealed class GameWindow : IDisposable
     public long GpuTextureBytes => renderer.Assets.TextureBytes;
 
     /// <summary>Readies, on another thread, what the first frame would otherwise wait for. Call it as early as may be.</summary>
-    public static void WarmUp() =>
+    public static void WarmUp()
+    {
+        // While no other thread of ours runs, as the C library asks of a change to the environment.
+        DriverThread.Ask();
         Task.Run(() =>
         {
             // Should it fail, the first drawing fails the same way where it can be reported.
@@ -47,6 +50,7 @@ public sealed class GameWindow : IDisposable
             }
             catch (Exception) { }
         });
+    }
 
     /// <summary>Without a display this prints one line and ends the process, as Raylib itself would crash.</summary>
     /// <param name="height">In pixels; by default, what suits the display.</param>

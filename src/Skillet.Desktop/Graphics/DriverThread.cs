@@ -19,7 +19,8 @@ internal static unsafe class DriverThread
 
     /// <summary>
     /// Call it before the window opens: Mesa reads the setting when the window's context is made. Other drivers ignore
-    /// it, and what the player has set stays as it is.
+    /// it, and what the player has set stays as it is, as does what an earlier call set. The C library lets no other
+    /// thread read the environment safely while it changes, so call it before starting any that might.
     /// </summary>
     public static void Ask()
     {
