@@ -13,7 +13,8 @@ internal sealed class IngredientLook
         Material = Materials
             .Food(model.PaintTexture(), model.Gloss)
             .With("_ShadeColor", Shade)
-            .With("_ShadowColor", Shade);
+            .With("_ShadowColor", Shade)
+            .With("_Zoned", 1);
         Juice = model.Juice ?? model.Inside.Ground;
         Splash = new($"{type} juice", BuildSplash);
     }

@@ -1,30 +1,46 @@
-// Food under a sprayed coat of crumbs, or of roast when _Roasted is 1.
-#include "surface.glsl"
+// Food under a sprayed coat of crumbs, or of roast when _Roasted is 1. A roast over crumbs keeps them, browned.
+#include "cooking.glsl"
 
 uniform sampler2D _MainTex;
 uniform sampler2D _SplatMap; // wrapped round the x axis of the ellipsoid below
 uniform vec4 _SplatCenter = vec4(0.0, 0.0, 0.0, 0.0);
 uniform vec4 _SplatExtents = vec4(1.0, 1.0, 1.0, 0.0);
 uniform float _Roasted = 0.0;
+uniform sampler2D _CrumbMap; // under a roast, the crumbs' splat map, where _Crumbed is 1
+uniform float _Crumbed = 0.0;
 
 void main()
 {
     vec4 albedo = vColor * _TintColor * texture(_MainTex, vUv);
-    vec3 way = normalize((vLocal - _SplatCenter.xyz) / _SplatExtents.xyz);
-    float paint = textureLod(_SplatMap, vec2(atan(way.z, way.y) / 6.28319, way.x * 0.499) + 0.5, 0.0).a;
-    vec3 cell = floor(vLocal * 7.0 + 0.6 * sin(vLocal.yzx * 11.0));
-    float crumb = fract(sin(dot(cell, vec3(12.99, 78.23, 37.72))) * 437.585);
+    vec3 normal = surfaceNormal();
+    vec3 zone = zones();
+    vec3 fromMiddle = (vLocal - _SplatCenter.xyz) / _SplatExtents.xyz;
+    vec3 way = normalize(fromMiddle);
+    vec2 place = vec2(atan(way.z, way.y) / 6.28319, way.x * 0.499) + 0.5;
+    float paint = textureLod(_SplatMap, place, 0.0).a;
 
-    // Both coats leave the food's own colours showing, in the gaps between the crumbs and under the roast's glaze.
-    float light = dot(albedo.rgb, vec3(0.3, 0.59, 0.11));
-    vec3 crumbs = mix(vec3(0.93, 0.72, 0.36), vec3(1.0, 0.94, 0.72), crumb);
-    vec3 breaded = mix(albedo.rgb, crumbs, 0.45 + 0.4 * crumb);
-    float sear = smoothstep(0.7, 0.92, sin(vLocal.x * 6.5 + vLocal.y * 2.5));
-    vec3 roasted = albedo.rgb * vec3(0.95, 0.76, 0.56) * 0.88;
-    roasted = mix(roasted, mix(vec3(0.55, 0.28, 0.1), vec3(0.82, 0.52, 0.2), light), 0.38 + 0.25 * crumb);
-    roasted = mix(roasted, vec3(0.27, 0.14, 0.09) * (0.8 + 0.6 * light), 0.6 * sear);
+    // Crumbs lie on the skin only: leaves, stalks and the inside stay as they are.
+    float fine = showing(9.0);
+    vec2 grain = mix(vec2(0.55, 0.5), grains(vLocal * 9.0), fine);
+    float roast = _Roasted * smoothstep(0.0, 0.2, paint - 0.02 - 0.4 * grain.y);
+    float crumbPaint = _Roasted > 0.0 ? _Crumbed * textureLod(_CrumbMap, place, 0.0).a : paint;
+    float crumbs = zone.x * smoothstep(0.0, 0.2, crumbPaint - 0.02 - 0.55 * grain.y);
+    float edge = edges(normal);
 
-    float cover = smoothstep(0.0, 0.2, paint - 0.02 - 0.55 * crumb);
-    albedo.rgb = mix(albedo.rgb, mix(breaded, roasted, _Roasted), cover);
-    fragment = shade(albedo, surfaceNormal());
+    // A golden crust of grains with the food's colour in the gaps, which the torch deepens to brown.
+    vec3 crumb = mix(vec3(0.86, 0.6, 0.3), vec3(0.98, 0.84, 0.54), grain.y);
+    crumb = mix(crumb, vec3(0.58, 0.3, 0.1) * (0.8 + 0.4 * grain.y), roast * 0.75);
+    crumb = mix(crumb, Toasted, 0.55 * edge * (0.4 + 0.6 * roast));
+    vec3 gap = mix(albedo.rgb * vec3(0.82, 0.72, 0.55), vec3(0.78, 0.52, 0.22) * (1.0 - 0.35 * roast), 0.6);
+    vec3 breaded = mix(gap, crumb, smoothstep(0.0, 0.25, grain.x));
+
+    float tip = smoothstep(0.6, 1.0, length(fromMiddle));
+    float marks = grillMarks(vLocal) * (1.0 - crumbs * 0.3);
+    vec3 color = roasted(albedo.rgb, zone, grain.y, edge, tip * zone.x, marks);
+    color = mix(albedo.rgb, color, roast);
+    color = mix(color, breaded, crumbs);
+    color = mix(color, vec3(0.16, 0.08, 0.04), 0.85 * marks * crumbs * roast);
+    albedo.rgb = color;
+    normal = bumped(normal, 0.05 * grain.x * fine * max(crumbs, 0.3 * roast * zone.x));
+    fragment = shade(albedo, normal, mix(_SpecularColor.a, 0.08, crumbs), _Shininess);
 }

@@ -1,31 +1,33 @@
-#include "surface.glsl"
+// Food that the pan or the oven browns, and burns when it is left too long.
+#include "cooking.glsl"
 
 uniform sampler2D _MainTex;
 uniform float _GrillPower = 0.0;
 uniform float _OverfriedPower = 0.0;
-uniform float _Mottling = 1.0;
-
-// Browning warms a food's own colours and lays golden-brown patches on them; it never paints over its pattern, so a
-// fried broccoli floret is still green and speckled, and a fried onion ring still a pale ring.
-vec3 browned(vec3 raw, float grill, float patches)
-{
-    // Food takes colour fast in a hot pan and slowly after, so that it already looks cooked when the pan says so.
-    float power = 1.0 - (1.0 - grill) * (1.0 - grill);
-    float light = dot(raw, vec3(0.3, 0.59, 0.11));
-    vec3 warmed = raw * mix(vec3(1.0), vec3(1.0, 0.84, 0.64), 0.85 * power) * (1.0 - 0.1 * power);
-    vec3 crust = mix(vec3(0.5, 0.28, 0.12), vec3(0.84, 0.62, 0.34), light) * (0.8 + 0.35 * light);
-    return mix(warmed, crust, power * mix(0.2, 0.68, smoothstep(0.35, 0.85, patches)));
-}
+uniform float _Mottling = 1.0; // how much the blisters of a fry vary its colour, from 0 to 1
 
 void main()
 {
     vec4 albedo = vColor * _TintColor * texture(_MainTex, vUv);
-    float patches = 0.5 + 0.5 * _Mottling * sin(vLocal.x * 5.0 + 2.0 * sin(vLocal.z * 4.0)) * sin(vLocal.y * 6.0 + vLocal.z * 3.0);
-    albedo.rgb = browned(albedo.rgb, _GrillPower, patches);
+    vec3 normal = surfaceNormal();
+    float gloss = _SpecularColor.a, shininess = _Shininess;
+    if (_GrillPower + _OverfriedPower > 0.0)
+    {
+        // Food takes colour fast in a hot pan and slowly after, so that it already looks cooked when the pan says so.
+        float power = 1.0 - (1.0 - _GrillPower) * (1.0 - _GrillPower);
+        float burnt = _OverfriedPower;
+        vec3 zone = zones();
+        float fine = showing(7.0);
+        vec2 blister = grains(vLocal * 7.0);
+        blister = mix(vec2(0.45, 0.5), blister, fine * _Mottling);
+        float edge = edges(normal);
+        vec3 color = fried(albedo.rgb, power, zone, blister, edge);
+        albedo.rgb = mix(color, charred(color, blister), min(burnt * 1.1, 0.94));
+        normal = bumped(normal, (power * 0.008 + burnt * 0.025) * blister.x * fine);
 
-    // Burnt food goes dark, though its lighter parts stay a shade lighter, so its outline and markings still show.
-    float light = dot(albedo.rgb, vec3(0.3, 0.59, 0.11));
-    vec3 burnt = vec3(0.2, 0.15, 0.14) * (0.7 + 0.8 * light);
-    albedo.rgb = mix(albedo.rgb, burnt, min(_OverfriedPower * mix(0.72, 1.2, patches), 1.0));
-    fragment = shade(albedo, surfaceNormal());
+        // The oil's shine, which burning dulls.
+        gloss = mix(mix(gloss, 0.55, power * (1.0 - zone.z)), 0.02, burnt);
+        shininess = mix(mix(shininess, 70.0, power), 10.0, burnt);
+    }
+    fragment = shade(albedo, normal, gloss, shininess);
 }

@@ -53,7 +53,12 @@ vec4 finish(vec3 color, float alpha)
     return vec4(mix(color, uFog.rgb, vFog) * alpha, alpha);
 }
 
-vec4 shade(vec4 albedo, vec3 normal)
+vec4 shade(vec4 albedo, vec3 normal, float gloss, float shininess);
+
+vec4 shade(vec4 albedo, vec3 normal) { return shade(albedo, normal, _SpecularColor.a, _Shininess); }
+
+// With a highlight of its own strength and tightness, as oil gives food.
+vec4 shade(vec4 albedo, vec3 normal, float gloss, float shininess)
 {
     vec3 eye = towardsEye();
     float facing = smoothstep(_ShadeMin, _ShadeMax, dot(normal, uToLight.xyz));
@@ -70,7 +75,7 @@ vec4 shade(vec4 albedo, vec3 normal)
 
     float grazing = 1.0 - max(dot(normal, eye), 0.0);
     float rim = grazing * grazing * grazing * _HighliteColor.a;
-    float glint = smoothstep(0.1, 0.8, pow(max(dot(normal, normalize(uToLight.xyz + eye)), 0.0), _Shininess)) * _SpecularColor.a * sun;
+    float glint = smoothstep(0.1, 0.8, pow(max(dot(normal, normalize(uToLight.xyz + eye)), 0.0), shininess)) * gloss * sun;
     color += _HighliteColor.rgb * rim + _SpecularColor.rgb * glint;
     return finish(min(color, 1.0), min(albedo.a + (rim + glint) * step(0.001, albedo.a), 1.0));
 }

@@ -15,13 +15,17 @@ internal sealed class IngredientsSection : IGallerySection
 {
     private static readonly Vector3 HalvesView = new(25, 15, 0);
 
-    /// <summary>How each cooking leaves a piece: the pan's and the oven's grill brown it, the skewer's sprayers coat it.</summary>
+    /// <summary>
+    /// How each cooking leaves a piece: the pan's and the oven's grill brown it and, left too long, burn it; the skewer's
+    /// sprayers coat it.
+    /// </summary>
     private static readonly (string Name, Action<Cuttable> Cook)[] Cookings =
     [
         ("raw", _ => { }),
         ("fried", piece => piece.Object.Get<Grillable>()?.SetGrill(1)),
         ("breaded", piece => Coat(piece, SprayerTemplates.Crumbs)),
         ("roasted", piece => Coat(piece, SprayerTemplates.Roast)),
+        ("burnt", Burn),
     ];
 
     public void Shoot(Studio studio)
@@ -57,6 +61,12 @@ internal sealed class IngredientsSection : IGallerySection
     }
 
     private static string Name(IngredientType type) => Localization.Get($"ingredient_{type}");
+
+    private static void Burn(Cuttable piece)
+    {
+        piece.Object.Get<Grillable>()?.SetGrill(1);
+        piece.Object.Get<Grillable>()?.SetOverfried(1);
+    }
 
     private static void Coat(Cuttable piece, Material coat) =>
         new IngredientPaintWrapper(piece, Skewer.CoatOf(coat, piece.MeshRenderer?.material)).Fill();

@@ -17,7 +17,15 @@ public sealed class Skewer : TablewareContainer
         "_ShadeColor",
         "_ShadeMin",
         "_ShadeMax",
+        "_Zoned",
+        CrumbMap,
+        "_Crumbed",
     ];
+
+    /// <summary>Where a coat's paint lies, and where crumbs lie under a roast.</summary>
+    private const string SplatMap = "_SplatMap";
+    private const string CrumbMap = "_CrumbMap";
+    private const string Roasted = "_Roasted";
 
     public required Transform startTransform;
     public required Transform tipTransform;
@@ -78,13 +86,19 @@ public sealed class Skewer : TablewareContainer
             info.Paint = new(info.Ingredient, CoatOf(coat, info.Ingredient.MeshRenderer?.material));
     }
 
-    /// <summary>A copy of the coat that keeps the colours of the ingredient's own material under it.</summary>
+    /// <summary>
+    /// A copy of the coat that keeps the colours of the ingredient's own material under it, and the crumbs of a coat of
+    /// crumbs that it goes over, which a roast browns.
+    /// </summary>
     public static Material CoatOf(Material coat, Material? own)
     {
         var paint = coat.Copy();
-        if (own is not null)
-            foreach (var property in KeptProperties.Where(own.Properties.Has))
-                paint[property] = own[property];
+        if (own is null)
+            return paint;
+        foreach (var property in KeptProperties.Where(own.Properties.Has))
+            paint[property] = own[property];
+        if (own.Properties.Has(SplatMap) && !(own.Properties.Has(Roasted) && own.Properties.GetFloat(Roasted) > 0))
+            (paint[CrumbMap], paint["_Crumbed"]) = (own[SplatMap], 1);
         return paint;
     }
 

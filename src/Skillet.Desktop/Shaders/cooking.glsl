@@ -1,0 +1,111 @@
+// What the pan, the oven and the torch do to food, for the shaders of food and of its coats. Every look keeps the food's
+// own colours and outline reading through, so a cooked broccoli is still green and an onion ring still a ring.
+#include "surface.glsl"
+
+// 1 on an ingredient, whose texture has the skin on its left half and the inside on its right, where a cut face lies
+// within a reach of the picture's middle and the trimmings' corner beyond it.
+uniform float _Zoned = 0.0;
+
+const vec3 Toasted = vec3(0.42, 0.2, 0.07);
+const vec3 Char = vec3(0.11, 0.085, 0.075);
+
+float lightness(vec3 color) { return dot(color, vec3(0.3, 0.59, 0.11)); }
+
+// 1 for food that is plainly green, which cooking darkens without browning it all.
+float greenness(vec3 color) { return clamp(3.0 * (color.g - max(color.r, color.b)), 0.0, 1.0); }
+
+// x: skin, y: a cut face, z: leaves, stalks and other trimmings; one of them is 1.
+vec3 zones()
+{
+    if (_Zoned == 0.0 || vUv.x < 0.5)
+        return vec3(1.0, 0.0, 0.0);
+    float reach = length((vUv - vec2(0.75, 0.5)) / vec2(0.25, 0.5) * 1.5);
+    return reach < 1.7 ? vec3(0.0, 1.0, 0.0) : vec3(0.0, 0.0, 1.0);
+}
+
+vec3 hash3(vec3 cell)
+{
+    return fract(sin(vec3(dot(cell, vec3(12.99, 78.23, 37.72)), dot(cell, vec3(39.35, 11.13, 83.16)),
+        dot(cell, vec3(73.15, 52.23, 9.71)))) * 437.585);
+}
+
+// Round grains of random size, each in a cell of a lattice: x is the height, 1 at a grain's top and 0 in the gaps, and
+// y a random number of the grain's own. A second lattice, turned and shifted, fills the first one's gaps.
+vec2 grains(vec3 p)
+{
+    vec3 cell = floor(p);
+    vec3 seed = hash3(cell);
+    float dome = 1.0 - length(p - cell - 0.4 - 0.2 * seed) / (0.32 + 0.14 * seed.z);
+    vec3 q = mat3(0.8, 0.36, -0.48, -0.6, 0.48, -0.64, 0.0, 0.8, 0.6) * p * 1.3 + 0.5;
+    vec3 other = floor(q);
+    vec3 seed2 = hash3(other + 17.0);
+    float dome2 = 1.0 - length(q - other - 0.4 - 0.2 * seed2) / (0.32 + 0.14 * seed2.z);
+    return dome > dome2 ? vec2(max(dome, 0.0), seed.y) : vec2(max(dome2, 0.0), seed2.y);
+}
+
+// How far a pattern of this many cells to the unit still shows, 0 where its cells are smaller than a pixel or two, so
+// that a small picture of cooked food is evenly coloured instead of glittering.
+float showing(float frequency) { return 1.0 - smoothstep(0.18, 0.45, length(fwidth(vLocal)) * frequency); }
+
+// Tilts the normal as a height field on the surface would, in world units, from how it changes between pixels.
+vec3 bumped(vec3 normal, float height)
+{
+    vec3 dx = dFdx(vWorld), dy = dFdy(vWorld);
+    vec3 across = cross(dy, normal), along = cross(normal, dx);
+    float area = dot(dx, across);
+    vec3 slope = sign(area) * (dFdx(height) * across + dFdy(height) * along);
+    return normalize(abs(area) * normal - slope);
+}
+
+// Where the food bends sharply, at rims, ridges and tips, and where its outline turns from the viewer.
+float edges(vec3 normal)
+{
+    float bend = length(fwidth(normal)) / max(length(fwidth(vWorld)), 1e-5);
+    float outline = 1.0 - abs(dot(normal, towardsEye()));
+    return max(smoothstep(1.6, 5.0, bend), smoothstep(0.55, 0.95, outline));
+}
+
+// Golden to deep brown. Pale food turns golden and coloured food keeps its hue, deepened and warmed, with crisp brown
+// blisters and darker edges; green food stays green under fewer blisters, and leaves and stalks only darken and wilt.
+vec3 fried(vec3 raw, float power, vec3 zone, vec2 blister, float edge)
+{
+    float light = lightness(raw);
+    float green = greenness(raw);
+    vec3 tint = mix(vec3(1.0, 0.7, 0.36), vec3(0.82, 0.8, 0.5), green);
+    vec3 color = raw * mix(vec3(1.0), tint, power) * (1.0 - 0.12 * power);
+    vec3 crust = mix(vec3(0.55, 0.29, 0.1), vec3(0.9, 0.62, 0.28), light) * (0.85 + 0.3 * blister.y);
+    color = mix(color, crust, power * (0.42 + 0.4 * blister.x) * (1.0 - 0.6 * green));
+    color = mix(color, Toasted * (0.75 + 0.5 * light), power * 0.7 * edge);
+    vec3 wilted = raw * mix(vec3(1.0), vec3(0.72, 0.66, 0.4), power);
+    return mix(color, wilted, zone.z);
+}
+
+// Roasted: browned all over and caramelised darker at edges and tips, and darker still in the marks where the heat
+// touched. A cut face and the trimmings take only some of it, so the inside and the leaves still show.
+vec3 roasted(vec3 raw, vec3 zone, float grain, float edge, float tip, float mark)
+{
+    float light = lightness(raw);
+    float green = greenness(raw);
+    vec3 color = raw * mix(vec3(0.98, 0.64, 0.34), vec3(0.78, 0.74, 0.42), green) * 0.86;
+    color = mix(color, mix(vec3(0.5, 0.24, 0.08), vec3(0.86, 0.54, 0.22), light), (0.3 + 0.2 * grain) * (1.0 - 0.6 * green));
+    color = mix(color, vec3(0.33, 0.15, 0.05) * (0.8 + 0.5 * light), 0.75 * max(edge, tip));
+    color = mix(color, vec3(0.16, 0.08, 0.04), 0.85 * mark * zone.x);
+    return mix(raw, color, dot(zone, vec3(1.0, 0.4, 0.55)));
+}
+
+// Burnt: charred nearly black and dull, a shade lighter where the food was lighter so that its outline still shows,
+// with ash and a glow of embers in the cracks.
+vec3 charred(vec3 color, vec2 crack)
+{
+    float light = lightness(color);
+    vec3 burnt = mix(Char * (0.55 + 1.3 * light), color * 0.25, 0.2);
+    burnt = mix(burnt, vec3(0.32, 0.3, 0.29), 0.3 * smoothstep(0.6, 0.95, crack.y) * crack.x);
+    return mix(burnt, vec3(0.3, 0.1, 0.03), 0.35 * (1.0 - crack.x) * step(0.8, crack.y));
+}
+
+// The skewer's grill: narrow parallel marks across the food, a little wavy, and never fewer than a few on a piece.
+float grillMarks(vec3 p)
+{
+    float across = dot(p, vec3(0.85, 0.32, 0.42)) * 8.5 + 0.5 * sin(p.y * 3.0 + p.z * 2.0);
+    return smoothstep(0.78, 0.96, sin(across)) * showing(8.5 / 6.28);
+}
