@@ -66,7 +66,8 @@ float edges(vec3 normal)
 }
 
 // Golden to deep brown. Pale food turns golden and coloured food keeps its hue, deepened and warmed, with crisp brown
-// blisters and darker edges; green food stays green under fewer blisters, and leaves and stalks only darken and wilt.
+// blisters and darker edges; green food stays green under fewer blisters, a cut face shows its pattern through, and
+// leaves and stalks only darken and wilt.
 vec3 fried(vec3 raw, float power, vec3 zone, vec2 blister, float edge)
 {
     float light = lightness(raw);
@@ -74,7 +75,7 @@ vec3 fried(vec3 raw, float power, vec3 zone, vec2 blister, float edge)
     vec3 tint = mix(vec3(1.0, 0.7, 0.36), vec3(0.82, 0.8, 0.5), green);
     vec3 color = raw * mix(vec3(1.0), tint, power) * (1.0 - 0.12 * power);
     vec3 crust = mix(vec3(0.55, 0.29, 0.1), vec3(0.9, 0.62, 0.28), light) * (0.85 + 0.3 * blister.y);
-    color = mix(color, crust, power * (0.42 + 0.4 * blister.x) * (1.0 - 0.6 * green));
+    color = mix(color, crust, power * (0.42 + 0.4 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.45 * zone.y));
     color = mix(color, Toasted * (0.75 + 0.5 * light), power * 0.7 * edge);
     vec3 wilted = raw * mix(vec3(1.0), vec3(0.72, 0.66, 0.4), power);
     return mix(color, wilted, zone.z);

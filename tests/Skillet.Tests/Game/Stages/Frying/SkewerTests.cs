@@ -1,4 +1,5 @@
 using Skillet.Content.Ingredients;
+using Skillet.Content.Stages.Frying.Skewers;
 using Skillet.Kitchen.Fridges;
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Frying.Skewers;
@@ -95,6 +96,51 @@ public sealed class SkewerTests
                 Assert.Equal(pair.Second[Material.TintColor], coat[Material.TintColor]);
             }
         );
+    }
+
+    [Fact]
+    public void TheRoastBrownsTheCrumbsUnderIt()
+    {
+        using var game = Order();
+        var player = new AutoPlayer(game, new());
+        var fridge = player.PlayUntil<FridgeLevelStage>();
+        var skewer = SkewerAfter(fridge);
+        var pieces = new[] { IngredientType.Tomato, IngredientType.Sausage }.Select(type => Thread(skewer, type)).ToList();
+        fridge.Skip();
+        var breading = player.PlayUntil<SkewerBreadingLevelStage>();
+        player.PlayUntil(() => breading.IsFinished);
+        var crumbs = pieces.ConvertAll(piece => piece.MeshRenderer!.material!["_SplatMap"].Texture);
+
+        var roasting = player.PlayUntil<SkewerRoastingLevelStage>();
+        player.PlayUntil(() => roasting.IsFinished);
+
+        Assert.All(
+            pieces.Zip(crumbs),
+            pair =>
+            {
+                var coat = pair.First.MeshRenderer!.material!;
+                Assert.Equal((1, 1), (coat.Properties.GetFloat("_Roasted"), coat.Properties.GetFloat("_Crumbed")));
+                Assert.NotNull(pair.Second);
+                Assert.Same(pair.Second, coat["_CrumbMap"].Texture);
+                Assert.NotSame(pair.Second, coat["_SplatMap"].Texture);
+            }
+        );
+    }
+
+    /// <summary>Only a coat of crumbs counts as crumbs under the next one, and a roast over crumbs passes them on.</summary>
+    [Fact]
+    public void OnlyCrumbsLieUnderANewCoat()
+    {
+        var food = IngredientTemplates.Of(IngredientType.Tomato).Sample.MeshRenderer!.material!;
+        var (crumbMap, roastMap) = (new PixelTexture(1, 1), new PixelTexture(1, 1));
+        var crumbs = Skewer.CoatOf(SprayerTemplates.Crumbs, food).With("_SplatMap", crumbMap);
+        var roastOverCrumbs = Skewer.CoatOf(SprayerTemplates.Roast, crumbs).With("_SplatMap", roastMap);
+
+        Assert.False(Skewer.CoatOf(SprayerTemplates.Roast, food).Properties.Has("_CrumbMap"));
+        Assert.False(Skewer.CoatOf(SprayerTemplates.Roast, food.With("_SplatMap", roastMap).With("_Roasted", 1)).Properties.Has("_CrumbMap"));
+        Assert.Same(crumbMap, roastOverCrumbs["_CrumbMap"].Texture);
+        Assert.Same(crumbMap, Skewer.CoatOf(SprayerTemplates.Roast, roastOverCrumbs)["_CrumbMap"].Texture);
+        Assert.Equal(1, roastOverCrumbs.Properties.GetFloat("_Zoned"));
     }
 
     // The same tomato at twice the size has four times the skin to coat.
