@@ -5,6 +5,7 @@ uniform sampler2D _MainTex;
 uniform sampler2D _SplatMap; // wrapped round the x axis of the ellipsoid below
 uniform vec4 _SplatCenter = vec4(0.0, 0.0, 0.0, 0.0);
 uniform vec4 _SplatExtents = vec4(1.0, 1.0, 1.0, 0.0);
+uniform vec4 _Scale = vec4(1.0, 1.0, 1.0, 0.0); // of the piece in the world, so that a squeezed piece has crumbs of a size
 uniform float _Roasted = 0.0;
 uniform sampler2D _CrumbMap; // under a roast, the crumbs' splat map, where _Crumbed is 1
 uniform float _Crumbed = 0.0;
@@ -20,8 +21,9 @@ void main()
     float paint = textureLod(_SplatMap, place, 0.0).a;
 
     // Crumbs lie on the skin only: leaves, stalks and the inside stay as they are.
-    float fine = showing(9.0);
-    vec2 grain = mix(vec2(0.55, 0.5), grains(vLocal * 9.0), fine);
+    vec3 cells = vLocal * _Scale.xyz * 9.0;
+    float fine = showing(cells);
+    vec2 grain = mix(vec2(0.55, 0.5), grains(cells), showing(cells * 0.6));
     float roast = _Roasted * smoothstep(0.0, 0.2, paint - 0.02 - 0.4 * grain.y);
     float crumbPaint = _Roasted > 0.0 ? _Crumbed * textureLod(_CrumbMap, place, 0.0).a : paint;
     float crumbs = zone.x * smoothstep(0.0, 0.2, crumbPaint - 0.02 - 0.55 * grain.y);
@@ -29,7 +31,7 @@ void main()
 
     // A golden crust of grains with the food's colour in the gaps, which the torch deepens to brown.
     vec3 crumb = mix(vec3(0.86, 0.6, 0.3), vec3(0.98, 0.84, 0.54), grain.y);
-    crumb = mix(crumb, vec3(0.58, 0.3, 0.1) * (0.8 + 0.4 * grain.y), roast * 0.75);
+    crumb = mix(crumb, vec3(0.72, 0.42, 0.15) * (0.8 + 0.4 * grain.y), roast * 0.7);
     crumb = mix(crumb, Toasted, 0.55 * edge * (0.4 + 0.6 * roast));
     vec3 gap = mix(albedo.rgb * vec3(0.82, 0.72, 0.55), vec3(0.78, 0.52, 0.22) * (1.0 - 0.35 * roast), 0.6);
     vec3 breaded = mix(gap, crumb, smoothstep(0.0, 0.25, grain.x));

@@ -43,9 +43,9 @@ vec2 grains(vec3 p)
     return dome > dome2 ? vec2(max(dome, 0.0), seed.y) : vec2(max(dome2, 0.0), seed2.y);
 }
 
-// How far a pattern of this many cells to the unit still shows, 0 where its cells are smaller than a pixel or two, so
-// that a small picture of cooked food is evenly coloured instead of glittering.
-float showing(float frequency) { return 1.0 - smoothstep(0.18, 0.45, length(fwidth(vLocal)) * frequency); }
+// How far a pattern of unit cells at these coordinates still shows, 0 where its cells are smaller than a pixel or two,
+// so that a small picture of cooked food is evenly coloured instead of glittering.
+float showing(vec3 cells) { return 1.0 - smoothstep(0.3, 0.7, length(fwidth(cells))); }
 
 // Tilts the normal as a height field on the surface would, in world units, from how it changes between pixels.
 vec3 bumped(vec3 normal, float height)
@@ -108,5 +108,5 @@ vec3 charred(vec3 color, vec2 crack)
 float grillMarks(vec3 p)
 {
     float across = dot(p, vec3(0.85, 0.32, 0.42)) * 8.5 + 0.5 * sin(p.y * 3.0 + p.z * 2.0);
-    return smoothstep(0.78, 0.96, sin(across)) * showing(8.5 / 6.28);
+    return smoothstep(0.78, 0.96, sin(across)) * showing(p * 0.5);
 }

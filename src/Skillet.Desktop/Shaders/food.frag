@@ -17,7 +17,7 @@ void main()
         float power = 1.0 - (1.0 - _GrillPower) * (1.0 - _GrillPower);
         float burnt = _OverfriedPower;
         vec3 zone = zones();
-        float fine = showing(7.0);
+        float fine = showing(vLocal * 7.0);
         vec2 blister = grains(vLocal * 7.0);
         blister = mix(vec2(0.45, 0.5), blister, fine * _Mottling);
         float edge = edges(normal);

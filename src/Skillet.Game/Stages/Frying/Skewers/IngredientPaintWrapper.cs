@@ -31,6 +31,7 @@ public sealed class IngredientPaintWrapper
         paintMaterial["_SplatMap"] = splatMap;
         paintMaterial["_SplatCenter"] = new Vector4(bounds.Center, 0);
         paintMaterial["_SplatExtents"] = new Vector4(bounds.Extents, 0);
+        paintMaterial["_Scale"] = new Vector4(Vector3.One * transform.WorldScale, 0);
         renderer.material = paintMaterial;
         Area = EllipsoidArea(bounds.Extents * transform.WorldScale);
         ingredient.MeshCollider?.convex = false;

@@ -105,7 +105,9 @@ public sealed class SkewerTests
         var player = new AutoPlayer(game, new());
         var fridge = player.PlayUntil<FridgeLevelStage>();
         var skewer = SkewerAfter(fridge);
-        var pieces = new[] { IngredientType.Tomato, IngredientType.Sausage }.Select(type => Thread(skewer, type)).ToList();
+        var pieces = new[] { IngredientType.Tomato, IngredientType.Sausage }
+            .Select(type => Thread(skewer, type))
+            .ToList();
         fridge.Skip();
         var breading = player.PlayUntil<SkewerBreadingLevelStage>();
         player.PlayUntil(() => breading.IsFinished);
@@ -137,7 +139,11 @@ public sealed class SkewerTests
         var roastOverCrumbs = Skewer.CoatOf(SprayerTemplates.Roast, crumbs).With("_SplatMap", roastMap);
 
         Assert.False(Skewer.CoatOf(SprayerTemplates.Roast, food).Properties.Has("_CrumbMap"));
-        Assert.False(Skewer.CoatOf(SprayerTemplates.Roast, food.With("_SplatMap", roastMap).With("_Roasted", 1)).Properties.Has("_CrumbMap"));
+        Assert.False(
+            Skewer
+                .CoatOf(SprayerTemplates.Roast, food.With("_SplatMap", roastMap).With("_Roasted", 1))
+                .Properties.Has("_CrumbMap")
+        );
         Assert.Same(crumbMap, roastOverCrumbs["_CrumbMap"].Texture);
         Assert.Same(crumbMap, Skewer.CoatOf(SprayerTemplates.Roast, roastOverCrumbs)["_CrumbMap"].Texture);
         Assert.Equal(1, roastOverCrumbs.Properties.GetFloat("_Zoned"));
