@@ -15,6 +15,12 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
     /// <summary>Stalks, leaves and other parts that are coloured by their vertices.</summary>
     public Mesh? Trimmings { get; init; }
 
+    /// <summary>
+    /// Parts of the skin that are coloured by their vertices, such as a blackberry's drupelets or a kiwano's spikes.
+    /// Cooking takes them for skin, so that crumbs cover them, where it leaves the trimmings as they are.
+    /// </summary>
+    public Mesh? Relief { get; init; }
+
     /// <summary>The colour of a cut through the trimmings, where they stand well clear of the body.</summary>
     public Color? TrimmingsInside { get; init; }
 
@@ -36,14 +42,22 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
     // A margin keeps filtering from mixing the two halves.
     private static Rect SkinArea => new(new(0.015f, 0.02f), new(0.485f, 0.98f));
 
-    // A corner of the texture that no cut face reaches is left white, for the trimmings.
+    // Corners of the texture that no cut face reaches are left white: the upper for the trimmings, the lower for the
+    // relief, which is how the food shader tells them apart.
     private static Vector2 BlankSpot => new(0.985f, 0.97f);
+    private static Vector2 ReliefSpot => new(0.985f, 0.03f);
 
     /// <summary>The whole ingredient and its body alone, laid down and centred alike.</summary>
     public (Mesh Whole, Mesh Body) BuildMeshes()
     {
         var face = OpenFace?.MappedInto(new(InsideCenter, InsideCenter + InsideRadius));
-        var whole = new[] { Body.MappedInto(SkinArea), Trimmings?.Mapped(_ => BlankSpot), face }
+        var whole = new[]
+        {
+            Body.MappedInto(SkinArea),
+            Relief?.Mapped(_ => ReliefSpot),
+            Trimmings?.Mapped(_ => BlankSpot),
+            face,
+        }
             .OfType<Mesh>()
             .Merged()
             .Turned(Quaternion.Euler(Pose));
@@ -69,6 +83,7 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
         Color ColorAt(Vector2 uv) =>
             uv.X < 0.5f ? Skin.At((uv - SkinArea.Min) / SkinArea.Size)
             : Vector2.GreaterThanAll(uv, 2 * BlankSpot - Vector2.One) ? Color.White
+            : uv.X > 2 * ReliefSpot.X - 1 && uv.Y < 2 * ReliefSpot.Y ? Color.White
             : inside.At((uv - InsideCenter) / InsideRadius);
     }
 }

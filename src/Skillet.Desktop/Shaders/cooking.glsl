@@ -3,7 +3,8 @@
 #include "surface.glsl"
 
 // 1 on an ingredient, whose texture has the skin on its left half and the inside on its right, where a cut face lies
-// within a reach of the picture's middle and the trimmings' corner beyond it.
+// within a reach of the picture's middle, and beyond it the corners of the trimmings, above, and of the relief that
+// counts as skin, below.
 uniform float _Zoned = 0.0;
 
 const vec3 Toasted = vec3(0.42, 0.2, 0.07);
@@ -20,27 +21,30 @@ vec3 zones()
     if (_Zoned == 0.0 || vUv.x < 0.5)
         return vec3(1.0, 0.0, 0.0);
     float reach = length((vUv - vec2(0.75, 0.5)) / vec2(0.25, 0.5) * 1.5);
-    return reach < 1.7 ? vec3(0.0, 1.0, 0.0) : vec3(0.0, 0.0, 1.0);
+    return reach < 1.7 ? vec3(0.0, 1.0, 0.0) : vUv.y < 0.5 ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
 }
 
+// Three random numbers for a cell, from a single sine, which a software renderer finds dear.
 vec3 hash3(vec3 cell)
 {
-    return fract(sin(vec3(dot(cell, vec3(12.99, 78.23, 37.72)), dot(cell, vec3(39.35, 11.13, 83.16)),
-        dot(cell, vec3(73.15, 52.23, 9.71)))) * 437.585);
+    float h = fract(sin(dot(cell, vec3(12.99, 78.23, 37.72))) * 437.585);
+    return fract(h * vec3(1.0, 17.13, 31.71));
 }
 
-// Round grains of random size, each in a cell of a lattice: x is the height, 1 at a grain's top and 0 in the gaps, and
-// y a random number of the grain's own. A second lattice, turned and shifted, fills the first one's gaps.
-vec2 grains(vec3 p)
+// A round grain of random size in each cell of a lattice: x is the height, 1 at the grain's top and 0 in the gaps, and
+// y a random number of the grain's own.
+vec2 grain(vec3 p)
 {
     vec3 cell = floor(p);
     vec3 seed = hash3(cell);
-    float dome = 1.0 - length(p - cell - 0.4 - 0.2 * seed) / (0.32 + 0.14 * seed.z);
-    vec3 q = mat3(0.8, 0.36, -0.48, -0.6, 0.48, -0.64, 0.0, 0.8, 0.6) * p * 1.3 + 0.5;
-    vec3 other = floor(q);
-    vec3 seed2 = hash3(other + 17.0);
-    float dome2 = 1.0 - length(q - other - 0.4 - 0.2 * seed2) / (0.32 + 0.14 * seed2.z);
-    return dome > dome2 ? vec2(max(dome, 0.0), seed.y) : vec2(max(dome2, 0.0), seed2.y);
+    return vec2(max(1.0 - length(p - cell - 0.4 - 0.2 * seed) / (0.32 + 0.14 * seed.z), 0.0), seed.y);
+}
+
+// Grains on two lattices, the second turned and shifted to fill the first one's gaps.
+vec2 grains(vec3 p)
+{
+    vec2 first = grain(p), second = grain(mat3(0.8, 0.36, -0.48, -0.6, 0.48, -0.64, 0.0, 0.8, 0.6) * p * 1.3 + 17.5);
+    return first.x > second.x ? first : second;
 }
 
 // How far a pattern of unit cells at these coordinates still shows, 0 where its cells are smaller than a pixel or two,
@@ -73,9 +77,9 @@ vec3 fried(vec3 raw, float power, vec3 zone, vec2 blister, float edge)
     float light = lightness(raw);
     float green = greenness(raw);
     vec3 tint = mix(vec3(1.0, 0.7, 0.36), vec3(0.82, 0.8, 0.5), green);
-    vec3 color = raw * mix(vec3(1.0), tint, power) * (1.0 - 0.12 * power);
+    vec3 color = raw * mix(vec3(1.0), tint, power * (1.0 - 0.15 * zone.y)) * (1.0 - 0.12 * power);
     vec3 crust = mix(vec3(0.55, 0.29, 0.1), vec3(0.9, 0.62, 0.28), light) * (0.85 + 0.3 * blister.y);
-    color = mix(color, crust, power * (0.42 + 0.4 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.45 * zone.y));
+    color = mix(color, crust, power * (0.5 + 0.4 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.3 * zone.y));
     color = mix(color, Toasted * (0.75 + 0.5 * light), power * 0.7 * edge);
     vec3 wilted = raw * mix(vec3(1.0), vec3(0.72, 0.66, 0.4), power);
     return mix(color, wilted, zone.z);

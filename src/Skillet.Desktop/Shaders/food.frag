@@ -18,7 +18,7 @@ void main()
         float burnt = _OverfriedPower;
         vec3 zone = zones();
         float fine = showing(vLocal * 7.0);
-        vec2 blister = grains(vLocal * 7.0);
+        vec2 blister = grain(vLocal * 7.0);
         blister = mix(vec2(0.45, 0.5), blister, fine * _Mottling);
         float edge = edges(normal);
         vec3 color = fried(albedo.rgb, power, zone, blister, edge);

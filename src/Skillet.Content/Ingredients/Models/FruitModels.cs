@@ -126,9 +126,8 @@ internal static class FruitModels
                 .Rind("#4A1C5E", 1.05f, 0.08f)
         )
         {
-            Trimmings =
-                Studs(Bead(0.31f).Gradient("#0C0618", "#3F2266"), 34, new(0.56f, 0.76f, 0.56f), -1, 0.92f)
-                + Leaf(0.7f, 0.36f, 40).Whorl(5, 50, 0, 0.85f),
+            Relief = Studs(Bead(0.31f).Gradient("#0C0618", "#3F2266"), 34, new(0.56f, 0.76f, 0.56f), -1, 0.92f),
+            Trimmings = Leaf(0.7f, 0.36f, 40).Whorl(5, 50, 0, 0.85f),
             Pose = new(0, 0, -40),
         };
 

@@ -212,7 +212,8 @@ internal static class MeatAndFishModels
             Flesh("#FFF2F0").Core("#F8DCDC", 0.35f, 0.2f).Rind("#DE5C8E", 0.92f).Rind("#FAD2D6", 1.2f, 0.05f)
         )
         {
-            Trimmings = arm.Around(8).Turned(0, 22, 0) + eye.Moved(0.33f, 0.5f, -0.76f).Paired(),
+            Relief = arm.Around(8).Turned(0, 22, 0),
+            Trimmings = eye.Moved(0.33f, 0.5f, -0.76f).Paired(),
             Juice = "#EE9CB8",
         };
     }

@@ -85,7 +85,7 @@ internal static class PantryModels
             Flesh(chocolate).Specks(Color.Lerp(chocolate, "#C98E4E", 0.6f), 3.5f, 0.4f, 1.5f)
         )
         {
-            Trimmings = square.Row(4, new(0.8f, 0, 0)).Row(2, new(0, 0, 0.8f)).Moved(0, 0.22f, 0),
+            Relief = square.Row(4, new(0.8f, 0, 0)).Row(2, new(0, 0, 0.8f)).Moved(0, 0.22f, 0),
             Pose = new(0, -18, 0),
         };
     }

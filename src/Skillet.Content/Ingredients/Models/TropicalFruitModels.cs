@@ -191,7 +191,7 @@ internal static class TropicalFruitModels
                 .Rind("#FF961C", 0.9f)
         )
         {
-            Trimmings = Studs(Thorn(0.22f, 0.42f).Gradient("#F07818", "#FFD84A"), 28, radii * 0.96f),
+            Relief = Studs(Thorn(0.22f, 0.42f).Gradient("#F07818", "#FFD84A"), 28, radii * 0.96f),
             Pose = Lying,
         };
     }
