@@ -10,6 +10,7 @@ internal sealed class IngredientLook
     {
         (Mesh, Body) = model.BuildMeshes();
         Mesh.Name = $"{type}";
+        // "_Zoned" tells cooking that the texture is laid out as the model's, so that it can spare leaves and stalks.
         Material = Materials
             .Food(model.PaintTexture(), model.Gloss)
             .With("_ShadeColor", Shade)

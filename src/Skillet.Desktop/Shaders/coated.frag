@@ -5,10 +5,20 @@ uniform sampler2D _MainTex;
 uniform sampler2D _SplatMap; // wrapped round the x axis of the ellipsoid below
 uniform vec4 _SplatCenter = vec4(0.0, 0.0, 0.0, 0.0);
 uniform vec4 _SplatExtents = vec4(1.0, 1.0, 1.0, 0.0);
-uniform vec4 _Scale = vec4(1.0, 1.0, 1.0, 0.0); // of the piece in the world, so that a squeezed piece has crumbs of a size
+uniform vec4 _Scale = vec4(1.0, 1.0, 1.0, 0.0); // the piece's in the world, so that a squeezed one has crumbs as large
 uniform float _Roasted = 0.0;
 uniform sampler2D _CrumbMap; // under a roast, the crumbs' splat map, where _Crumbed is 1
 uniform float _Crumbed = 0.0;
+
+// Towards the ends of a long piece, which the heat catches first; nowhere on a round one.
+float tips(vec3 fromMiddle)
+{
+    vec3 size = _SplatExtents.xyz;
+    float longest = max(size.x, max(size.y, size.z));
+    float middle = size.x + size.y + size.z - longest - min(size.x, min(size.y, size.z));
+    float along = size.x == longest ? fromMiddle.x : size.y == longest ? fromMiddle.y : fromMiddle.z;
+    return smoothstep(0.65, 1.0, abs(along)) * smoothstep(1.3, 2.2, longest / max(middle, 1e-5));
+}
 
 void main()
 {
@@ -36,9 +46,8 @@ void main()
     vec3 gap = mix(albedo.rgb * vec3(0.82, 0.72, 0.55), vec3(0.78, 0.52, 0.22) * (1.0 - 0.35 * roast), 0.6);
     vec3 breaded = mix(gap, crumb, smoothstep(0.0, 0.25, grain.x));
 
-    float tip = smoothstep(0.6, 1.0, length(fromMiddle));
-    float marks = grillMarks(vLocal) * (1.0 - crumbs * 0.3);
-    vec3 color = roasted(albedo.rgb, zone, grain.y, edge, tip * zone.x, marks);
+    float marks = grillMarks(vLocal * _Scale.xyz) * (1.0 - crumbs * 0.3);
+    vec3 color = roasted(albedo.rgb, zone, grain.y, edge, tips(fromMiddle) * zone.x, marks);
     color = mix(albedo.rgb, color, roast);
     color = mix(color, breaded, crumbs);
     color = mix(color, vec3(0.16, 0.08, 0.04), 0.85 * marks * crumbs * roast);

@@ -91,11 +91,12 @@ vec3 roasted(vec3 raw, vec3 zone, float grain, float edge, float tip, float mark
 {
     float light = lightness(raw);
     float green = greenness(raw);
-    vec3 color = raw * mix(vec3(0.98, 0.64, 0.34), vec3(0.78, 0.74, 0.42), green) * 0.86;
-    color = mix(color, mix(vec3(0.5, 0.24, 0.08), vec3(0.86, 0.54, 0.22), light), (0.3 + 0.2 * grain) * (1.0 - 0.6 * green));
+    vec3 color = raw * mix(vec3(0.92, 0.56, 0.28), vec3(0.74, 0.7, 0.4), green) * 0.82;
+    vec3 caramel = mix(vec3(0.46, 0.22, 0.07), vec3(0.8, 0.48, 0.18), light);
+    color = mix(color, caramel, (0.5 + 0.2 * grain) * (1.0 - 0.6 * green));
     color = mix(color, vec3(0.33, 0.15, 0.05) * (0.8 + 0.5 * light), 0.75 * max(edge, tip));
     color = mix(color, vec3(0.16, 0.08, 0.04), 0.85 * mark * zone.x);
-    return mix(raw, color, dot(zone, vec3(1.0, 0.4, 0.55)));
+    return mix(raw, color, dot(zone, vec3(1.0, 0.6, 0.5)));
 }
 
 // Burnt: charred nearly black and dull, a shade lighter where the food was lighter so that its outline still shows,
