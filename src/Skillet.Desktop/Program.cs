@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Skillet.Content;
 using Skillet.Desktop;
+using Skillet.Desktop.Graphics;
+
+// Before any other thread starts, as the C library asks of a change to the environment.
+DriverThread.Ask();
 
 var dataDirectory = new Option<DirectoryInfo>("--data-dir")
 {
