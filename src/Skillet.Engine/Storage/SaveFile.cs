@@ -85,10 +85,12 @@ public sealed class SaveFile(string path)
     // Replaced by the first save, a link would lose what it leads to. A link to a folder is left to be set aside.
     private void FollowLink()
     {
+        var save = new FileInfo(path);
+        if (save.LinkTarget is null)
+            return;
         try
         {
-            if (new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is not { } target)
-                return;
+            var target = save.ResolveLinkTarget(returnFinalTarget: true)!;
             if (Directory.Exists(target.FullName))
                 return;
             Log.Info($"The save {path} is a link: saves go to {target.FullName}, and its backup beside it.");

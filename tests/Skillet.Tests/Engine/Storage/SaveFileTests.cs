@@ -17,6 +17,7 @@ public sealed class SaveFileTests : IDisposable
         game.Host.Store.SetString("name", "番茄 \"soup\"");
 
         game.Wait(1);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Warning);
 
         var reread = new KeyValueStore(new SaveFile(SavePath));
         Assert.Equal(
