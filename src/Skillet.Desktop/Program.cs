@@ -30,6 +30,7 @@ static int Play(DataFolder data, FileInfo? settingsFile, bool debug)
     {
         GameWindow.WarmUp();
         var settings = settingsFile is null ? null : SkilletGame.ReadSettings(settingsFile.FullName);
+        using var folderLock = data.Lock();
         using var log = data.OpenLog(verbose: debug);
         using var host = new Host(
             new()

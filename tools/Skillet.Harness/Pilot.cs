@@ -171,6 +171,9 @@ public sealed class Pilot : IDisposable
             return;
         var report = string.Join('\n', errors.Distinct().Take(5));
         errors.Clear();
-        throw new InvalidOperationException($"The game logged an error: {report}");
+        throw new LoggedErrorException($"The game logged an error: {report}");
     }
 }
+
+/// <summary>What the game logged says all there is to say: where it was noticed adds nothing.</summary>
+public sealed class LoggedErrorException(string message) : InvalidOperationException(message);
