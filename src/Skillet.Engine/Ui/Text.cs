@@ -7,7 +7,9 @@ public enum TextAlignment
     Right,
 }
 
-/// <summary>Outlined text, centred vertically in its rectangle. It wraps, and shrinks until it fits.</summary>
+/// <summary>
+/// Outlined text, centred vertically in its rectangle. It wraps into lines of even length, and shrinks until it fits.
+/// </summary>
 public sealed class Text : Graphic
 {
     private const float LineHeight = 1.2f;
@@ -78,9 +80,26 @@ public sealed class Text : Graphic
         }
     }
 
-    // A line may break at a space, or before any Chinese character.
+    // As many lines as the width needs, but each as short as that many allow, so that no word is left alone.
     private void Wrap(string paragraph, float width)
     {
+        var count = Breaks(paragraph, width).Count;
+        var (narrow, wide) = (0f, width);
+        for (var step = 0; step < 12 && count > 1; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (Breaks(paragraph, middle).Count > count)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        lines.AddRange(Breaks(paragraph, wide));
+    }
+
+    // A line may break at a space, or before any Chinese character.
+    private List<string> Breaks(string paragraph, float width)
+    {
+        List<string> broken = [];
         var (start, lastBreak) = (0, 0);
         for (var i = 0; i < paragraph.Length; i++)
         {
@@ -88,9 +107,10 @@ public sealed class Text : Graphic
                 lastBreak = i;
             if (lastBreak <= start || Measure(paragraph.AsSpan(start..(i + 1))) <= width)
                 continue;
-            lines.Add(paragraph[start..lastBreak].TrimEnd());
+            broken.Add(paragraph[start..lastBreak].TrimEnd());
             start = paragraph[lastBreak] == ' ' ? lastBreak + 1 : lastBreak;
         }
-        lines.Add(paragraph[start..]);
+        broken.Add(paragraph[start..]);
+        return broken;
     }
 }
