@@ -69,6 +69,15 @@ public sealed class RotatingBall : Component, IInteractable, ITriggerListener
             (rigidBody.drag, rigidBody.angularDrag) = (info.Drag, info.AngularDrag);
     }
 
+    /// <summary>A turn of the ball, added to so that the side with the most toppings faces a direction in the world.</summary>
+    public Quaternion ShowingToppings(Quaternion turn, Vector3 direction)
+    {
+        var coated = Vector3.Zero;
+        foreach (var piece in particlesParent.Children)
+            coated += piece.LocalPosition.Normalized;
+        return coated.Length() < 0.01f ? turn : Quaternion.FromTo(turn * coated, direction) * turn;
+    }
+
     public Vector2 GetVelocity(Vector2 current, Vector2 previous) =>
         ((current - previous) / swipeLengthForMaxForce).ClampLength(1) * maxForce;
 

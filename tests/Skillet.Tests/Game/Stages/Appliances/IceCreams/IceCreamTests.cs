@@ -26,7 +26,7 @@ public sealed class IceCreamTests
     }
 
     [Fact]
-    public void EachToppingThatTheBallPicksUpLandsInSightAndStandsOutOfTheCream()
+    public void EachToppingThatTheBallPicksUpLandsInSightAndTheToppedSideFacesFrontOnTheCone()
     {
         using var game = RealGame.Start(level: FirstIceCreamOrder);
         var player = new AutoPlayer(game, new());
@@ -52,6 +52,13 @@ public sealed class IceCreamTests
                         > cream.MaxBy(point => Vector3.Dot(point.Normalized, piece.LocalPosition.Normalized)).Length()
                 )
         );
+
+        var seat = World.Find<IceCream>()!.ballParentAfterDecoration;
+        player.PlayUntil(() => ball.Transform.Parent == seat);
+        var coated = Vector3.Zero;
+        foreach (var piece in toppings.Children)
+            coated += (piece.Position - toppings.Position).Normalized;
+        Assert.True(Vector3.Dot(coated.Normalized, stage.toppingsFacing.Normalized) > 0.9f);
     }
 
     [Fact]
