@@ -59,29 +59,36 @@ public sealed class Text : Graphic
 
     private float Measure(ReadOnlySpan<char> line) => font?.Measure(line) ?? 0;
 
+    // Even lines are as many as greedy ones and no wider, so the size is fitted greedily and evened out once.
     private void LayOut()
     {
         var room = Rect.Size;
         if (laidOutFor == (text, room, fontSize))
             return;
         laidOutFor = (text, room, fontSize);
+        var paragraphs = text.Split('\n');
         for (fittedSize = fontSize; ; fittedSize *= 0.94f)
         {
-            var width = room.X / fittedSize;
+            var width = wraps ? room.X / fittedSize : float.MaxValue;
             lines.Clear();
-            foreach (var paragraph in text.Split('\n'))
-                Wrap(paragraph, wraps ? width : float.MaxValue);
+            foreach (var paragraph in paragraphs)
+                lines.AddRange(Breaks(paragraph, width));
             var height = ((lines.Count - 1) * LineHeight + CapHeight) * fittedSize;
             if (
                 fittedSize <= fontSize * SmallestShare
                 || (height <= room.Y && lines.All(line => Measure(line) <= width))
             )
-                return;
+                break;
         }
+        if (!wraps)
+            return;
+        lines.Clear();
+        foreach (var paragraph in paragraphs)
+            lines.AddRange(Evened(paragraph, room.X / fittedSize));
     }
 
     // As many lines as the width needs, but each as short as that many allow, so that no word is left alone.
-    private void Wrap(string paragraph, float width)
+    private List<string> Evened(string paragraph, float width)
     {
         var count = Breaks(paragraph, width).Count;
         var (narrow, wide) = (0f, width);
@@ -93,7 +100,7 @@ public sealed class Text : Graphic
             else
                 wide = middle;
         }
-        lines.AddRange(Breaks(paragraph, wide));
+        return Breaks(paragraph, wide);
     }
 
     // A line may break at a space, or before any Chinese character.
