@@ -40,7 +40,7 @@ public sealed class SaveFile(string path)
             Log.Warning($"{trouble} Going on from the last good save, {BackupPath}.");
             return backup;
         }
-        Log.Warning($"{trouble} {backupDamage} A new game begins.");
+        Log.Warning(string.Join(" ", ((string?[])[trouble, backupDamage, "A new game begins."]).OfType<string>()));
         return [];
     }
 
