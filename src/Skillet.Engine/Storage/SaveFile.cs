@@ -130,37 +130,7 @@ public sealed class SaveFile(string path)
         }
     }
 
-    private static readonly string[] SectionNames = ["integers", "floats", "texts"];
-
-    // Editors on some systems begin a text with one; it says nothing about the save.
-    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
-        bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
-
-    /// <exception cref="JsonException">The file is JSON, but no save: not an object, or one without any section.</exception>
-    private static Dictionary<string, JsonElement> Sections(JsonElement root)
-    {
-        if (root.ValueKind != JsonValueKind.Object)
-            throw new JsonException($"It holds no save, only {Kind(root)}.");
-        Dictionary<string, JsonElement> sections = new(StringComparer.OrdinalIgnoreCase);
-        foreach (var member in root.EnumerateObject())
-            sections[member.Name] = member.Value;
-        return SectionNames.Any(sections.ContainsKey)
-            ? sections
-            : throw new JsonException($"It holds no save: none of {string.Join(", ", SectionNames)}.");
-    }
-
-    private static string Kind(JsonElement element) =>
-        element.ValueKind switch
-        {
-            JsonValueKind.Null => "null",
-            JsonValueKind.Array => "a list",
-            JsonValueKind.String => "a text",
-            JsonValueKind.Number => "a number",
-            _ => "true or false",
-        };
-
-    // An entry of the wrong kind is left out on its own, so that one bad value costs no more than itself. A section
-    // that is missing or null is an empty one; one that is no object costs only its own entries.
+    // An entry of the wrong kind is left out on its own, so that one bad value costs no more than itself.
     private static void AddAll<T>(
         Dictionary<string, object> values,
         Dictionary<string, JsonElement> sections,
@@ -168,6 +138,7 @@ public sealed class SaveFile(string path)
         List<string> unreadable
     )
     {
+        // A section that is missing or null is an empty one; one that is no object costs only its own entries.
         var entries = sections.GetValueOrDefault(section);
         if (entries.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null)
             return;
@@ -196,6 +167,34 @@ public sealed class SaveFile(string path)
             return null;
         }
     }
+
+    // Editors on some systems begin a text with one; it says nothing about the save.
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
+
+    /// <exception cref="JsonException">The file is JSON, but no save: not an object, or one without any section.</exception>
+    private static Dictionary<string, JsonElement> Sections(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"It holds no save, only {Kind(root)}.");
+        string[] names = ["integers", "floats", "texts"];
+        Dictionary<string, JsonElement> sections = new(StringComparer.OrdinalIgnoreCase);
+        foreach (var member in root.EnumerateObject())
+            sections[member.Name] = member.Value;
+        return names.Any(sections.ContainsKey)
+            ? sections
+            : throw new JsonException($"It holds no save: none of {string.Join(", ", names)}.");
+    }
+
+    private static string Kind(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Null => "null",
+            JsonValueKind.Array => "a list",
+            JsonValueKind.String => "a text",
+            JsonValueKind.Number => "a number",
+            _ => "true or false",
+        };
 
     private static SortedDictionary<string, T> Only<T>(Dictionary<string, object> values) =>
         new(
