@@ -6,10 +6,15 @@ public sealed class QuitUI : Component
     private const string ChannelWithMoreGames = "store_b";
     private const string BannerSlot = "banner";
     private const string ExitSlot = "exit_game";
+    private const string Question = "quit_question";
+    private const string QuestionWhileUnsaved = "quit_question_unsaved";
 
     public required SceneObject quit;
     public required Button affirm;
     public required Button cancel;
+
+    /// <summary>Which promises the progress is saved, unless saving fails.</summary>
+    public UILocalizedText? question;
     public Button? userAgreement;
     public Button? privacyPolicy;
     public Button[] moreGames = [];
@@ -81,6 +86,7 @@ public sealed class QuitUI : Component
         Channel.CloseAd(BannerSlot);
         Events.DispatchEvent(EventManager.OpenNativeAd);
         IsQuit = true;
+        question?.SetLocalizationCode(Host.Current.Store.SaveTrouble is null ? Question : QuestionWhileUnsaved);
         quit.SetActive(true);
     }
 
