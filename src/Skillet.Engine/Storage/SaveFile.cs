@@ -47,7 +47,7 @@ public sealed class SaveFile(string path)
             Log.Warning($"{trouble} Going on from the last good save, {BackupPath}.");
             return backup;
         }
-        Log.Warning($"{trouble} {backupDamage} A new game begins.");
+        Log.Warning(string.Join(" ", ((string?[])[trouble, backupDamage, "A new game begins."]).OfType<string>()));
         return [];
     }
 
@@ -142,13 +142,13 @@ public sealed class SaveFile(string path)
             return null;
         try
         {
-            var stored =
-                JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(source), Format) ?? throw new JsonException();
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(source)));
+            var sections = Sections(document.RootElement);
             Dictionary<string, object> values = [];
             List<string> unreadable = [];
-            AddAll<int>(values, stored.Integers, unreadable);
-            AddAll<float>(values, stored.Floats, unreadable);
-            AddAll<string>(values, stored.Texts, unreadable);
+            AddAll<int>(values, sections, "integers", unreadable);
+            AddAll<float>(values, sections, "floats", unreadable);
+            AddAll<string>(values, sections, "texts", unreadable);
             if (unreadable.Count > 0)
                 Log.Warning(
                     $"{name} {source} has entries that cannot be read, left out: {string.Join(", ", unreadable)}"
@@ -209,16 +209,26 @@ public sealed class SaveFile(string path)
     // An entry of the wrong kind is left out on its own, so that one bad value costs no more than itself.
     private static void AddAll<T>(
         Dictionary<string, object> values,
-        Dictionary<string, JsonElement> section,
+        Dictionary<string, JsonElement> sections,
+        string section,
         List<string> unreadable
     )
     {
-        foreach (var (key, entry) in section)
+        // A section that is missing or null is an empty one; one that is no object costs only its own entries.
+        var entries = sections.GetValueOrDefault(section);
+        if (entries.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null)
+            return;
+        if (entries.ValueKind != JsonValueKind.Object)
         {
-            if (Read<T>(entry) is { } value)
-                values[key] = value;
+            unreadable.Add($"all {section}, as they are {Kind(entries)}");
+            return;
+        }
+        foreach (var entry in entries.EnumerateObject())
+        {
+            if (Read<T>(entry.Value) is { } value)
+                values[entry.Name] = value;
             else
-                unreadable.Add(key);
+                unreadable.Add(entry.Name);
         }
     }
 
@@ -234,17 +244,39 @@ public sealed class SaveFile(string path)
         }
     }
 
+    // Editors on some systems begin a text with one; it says nothing about the save.
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
+
+    /// <exception cref="JsonException">The file is JSON, but no save: not an object, or one without any section.</exception>
+    private static Dictionary<string, JsonElement> Sections(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"It holds no save, only {Kind(root)}.");
+        string[] names = ["integers", "floats", "texts"];
+        Dictionary<string, JsonElement> sections = new(StringComparer.OrdinalIgnoreCase);
+        foreach (var member in root.EnumerateObject())
+            sections[member.Name] = member.Value;
+        return names.Any(sections.ContainsKey)
+            ? sections
+            : throw new JsonException($"It holds no save: none of {string.Join(", ", names)}.");
+    }
+
+    private static string Kind(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Null => "null",
+            JsonValueKind.Array => "a list",
+            JsonValueKind.String => "a text",
+            JsonValueKind.Number => "a number",
+            _ => "true or false",
+        };
+
     private static SortedDictionary<string, T> Only<T>(Dictionary<string, object> values) =>
         new(
             values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
             StringComparer.Ordinal
         );
-
-    private sealed record Stored(
-        Dictionary<string, JsonElement> Integers,
-        Dictionary<string, JsonElement> Floats,
-        Dictionary<string, JsonElement> Texts
-    );
 
     private sealed record Contents(
         SortedDictionary<string, int> Integers,

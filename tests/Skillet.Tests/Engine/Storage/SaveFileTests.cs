@@ -26,12 +26,14 @@ public sealed class SaveFileTests : IDisposable
         );
     }
 
+    // The warning says what is wrong with the file, in words.
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"integers\": {\"coins\": 2")]
-    [InlineData("{}")]
-    [InlineData("null")]
-    public void ADamagedSaveIsSetAsideAndTheLastGoodOneIsUsed(string damage)
+    [InlineData("", "does not contain any JSON")]
+    [InlineData("{\"integers\": {\"coins\": 2", "invalid end of a number")]
+    [InlineData("{}", "holds no save: none of integers, floats, texts")]
+    [InlineData("null", "holds no save, only null")]
+    [InlineData("[{\"integers\": {}}]", "holds no save, only a list")]
+    public void ADamagedSaveIsSetAsideAndTheLastGoodOneIsUsed(string damage, string reason)
     {
         foreach (var coins in (int[])[1, 2])
         {
@@ -46,7 +48,31 @@ public sealed class SaveFileTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
-        Assert.Contains(game.Logged, entry => entry.Message.Contains("set aside"));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("set aside") && entry.Message.Contains(reason));
+    }
+
+    // Each of these is the save of five coins, as it was written or as a person might leave it after an edit.
+    [Theory]
+    [InlineData("\uFEFF{\"integers\": {\"coins\": 5}, \"floats\": {}, \"texts\": {}}", null)]
+    [InlineData("{\"integers\": {\"coins\": 5}}", null)]
+    [InlineData("{\"integers\": {\"coins\": 5}, \"floats\": null, \"texts\": null}", null)]
+    [InlineData(
+        "{\"Integers\": {\"coins\": 5}, \"floats\": [1], \"texts\": {\"name\": 3}}",
+        "all floats, as they are a list, name"
+    )]
+    public void ASaveIsReadAsItIsAndOnlyWhatCannotBeReadIsLeftOut(string save, string? leftOut)
+    {
+        File.WriteAllText(SavePath, save);
+
+        using var game = Open();
+
+        Assert.Equal(5, game.Host.Store.GetInt("coins"));
+        Assert.False(Path.Exists(SavePath + ".damaged-1"));
+        var warnings = game.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+        if (leftOut is null)
+            Assert.Empty(warnings);
+        else
+            Assert.EndsWith($"left out: {leftOut}", Assert.Single(warnings));
     }
 
     // A state taken from the backup is written back before anything else can happen, and the backup is not touched.
