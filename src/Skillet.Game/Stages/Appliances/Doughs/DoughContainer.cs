@@ -6,6 +6,9 @@ namespace Skillet.Stages.Appliances.Doughs;
 /// <summary>The pie tin. It goes through the oven with its filling, and then throws the pie out whole.</summary>
 public sealed class DoughContainer : TablewareContainer
 {
+    /// <summary>The least share of its size that a piece of filling keeps under a thin crust.</summary>
+    private const float LeastShare = 0.01f;
+
     public DoughLevelProgressChecker? doughLevelProgressChecker;
 
     /// <summary>While it is on, the drops that it sees build up the batter.</summary>
@@ -107,7 +110,8 @@ public sealed class DoughContainer : TablewareContainer
         if (above - sink <= 0)
             return;
         var (foot, height) = (box.Center.WithY(box.Min.Y - sink), box.Size.Y);
-        var share = MathF.Max(0, height - (above - sink)) / height;
+        // Never quite nothing, which its collider could not be.
+        var share = MathF.Max(LeastShare, (height - (above - sink)) / height);
         piece.LocalScale *= share;
         piece.Position = foot + (piece.Position - foot) * share;
     }
