@@ -37,10 +37,7 @@ public sealed class GameWindow : IDisposable
     public long GpuTextureBytes => renderer.Assets.TextureBytes;
 
     /// <summary>Readies, on another thread, what the first frame would otherwise wait for. Call it as early as may be.</summary>
-    public static void WarmUp()
-    {
-        // While no other thread of ours runs, as the C library asks of a change to the environment.
-        DriverThread.Ask();
+    public static void WarmUp() =>
         Task.Run(() =>
         {
             // Should it fail, the first drawing fails the same way where it can be reported.
@@ -50,14 +47,15 @@ public sealed class GameWindow : IDisposable
             }
             catch (Exception) { }
         });
-    }
 
-    /// <summary>Without a display this prints one line and ends the process, as Raylib itself would crash.</summary>
+    /// <summary>
+    /// Without a display this prints one line and ends the process, as Raylib itself would crash. The program should
+    /// have called <see cref="DriverThread.Ask"/> first.
+    /// </summary>
     /// <param name="height">In pixels; by default, what suits the display.</param>
     public static unsafe GameWindow Open(int? height = null)
     {
         CHeap.KeepLargeBlocksApart();
-        DriverThread.Ask();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(
@@ -66,6 +64,8 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(WidthFor(height ?? 640), height ?? 640, "Skillet");
         if (!Raylib.IsWindowReady())
             throw new DisplayException(NoDisplay);
+        // So that a report says what drew its frames.
+        Log.Info($"Drawn by {Gl.Renderer}, OpenGL {Gl.Version}.");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
         if (height is null)
@@ -159,6 +159,9 @@ public sealed class GameWindow : IDisposable
         hasShownFrame = true;
         var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"The first frame was shown {sinceLaunch.TotalMilliseconds:F0} ms after launch.");
+
+        // Looking through the process's threads takes a moment, which the first frame need not wait for.
+        Log.Info(DriverThread.Describe());
     }
 
     private void Draw() => renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Skillet.Content;
 using Skillet.Desktop;
+using Skillet.Desktop.Graphics;
+
+// Before any other thread starts, as the C library asks of a change to the environment.
+DriverThread.Ask();
 
 var dataDirectory = new Option<DirectoryInfo>("--data-dir")
 {
@@ -26,6 +30,7 @@ static int Play(DataFolder data, FileInfo? settingsFile, bool debug)
     {
         GameWindow.WarmUp();
         var settings = settingsFile is null ? null : SkilletGame.ReadSettings(settingsFile.FullName);
+        using var folderLock = data.Lock();
         using var log = data.OpenLog(verbose: debug);
         using var host = new Host(
             new()

@@ -6,13 +6,22 @@ namespace Skillet.Harness;
 /// </summary>
 public sealed class Pilot : IDisposable
 {
+    /// <summary>
+    /// How many of the latest log entries are kept at least, and half of the most kept: a test logs fewer than 200, and
+    /// the automatic player about 75 an order, for as many orders as it is asked.
+    /// </summary>
+    public const int KeptEntries = 1000;
+
     private readonly List<LogEntry> errors = [];
+    private readonly List<LogEntry> logged = [];
 
     public Pilot(HostOptions? options = null) =>
         Host = new Host((options ?? new()) with { Log = (Action<LogEntry>)Record + options?.Log });
 
     public Host Host { get; }
-    public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>The latest log entries, oldest first: at least the last <see cref="KeptEntries"/>.</summary>
+    public IReadOnlyList<LogEntry> Logged => logged;
 
     /// <summary>Where the pointer is, in canvas pixels from the bottom left.</summary>
     public Vector2 Position { get; private set; } = Canvas.Size / 2;
@@ -149,7 +158,9 @@ public sealed class Pilot : IDisposable
 
     private void Record(LogEntry entry)
     {
-        Logged.Add(entry);
+        if (logged.Count == 2 * KeptEntries)
+            logged.RemoveRange(0, KeptEntries);
+        logged.Add(entry);
         if (entry.Level == LogLevel.Error)
             errors.Add(entry);
     }
@@ -160,6 +171,9 @@ public sealed class Pilot : IDisposable
             return;
         var report = string.Join('\n', errors.Distinct().Take(5));
         errors.Clear();
-        throw new InvalidOperationException($"The game logged an error: {report}");
+        throw new LoggedErrorException($"The game logged an error: {report}");
     }
 }
+
+/// <summary>What the game logged says all there is to say: where it was noticed adds nothing.</summary>
+public sealed class LoggedErrorException(string message) : InvalidOperationException(message);

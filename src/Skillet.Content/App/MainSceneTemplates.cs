@@ -15,6 +15,7 @@ public static class MainSceneTemplates
             OverlayTemplates.Guides,
             OverlayTemplates.Hints,
             OverlayTemplates.ExitDialog,
+            OverlayTemplates.SaveNotice,
             DebugTemplates.Switch,
         ];
 

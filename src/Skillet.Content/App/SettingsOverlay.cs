@@ -1,11 +1,16 @@
+using System.ComponentModel.DataAnnotations;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Skillet.Content.Restaurants.Recipes;
 
 namespace Skillet.Content.App;
 
 /// <summary>The player's own values for some of the settings.</summary>
-public static class SettingsOverlay
+public static partial class SettingsOverlay
 {
     private const string ResultScreenSwitch = nameof(OvletGameConfig.showResultScreen);
 
@@ -15,15 +20,27 @@ public static class SettingsOverlay
     /// <summary>Far more than any settings need, and little enough to read at once.</summary>
     private const long LargestFile = 1 << 20;
 
-    /// <summary>Each pays a reward several times over, which must still fit in a balance.</summary>
-    private static readonly string[] Multipliers =
+    /// <summary>
+    /// Settings that the game takes from elsewhere, which a value given here would never reach: the frying pan's
+    /// timings are those of its recipe stage.
+    /// </summary>
+    private static readonly string[] NotSettable =
     [
-        nameof(GameSettings.collectXReward),
-        nameof(GameSettings.gemsRewardMultiplier),
-        nameof(GameSettings.coinsRewardMultiplier),
+        nameof(GameSettings.fryingPanRecipeStage),
+        nameof(GameSettings.panControllerStrategyInfo),
     ];
 
-    private const int LargestMultiplier = 100;
+    /// <summary>Refuses what is not text, so that a wrong byte never becomes a wrong character.</summary>
+    private static readonly UTF8Encoding StrictText = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
+
+    /// <summary>The fields of <see cref="GameSettings"/> that a settings file may set.</summary>
+    public static IEnumerable<FieldInfo> Settable =>
+        typeof(GameSettings)
+            .GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(setting => !NotSettable.Contains(setting.Name));
 
     /// <summary>Reads a settings file, which must be an ordinary file of a sensible size.</summary>
     /// <exception cref="InvalidDataException">Says in one line why it cannot be read.</exception>
@@ -34,6 +51,8 @@ public static class SettingsOverlay
             var file = new FileInfo(path);
             if (file.LinkTarget is not null)
                 file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
+            if (Directory.Exists(file.FullName))
+                throw new InvalidDataException($"The settings file {path} is a folder.");
             if (!file.Exists)
                 throw new InvalidDataException($"There is no file {path}.");
             // Devices and pipes have no length, and reading one might never end.
@@ -43,7 +62,11 @@ public static class SettingsOverlay
                 throw new InvalidDataException(
                     $"The settings file {path} is larger than {LargestFile >> 10} KB, far more than any settings."
                 );
-            return File.ReadAllText(file.FullName);
+            return File.ReadAllText(file.FullName, StrictText);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new InvalidDataException($"The settings file {path} is not UTF-8 text.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -111,31 +134,55 @@ public static class SettingsOverlay
     {
         var field =
             typeof(GameSettings).GetField(name) ?? throw new InvalidDataException($"There is no setting \"{name}\".");
+        if (NotSettable.Contains(name))
+            throw new InvalidDataException(
+                $"\"{name}\" comes from the recipe tables, and a setting would not reach the game."
+            );
         // A null deep inside a table would break the stage that reads it, long after the start.
         if (value is JsonObject or JsonArray && HoldsNull(value))
             throw new InvalidDataException($"\"{name}\" cannot hold null.");
+        SettingsShape.Check(value, field.FieldType, name, field.GetCustomAttribute<RangeAttribute>());
         try
         {
             var read = value.Deserialize(field.FieldType, Json.Tables);
             if (read is null || (read is Enum && !Enum.IsDefined(field.FieldType, read)))
                 throw new JsonException();
-            if (Multipliers.Contains(name) && read is not (>= 1 and <= LargestMultiplier))
-                throw new InvalidDataException(
-                    $"\"{name}\" is a whole number from 1 to {LargestMultiplier}, not {value?.ToJsonString()}."
-                );
             field.SetValue(settings, read);
         }
         catch (JsonException exception)
         {
+            var (path, wrong) = Within(name, value, exception.Path);
             var choices = field.FieldType.IsEnum
                 ? $" It is one of {string.Join(", ", Enum.GetNames(field.FieldType))}."
                 : "";
-            throw new InvalidDataException(
-                $"\"{name}\" cannot be {value?.ToJsonString() ?? "null"}.{choices}",
-                exception
-            );
+            throw new InvalidDataException($"\"{path}\" cannot be {SettingsShape.Echo(wrong)}.{choices}", exception);
         }
     }
+
+    /// <summary>The path and the value where the reader stopped, as far as the value leads there.</summary>
+    private static (string Path, JsonNode? Value) Within(string name, JsonNode? value, string? readerPath)
+    {
+        var (path, node) = (name, value);
+        foreach (Match step in Steps().Matches(readerPath ?? ""))
+        {
+            JsonNode? next = (node, step.Groups) switch
+            {
+                (JsonObject record, var groups) when groups["name"].Success => record[groups["name"].Value],
+                (JsonArray list, var groups)
+                    when groups["index"].Success
+                        && int.Parse(groups["index"].Value, CultureInfo.InvariantCulture) is var i
+                        && i < list.Count => list[i],
+                _ => null,
+            };
+            if (next is null)
+                break;
+            (path, node) = (path + (step.Groups["name"].Success ? $".{step.Groups["name"].Value}" : step.Value), next);
+        }
+        return (path, node);
+    }
+
+    [GeneratedRegex(@"\.(?<name>\w+)|\['(?<name>[^']*)'\]|\[(?<index>\d+)\]")]
+    private static partial Regex Steps();
 
     private static bool HoldsNull(JsonNode? node) =>
         node switch

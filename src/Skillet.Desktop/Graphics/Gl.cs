@@ -37,8 +37,8 @@ internal static unsafe partial class Gl
         int,
         void>)Find("glTexParameteri");
 
-    public static string Renderer =>
-        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(0x1F01)) ?? "";
+    public static string Renderer => Text(0x1F01);
+    public static string Version => Text(0x1F02);
 
     /// <summary>Whether the processor draws the pictures, which makes every pixel and every sample count.</summary>
     public static bool IsSoftware => Renderer.Contains("llvmpipe", StringComparison.Ordinal);
@@ -55,6 +55,9 @@ internal static unsafe partial class Gl
     }
 
     public static void Clear(int buffers) => glClear(buffers);
+
+    private static string Text(int name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(name)) ?? "";
 
     /// <summary>With z pointing away from the viewer, an outward face runs clockwise on screen.</summary>
     public static void SetMirrored(bool isMirrored) => glFrontFace(isMirrored ? 0x0901 : 0x0900);

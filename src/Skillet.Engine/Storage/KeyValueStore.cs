@@ -25,6 +25,9 @@ public sealed class KeyValueStore
         Save();
     }
 
+    /// <summary>Why the last save failed, for the player and without the folder's path; null while saves succeed.</summary>
+    public string? SaveTrouble { get; private set; }
+
     /// <summary>Every key that holds a value.</summary>
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -74,8 +77,10 @@ public sealed class KeyValueStore
     /// <summary>Writes the changes now. For use between frames.</summary>
     public void Save()
     {
-        if (secondsUntilSave is not null)
-            secondsUntilSave = file is null || file.TryWrite(values) ? null : RetryDelay;
+        if (secondsUntilSave is null)
+            return;
+        SaveTrouble = file?.Write(values);
+        secondsUntilSave = SaveTrouble is null ? null : RetryDelay;
     }
 
     internal void SaveIfDue(float elapsed)

@@ -5,7 +5,8 @@ namespace Skillet.Engine.Storage;
 
 /// <summary>
 /// The store's file. A write goes to a temporary file that then takes the save's place, so a kill at any moment leaves
-/// a whole save; the one before it is kept as a backup.
+/// a whole save; the one before it is kept as a backup. A save that is a link to a file is written where it leads, so
+/// that it stays a link.
 /// </summary>
 public sealed class SaveFile(string path)
 {
@@ -20,7 +21,11 @@ public sealed class SaveFile(string path)
     /// <summary>Set when a damaged save could not be moved away: it must not be written over.</summary>
     private bool isBlocked;
 
+    /// <summary>The save's full path, or where it leads if it is a link.</summary>
+    private string path = Path.GetFullPath(path);
+
     private string BackupPath => path + ".bak";
+    private string TemporaryPath => path + ".tmp";
 
     /// <param name="isRecovered">
     /// Set when the values come from the backup, because the save is missing or damaged. They must be written back at
@@ -28,6 +33,8 @@ public sealed class SaveFile(string path)
     /// </param>
     internal Dictionary<string, object> Load(out bool isRecovered)
     {
+        FollowLink();
+        ClearTemporary();
         isRecovered = false;
         if (TryRead(path, "The save", out var damage) is { } values)
             return values;
@@ -40,18 +47,19 @@ public sealed class SaveFile(string path)
             Log.Warning($"{trouble} Going on from the last good save, {BackupPath}.");
             return backup;
         }
-        Log.Warning($"{trouble} {backupDamage} A new game begins.");
+        Log.Warning(string.Join(" ", ((string?[])[trouble, backupDamage, "A new game begins."]).OfType<string>()));
         return [];
     }
 
-    internal bool TryWrite(Dictionary<string, object> values)
+    /// <returns>Null once the values are saved; otherwise why not, for the player, without the folder's path.</returns>
+    internal string? Write(Dictionary<string, object> values)
     {
         try
         {
             if (isBlocked)
-                throw new IOException("An unreadable save is in the way.");
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var temporary = path + ".tmp";
+                throw new IOException($"The damaged save {path} can be neither read nor set aside.");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var temporary = TemporaryPath;
             using (var stream = File.Create(temporary))
             {
                 JsonSerializer.Serialize(
@@ -65,12 +73,58 @@ public sealed class SaveFile(string path)
                 File.Replace(temporary, path, BackupPath);
             else
                 File.Move(temporary, path);
-            return true;
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The game could not be saved to {path}: {exception.Message}");
-            return false;
+            return exception.Message.Replace(Path.GetDirectoryName(path) + Path.DirectorySeparatorChar, "");
+        }
+    }
+
+    // Replaced by the first save, a link would lose what it leads to. A link to a folder is left to be set aside.
+    private void FollowLink()
+    {
+        var save = new FileInfo(path);
+        if (save.LinkTarget is null)
+            return;
+        try
+        {
+            var target = save.ResolveLinkTarget(returnFinalTarget: true)!;
+            if (Directory.Exists(target.FullName))
+                return;
+            Log.Info($"The save {path} is a link: saves go to {target.FullName}, and its backup beside it.");
+            path = target.FullName;
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"The save {path} is a link that leads nowhere: {exception.Message}");
+        }
+    }
+
+    // A write that was cut short leaves its temporary file behind, and the save before it whole. Anything else there
+    // would fail every save, and is not ours to delete.
+    private void ClearTemporary()
+    {
+        try
+        {
+            if (Directory.Exists(TemporaryPath))
+            {
+                Log.Warning(
+                    TryMoveAside(TemporaryPath, out var aside, out var failure)
+                        ? $"The folder {TemporaryPath} was in the way of every save, and was set aside as {aside}."
+                        : $"The folder {TemporaryPath} is in the way of every save, and cannot be set aside: {failure}"
+                );
+            }
+            else if (File.Exists(TemporaryPath))
+            {
+                File.Delete(TemporaryPath);
+                Log.Info($"{TemporaryPath}, left by a save that was cut short, was deleted.");
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{TemporaryPath}, left by a save that was cut short, cannot be deleted: {exception.Message}");
         }
     }
 
@@ -88,13 +142,13 @@ public sealed class SaveFile(string path)
             return null;
         try
         {
-            var stored =
-                JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(source), Format) ?? throw new JsonException();
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(source)));
+            var sections = Sections(document.RootElement);
             Dictionary<string, object> values = [];
             List<string> unreadable = [];
-            AddAll<int>(values, stored.Integers, unreadable);
-            AddAll<float>(values, stored.Floats, unreadable);
-            AddAll<string>(values, stored.Texts, unreadable);
+            AddAll<int>(values, sections, "integers", unreadable);
+            AddAll<float>(values, sections, "floats", unreadable);
+            AddAll<string>(values, sections, "texts", unreadable);
             if (unreadable.Count > 0)
                 Log.Warning(
                     $"{name} {source} has entries that cannot be read, left out: {string.Join(", ", unreadable)}"
@@ -110,7 +164,16 @@ public sealed class SaveFile(string path)
 
     private string SetAside(string source, string name, string reason)
     {
-        var aside = Enumerable
+        if (TryMoveAside(source, out var aside, out var failure))
+            return $"{name} {source} is damaged and was set aside as {aside}: {reason}";
+        isBlocked = true;
+        Log.Error($"{name} {source} can be neither read nor set aside: {failure}");
+        return $"{name} {source} is damaged: {reason}";
+    }
+
+    private static bool TryMoveAside(string source, out string aside, out string? failure)
+    {
+        aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => $"{source}.damaged-{n}")
             .First(candidate => !Path.Exists(candidate));
@@ -120,29 +183,52 @@ public sealed class SaveFile(string path)
                 Directory.Move(source, aside);
             else
                 File.Move(source, aside);
-            return $"{name} {source} is damaged and was set aside as {aside}: {reason}";
+            failure = null;
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            isBlocked = true;
-            Log.Error($"{name} {source} can be neither read nor set aside: {exception.Message}");
-            return $"{name} {source} is damaged: {reason}";
+            // A move can fail after it has copied, as from a file that may not be deleted; a copy left on every
+            // launch would only pile up beside the file itself.
+            if (File.Exists(source) && File.Exists(aside))
+                TryDelete(aside);
+            failure = exception.Message;
+            return false;
         }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     // An entry of the wrong kind is left out on its own, so that one bad value costs no more than itself.
     private static void AddAll<T>(
         Dictionary<string, object> values,
-        Dictionary<string, JsonElement> section,
+        Dictionary<string, JsonElement> sections,
+        string section,
         List<string> unreadable
     )
     {
-        foreach (var (key, entry) in section)
+        // A section that is missing or null is an empty one; one that is no object costs only its own entries.
+        var entries = sections.GetValueOrDefault(section);
+        if (entries.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null)
+            return;
+        if (entries.ValueKind != JsonValueKind.Object)
         {
-            if (Read<T>(entry) is { } value)
-                values[key] = value;
+            unreadable.Add($"all {section}, as they are {Kind(entries)}");
+            return;
+        }
+        foreach (var entry in entries.EnumerateObject())
+        {
+            if (Read<T>(entry.Value) is { } value)
+                values[entry.Name] = value;
             else
-                unreadable.Add(key);
+                unreadable.Add(entry.Name);
         }
     }
 
@@ -158,17 +244,39 @@ public sealed class SaveFile(string path)
         }
     }
 
+    // Editors on some systems begin a text with one; it says nothing about the save.
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
+
+    /// <exception cref="JsonException">The file is JSON, but no save: not an object, or one without any section.</exception>
+    private static Dictionary<string, JsonElement> Sections(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"It holds no save, only {Kind(root)}.");
+        string[] names = ["integers", "floats", "texts"];
+        Dictionary<string, JsonElement> sections = new(StringComparer.OrdinalIgnoreCase);
+        foreach (var member in root.EnumerateObject())
+            sections[member.Name] = member.Value;
+        return names.Any(sections.ContainsKey)
+            ? sections
+            : throw new JsonException($"It holds no save: none of {string.Join(", ", names)}.");
+    }
+
+    private static string Kind(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Null => "null",
+            JsonValueKind.Array => "a list",
+            JsonValueKind.String => "a text",
+            JsonValueKind.Number => "a number",
+            _ => "true or false",
+        };
+
     private static SortedDictionary<string, T> Only<T>(Dictionary<string, object> values) =>
         new(
             values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
             StringComparer.Ordinal
         );
-
-    private sealed record Stored(
-        Dictionary<string, JsonElement> Integers,
-        Dictionary<string, JsonElement> Floats,
-        Dictionary<string, JsonElement> Texts
-    );
 
     private sealed record Contents(
         SortedDictionary<string, int> Integers,

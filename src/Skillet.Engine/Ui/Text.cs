@@ -7,7 +7,9 @@ public enum TextAlignment
     Right,
 }
 
-/// <summary>Outlined text, centred vertically in its rectangle. It wraps, and shrinks until it fits.</summary>
+/// <summary>
+/// Outlined text, centred vertically in its rectangle. It wraps into lines of even length, and shrinks until it fits.
+/// </summary>
 public sealed class Text : Graphic
 {
     private const float LineHeight = 1.2f;
@@ -57,30 +59,54 @@ public sealed class Text : Graphic
 
     private float Measure(ReadOnlySpan<char> line) => font?.Measure(line) ?? 0;
 
+    // Even lines are as many as greedy ones and no wider, so the size is fitted greedily and evened out once.
     private void LayOut()
     {
         var room = Rect.Size;
         if (laidOutFor == (text, room, fontSize))
             return;
         laidOutFor = (text, room, fontSize);
+        var paragraphs = text.Split('\n');
         for (fittedSize = fontSize; ; fittedSize *= 0.94f)
         {
-            var width = room.X / fittedSize;
+            var width = wraps ? room.X / fittedSize : float.MaxValue;
             lines.Clear();
-            foreach (var paragraph in text.Split('\n'))
-                Wrap(paragraph, wraps ? width : float.MaxValue);
+            foreach (var paragraph in paragraphs)
+                lines.AddRange(Breaks(paragraph, width));
             var height = ((lines.Count - 1) * LineHeight + CapHeight) * fittedSize;
             if (
                 fittedSize <= fontSize * SmallestShare
                 || (height <= room.Y && lines.All(line => Measure(line) <= width))
             )
-                return;
+                break;
         }
+        if (!wraps)
+            return;
+        lines.Clear();
+        foreach (var paragraph in paragraphs)
+            lines.AddRange(Evened(paragraph, room.X / fittedSize));
+    }
+
+    // As many lines as the width needs, but each as short as that many allow, so that no word is left alone.
+    private List<string> Evened(string paragraph, float width)
+    {
+        var count = Breaks(paragraph, width).Count;
+        var (narrow, wide) = (0f, width);
+        for (var step = 0; step < 12 && count > 1; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (Breaks(paragraph, middle).Count > count)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        return Breaks(paragraph, wide);
     }
 
     // A line may break at a space, or before any Chinese character.
-    private void Wrap(string paragraph, float width)
+    private List<string> Breaks(string paragraph, float width)
     {
+        List<string> broken = [];
         var (start, lastBreak) = (0, 0);
         for (var i = 0; i < paragraph.Length; i++)
         {
@@ -88,9 +114,10 @@ public sealed class Text : Graphic
                 lastBreak = i;
             if (lastBreak <= start || Measure(paragraph.AsSpan(start..(i + 1))) <= width)
                 continue;
-            lines.Add(paragraph[start..lastBreak].TrimEnd());
+            broken.Add(paragraph[start..lastBreak].TrimEnd());
             start = paragraph[lastBreak] == ' ' ? lastBreak + 1 : lastBreak;
         }
-        lines.Add(paragraph[start..]);
+        broken.Add(paragraph[start..]);
+        return broken;
     }
 }

@@ -69,25 +69,32 @@ internal static class PlayCommand
             }
             catch (Exception exception) when (exception is InvalidOperationException or InvalidDataException)
             {
-                Console.Error.WriteLine(exception is InvalidDataException ? exception.Message : exception.ToString());
+                Console.Error.WriteLine(IsTold(exception) ? exception.Message : exception.ToString());
+                return 1;
+            }
+            catch (IOException exception)
+            {
+                Console.Error.WriteLine(exception.Message);
                 return 1;
             }
         });
         return command;
     }
 
+    // A bad file, or an error that the game logged, such as a failed save, whose own words say it all.
+    private static bool IsTold(Exception exception) =>
+        exception is InvalidDataException
+        || exception.InnerException is LoggedErrorException
+        || exception is LoggedErrorException;
+
     private static void Run(ParseResult parsed)
     {
+        var data = parsed.GetValue(DataDir) is { } dataDir ? new DataFolder(new(dataDir)) : null;
+        using var folderLock = data?.Lock();
         var (folder, watchesMemory) = (parsed.GetValue(Shots), parsed.GetValue(Memory));
         using var window =
             folder is not null || (watchesMemory && BenchCommand.HasDisplay) ? GameWindow.Open(ShotHeight) : null;
-        using var game = new Pilot(
-            new()
-            {
-                SavePath = parsed.GetValue(DataDir) is { } dataDir ? Path.Combine(dataDir, "save.json") : null,
-                ShuffleSeed = parsed.GetValue(Seed),
-            }
-        );
+        using var game = new Pilot(new() { SavePath = data?.SavePath, ShuffleSeed = parsed.GetValue(Seed) });
 
         SkilletGame.Install(
             new() { Settings = parsed.GetValue(Settings) is { } file ? SkilletGame.ReadSettings(file.FullName) : null }

@@ -2,12 +2,16 @@ using static Skillet.App.GameFeedbacks;
 
 namespace Skillet.Content.App;
 
-/// <summary>What lies over every screen, each on a canvas of its own: the guides, the hints and the exit dialog.</summary>
+/// <summary>
+/// What lies over every screen, each on a canvas of its own: the guides, the hints, the exit dialog and the notice that
+/// progress cannot be saved.
+/// </summary>
 public static class OverlayTemplates
 {
     public static Template<GuiDancePanel> Guides { get; } = new("Guides", BuildGuides);
     public static Template<HintPanel> Hints { get; } = new("Hints", BuildHints);
     public static Template<QuitUI> ExitDialog { get; } = new("Exit dialog", BuildExitDialog);
+    public static Template<SaveNotice> SaveNotice { get; } = new("Save notice", BuildSaveNotice);
 
     private static GuiDancePanel BuildGuides()
     {
@@ -65,7 +69,8 @@ public static class OverlayTemplates
         var card = dialog.Panel("Card", 620, 610).At(0, 150);
         card.Ribbon("Title", "", Palette.Sky).Localized("quit_title").Object.Parent!.At(Edge.Top, 0, -14);
         card.Picture("Picture", OverlaySprites.HungApron).At(0, 124);
-        card.Paragraph("Question", "", 32, 540, 84).Localized("quit_question").At(0, -38);
+        var question = card.Paragraph("Question", "", 32, 540, 84).Localized("quit_question");
+        question.Object.At(0, -38);
         Motion.Of(shade).FadeIn().On(card).PopIn().Unscaled().Play();
 
         return root.Add(
@@ -74,6 +79,7 @@ public static class OverlayTemplates
                 quit = dialog,
                 affirm = Choice(card, "quit_affirm", Palette.Tomato, ButtonType.Negative).At(-138, -156),
                 cancel = Choice(card, "quit_cancel", Palette.Leaf, ButtonType.Positive).At(138, -156),
+                question = question,
                 userAgreement = Link(card, "quit_user_agreement").At(-138, -245),
                 privacyPolicy = Link(card, "quit_privacy_policy").At(138, -245),
                 moreGames =
@@ -84,6 +90,18 @@ public static class OverlayTemplates
                 nativeAdArea = dialog.Widget("Yuans", 620, 250).At(0, -495).Rect,
             }
         );
+    }
+
+    // Along the bottom edge, below the screens' big buttons; it lets the pointer through.
+    private static SaveNotice BuildSaveNotice()
+    {
+        var root = Widgets.ScreenCanvas("Save notice", CanvasOrder.SaveNotice);
+        var card = root.Picture("Card", Sprites.Panel).Sized(660, 70).Object.At(0, -596);
+        var mark = card.Picture("Mark", Sprites.RoundButton(Palette.Tomato)).Sized(42, 45).Object.At(Edge.Left, 38, 0);
+        mark.Label("!", "!", 28, 36).At(0, 2);
+        var reason = card.Paragraph("Reason", "", 24, 580, 56).At(24, 0);
+        Motion.Of(card).PopIn().Play();
+        return root.Add(new SaveNotice { card = card, reason = reason });
     }
 
     private static Button Choice(SceneObject parent, string key, Color color, ButtonType sound)

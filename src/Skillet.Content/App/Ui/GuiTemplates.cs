@@ -60,6 +60,7 @@ public static class GuiTemplates
             counter = counter,
             objectsTemplate = icon,
             createNewGemDelay = new(0.015f, 0.035f),
+            burstSpread = 18,
             collectDuration = new(1.1f, 1.3f),
             velocity = new(50, 130),
             velocityDamping = new(6, 8),

@@ -77,9 +77,10 @@ public static class DeliveryTemplates
             )
             .ToList();
 
-        // The appliance is small enough for the parcel until it comes out.
+        // The appliance is small enough for the parcel until it comes out. Then it floats high enough that, tilted and
+        // turned on its stand, even a wide one stays clear above the flaps that have fallen open on the floor.
         var item = root.Child("Item").At(0, 1.2f, 0);
-        var stand = item.Child("Tilt").At(0, 10.5f, 0).Turned(-10, 0, 0).Child("Stand");
+        var stand = item.Child("Tilt").At(0, 13.5f, 0).Turned(-10, 0, 0).Child("Stand");
         Motion.Of(stand).Turn(new Vector3(0, -50, 0), new(0, 10, 0), 2.2f).PingPong().Bob(0.8f, 2.4f).Play();
         var twinkles = root.Sparkle("Twinkles", 10, loops: true);
         twinkles.Object.At(0, 10, 0).Scaled(1.3f);

@@ -12,6 +12,9 @@ public static class CustomerRig
     /// <summary>Makes a unit of a bubble about one of the screen, as the customer view shows it.</summary>
     private const float BubbleScale = 0.04f;
 
+    /// <summary>The tip of a bubble's tail, above the feet.</summary>
+    private const float BubbleHeight = 36;
+
     /// <summary>Degrees by which a head tips back, to meet the eye of the cook.</summary>
     private const float LookUp = 7;
 
@@ -144,6 +147,8 @@ public static class CustomerRig
             new Customer
             {
                 bodyPartsTransform = body.Transform,
+                standingTransform = stride.Transform,
+                headroom = BubbleHeight - 1.5f,
                 legsPartsTransform = figure.Child("Legs").At(Vector3.Up * HipHeight).Transform,
                 headTransform = body.Child("Neck").At(Vector3.Up * NeckHeight).Transform,
                 leftForearmTransform = leftArm,
@@ -235,7 +240,7 @@ public static class CustomerRig
     public static Transform BubbleAnchor(SceneObject customer) =>
         customer
             .WorldCanvas("Bubbles", 100, 100, BubbleScale, alwaysOnTop: true)
-            .At(0, 36, -2)
+            .At(0, BubbleHeight, -2)
             .Turned(8, 0, 0)
             .Transform;
 

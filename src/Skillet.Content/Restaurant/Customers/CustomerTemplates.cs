@@ -44,6 +44,9 @@ public static class CustomerTemplates
                         customerTransform = queue.Anchor("Counter", new(12, -14, 14)),
                         bossCustomerTransform = queue.Anchor("BossSpot", new(-16, -14, 28)),
                         queueStartPositionOffset = new(14, 0, 40),
+
+                        // The rest of the line turns off out of sight, where no hat can rest on the second's.
+                        positionOffsetByX = new(30, 36),
                         customerDirector = Director(queue),
                         customersSettings = CustomerLooks.All(),
                     }

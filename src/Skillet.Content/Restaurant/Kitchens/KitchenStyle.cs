@@ -16,4 +16,10 @@ public sealed record KitchenStyle
 
     /// <summary>What stands and hangs along one table's wall, with x = 0 in the table's middle and z = 0 at the wall.</summary>
     public required Func<Mesh> Dressing { get; init; }
+
+    /// <summary>The top of the customers' counter, where it differs from the worktop.</summary>
+    public Sprite? Counter { get; init; }
+
+    /// <summary>What stands on the customers' counter, with x = 0 in its middle and z = 0 at its front edge.</summary>
+    public Func<Mesh>? CounterDressing { get; init; }
 }

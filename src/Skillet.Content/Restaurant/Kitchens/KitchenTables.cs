@@ -25,13 +25,19 @@ public sealed class KitchenTables(KitchenStyle style)
 
     private (Mesh Mesh, Material Material)[] Workplace =>
         field ??= [
-            .. Furniture(WallDepth),
+            .. Furniture(WallDepth, style.Worktop),
             (Wall(WallHeight), Materials.Textured(style.Wall)),
             (style.Dressing().Moved(0, 0, WallDepth) + Skirting(), Materials.Glossy),
         ];
 
     private (Mesh Mesh, Material Material)[] Counter =>
-        field ??= [.. Furniture(CounterEdge), (Rail(CounterEdge) + HatchPosts(), Materials.Matte)];
+        field ??= [
+            .. Furniture(CounterEdge, style.Counter ?? style.Worktop),
+            (Rail(CounterEdge) + HatchPosts(), Materials.Matte),
+            .. style.CounterDressing is { } dressing
+                ? [(dressing().Moved(0, 0, FrontEdge), Materials.Glossy)]
+                : Array.Empty<(Mesh, Material)>(),
+        ];
 
     /// <param name="dressing">Which of the parts is what stands along the wall, if any.</param>
     private static Table Build(string name, (Mesh Mesh, Material Material)[] parts, int dressing = -1)
@@ -85,9 +91,9 @@ public sealed class KitchenTables(KitchenStyle style)
             .Mapped(p => p.XY / KitchenStyle.TileSize)
             .Painted(p => Color.Lerp("#E6E0E6", Color.White, p.Y / 10));
 
-    private (Mesh, Material)[] Furniture(float back) =>
+    private (Mesh, Material)[] Furniture(float back, Sprite top) =>
         [
-            (Level(0, FrontEdge, back), Materials.Textured(style.Worktop)),
+            (Level(0, FrontEdge, back), Materials.Textured(top)),
             (Level(FloorLevel, -80, FrontEdge + 2), Materials.Textured(style.Floor)),
             (Cabinets(back) + Rail(FrontEdge), Materials.Matte),
         ];

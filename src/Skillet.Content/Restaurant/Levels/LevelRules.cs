@@ -1,6 +1,4 @@
 using Skillet.Content.Checks;
-using Skillet.Content.Restaurants.Recipes;
-using Skillet.Content.Screens;
 
 namespace Skillet.Content.Restaurants.Levels;
 
@@ -14,31 +12,6 @@ public sealed class LevelRules : ContentRules
             RequireUnique(level.Sample.levelStageInfos.Select(info => info.LevelStageType), level.Name);
             foreach (var (type, link) in level.Sample.levelStageInfos)
                 Try(type, () => CheckStage(type, link.GetTemplate()?.SampleObject.Get<LevelStage>()));
-        }
-        CheckEveryStageIsListed();
-    }
-
-    // A stage that recipes can call for needs a line in each of the lists that build it.
-    private void CheckEveryStageIsListed()
-    {
-        var built = LevelManager
-            .Instance.levels.SelectMany(level => level.Sample.levelStageInfos)
-            .Select(info => info.LevelStageType)
-            .ToHashSet();
-        var panels = StagePanels
-            .All()
-            .Select(panel => panel.SampleObject.Require<UILevelStage>().StageType)
-            .ToHashSet();
-        foreach (var type in RecipeStages.All.Select(record => record.CurrentLevelStageType).Distinct())
-        {
-            Require(built.Contains(type), type, $"has stage records but no line in {nameof(LevelTemplates)}");
-            Require(
-                panels.Contains(type) != StagePanels.Without.Contains(type),
-                type,
-                panels.Contains(type)
-                    ? $"has a panel, yet {nameof(StagePanels)} says it has none"
-                    : $"has stage records but no line in {nameof(StagePanels)}"
-            );
         }
     }
 

@@ -19,6 +19,9 @@ public static class BossTemplates
     {
         var key = type.ToString().ToLowerInvariant();
         var customer = CustomerRig.Build(voice: 0.7f);
+
+        // A boss speaks from further off, where the tallest toque stays clear of the bubble.
+        customer.headroom = float.PositiveInfinity;
         BossCustomer.EmojiInfo Line(TextEmoji.TextType tone, Feedback? cry, params string[] names) =>
             new()
             {

@@ -1,15 +1,23 @@
 namespace Skillet.App;
 
-/// <summary>The exit dialog, which the back key opens. The game goes on behind it.</summary>
+/// <summary>
+/// The exit dialog, which the back key opens. The game goes on behind it. A page of small print opened from it takes
+/// its place until the page is closed, so that one dialog shows at a time.
+/// </summary>
 public sealed class QuitUI : Component
 {
     private const string ChannelWithMoreGames = "store_b";
     private const string BannerSlot = "banner";
     private const string ExitSlot = "exit_game";
+    private const string Question = "quit_question";
+    private const string QuestionWhileUnsaved = "quit_question_unsaved";
 
     public required SceneObject quit;
     public required Button affirm;
     public required Button cancel;
+
+    /// <summary>Which promises the progress is saved, unless saving fails.</summary>
+    public UILocalizedText? question;
     public Button? userAgreement;
     public Button? privacyPolicy;
     public Button[] moreGames = [];
@@ -39,15 +47,15 @@ public sealed class QuitUI : Component
         foreach (var button in moreGames)
         {
             button.Object.SetActive(Channel.ChannelName == ChannelWithMoreGames);
-            Bind(button, "更多精彩", Channel.OpenMoreGames);
+            Bind(button, "更多精彩", () => StepAside(Channel.OpenMoreGames));
         }
         Channel.EnableKeyHandling();
         Channel.OpenAd(BannerSlot);
         Log.Debug("退出ui界面开始");
         Bind(affirm, "确定", Channel.Exit);
         Bind(cancel, "取消", Close);
-        Bind(userAgreement, "用户", Channel.OpenUserAgreement);
-        Bind(privacyPolicy, "隐私", Channel.OpenPrivacyPolicy);
+        Bind(userAgreement, "用户", () => StepAside(Channel.OpenUserAgreement));
+        Bind(privacyPolicy, "隐私", () => StepAside(Channel.OpenPrivacyPolicy));
         Events.AddEventListener(EventManager.OpenNativeAd, ShowNativeAd);
     }
 
@@ -81,6 +89,7 @@ public sealed class QuitUI : Component
         Channel.CloseAd(BannerSlot);
         Events.DispatchEvent(EventManager.OpenNativeAd);
         IsQuit = true;
+        question?.SetLocalizationCode(Host.Current.Store.SaveTrouble is null ? Question : QuestionWhileUnsaved);
         quit.SetActive(true);
     }
 
@@ -93,6 +102,20 @@ public sealed class QuitUI : Component
         quit.SetActive(false);
         IsQuit = false;
         Clock.TimeScale = 1;
+    }
+
+    // The card and its tip go while the page shows, and come back as it closes, unless the player has left meanwhile.
+    private void StepAside(Action<Action> openPage)
+    {
+        quit.SetActive(false);
+        Channel.CloseAd(ChannelSdk.NativeSlot);
+        openPage(() =>
+        {
+            if (!IsQuit)
+                return;
+            quit.SetActive(true);
+            ShowNativeAd(null);
+        });
     }
 
     private void ShowNativeAd(object? _) => Channel.ShowNativeAd(ChannelSdk.NativeSlot, nativeAdArea);

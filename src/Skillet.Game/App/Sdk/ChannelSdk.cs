@@ -76,22 +76,32 @@ public sealed class ChannelSdk : ScriptableSingleton<ChannelSdk>
         nativeCard = null;
     }
 
-    public void OpenUserAgreement() => OpenPage("user_agreement");
+    /// <param name="onClosed">Called as the page is closed.</param>
+    public void OpenUserAgreement(Action? onClosed = null) => OpenPage("user_agreement", onClosed);
 
-    public void OpenPrivacyPolicy() => OpenPage("privacy_policy");
+    /// <inheritdoc cref="OpenUserAgreement"/>
+    public void OpenPrivacyPolicy(Action? onClosed = null) => OpenPage("privacy_policy", onClosed);
 
-    public void OpenMoreGames() => OpenPage("more_games");
+    /// <inheritdoc cref="OpenUserAgreement"/>
+    public void OpenMoreGames(Action? onClosed = null) => OpenPage("more_games", onClosed);
 
     /// <summary>Hands an address to the store. This channel has no pages behind them, and only takes note.</summary>
     public void OpenAddress(string address) => SendEvent("open_address", address);
 
     public void Exit() => Host.Current.RequestQuit();
 
-    private void OpenPage(string key)
+    private void OpenPage(string key, Action? onClosed)
     {
         if (!page.Exists())
             page = pageTemplate?.Instantiate();
-        page?.Show(Localization.Get($"{key}_title"), Localization.Get($"{key}_text"));
+        if (page is null)
+        {
+            onClosed?.Invoke();
+            return;
+        }
+        page.Show(Localization.Get($"{key}_title"), Localization.Get($"{key}_text"));
+        if (onClosed is not null)
+            page.OnClosed.AddOnce(onClosed);
     }
 
     // Tips come in turn, from a different one in each sitting.

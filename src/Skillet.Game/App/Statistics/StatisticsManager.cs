@@ -8,34 +8,43 @@ public sealed class StatisticsManager
     private const int DebugStartBalance = 10000;
     private const int DebugGift = 1000;
 
+    /// <summary>A balance is never below zero: a price is checked before it is paid.</summary>
+    public static readonly SavedRange<int> Balances = new(0, int.MaxValue);
+
+    /// <summary>How many of something the player has had, with room to go on counting.</summary>
+    public static readonly SavedRange<int> Counts = new(0, int.MaxValue / 2);
+
     private static readonly HostLocal<StatisticsManager> Current = new(() => new());
 
-    // The last order's number must leave room for the next one's.
+    // An order's number that had to be mended leaves the day's progress without its order.
     private StatisticsManager()
     {
-        if (CurrentLevelNumber.Value is >= 0 and < int.MaxValue)
-            return;
-        Log.Warning($"The save has order number {CurrentLevelNumber.Value}; starting from the first order.");
-        CurrentLevelNumber.Value = 0;
-        DayProgressController.ClearData();
+        if (CurrentLevelNumber.IsMended)
+            DayProgressController.ClearData();
     }
 
     public static StatisticsManager Instance => Current.Value;
 
     /// <summary>The number of the current order, from 0. Its recipe, day and place all follow from it.</summary>
-    public IntPrefsReactiveProperty CurrentLevelNumber { get; } = new("current_level_number", 0);
-    public IntPrefsReactiveProperty CoinsCount { get; } = new("coins_count", StartBalance);
-    public IntPrefsReactiveProperty GemsCount { get; } = new("gems_count", StartBalance);
-    public IntPrefsReactiveProperty CurrentProgressionItemIndex { get; } = new("current_progression_item_index", 0);
-    public FloatPrefsReactiveProperty CurrentProgressionValue { get; } = new("current_progression_value", 0);
+    public IntPrefsReactiveProperty CurrentLevelNumber { get; } =
+        new("current_level_number", 0, new(0, int.MaxValue - 1) { Resets = true });
+    public IntPrefsReactiveProperty CoinsCount { get; } = new("coins_count", StartBalance, Balances);
+    public IntPrefsReactiveProperty GemsCount { get; } = new("gems_count", StartBalance, Balances);
+    public IntPrefsReactiveProperty CurrentProgressionItemIndex { get; } =
+        new("current_progression_item_index", 0, Counts);
+    public FloatPrefsReactiveProperty CurrentProgressionValue { get; } = new("current_progression_value", 0, new(0, 1));
     public IntPrefsReactiveProperty CurrentSurpriseBoxRewardIndex { get; } =
-        new("current_surprise_box_reward_index", 0);
-    public IntPrefsReactiveProperty CurrentFryingPanQteIndex { get; } = new("current_frying_pan_qte_index", 0);
+        new("current_surprise_box_reward_index", 0, Counts);
+    public IntPrefsReactiveProperty CurrentFryingPanQteIndex { get; } = new("current_frying_pan_qte_index", 0, Counts);
     public BoolPrefsReactiveProperty IsFirstLaunch { get; } = new("is_first_launch", true);
     public BoolPrefsReactiveProperty WasDecorationTutorialShown { get; } = new("was_decoration_tutorial_shown", false);
     public BoolPrefsReactiveProperty WasFridgeTutorialShown { get; } = new("was_fridge_tutorial_shown", false);
     public IntPrefsReactiveProperty LastNoAdsPopupShowLevelNumber { get; } =
-        new("last_no_ads_popup_show_level_number", -GameSettings.Instance.levelsCountBetweenNoAdsPopup);
+        new(
+            "last_no_ads_popup_show_level_number",
+            -GameSettings.Instance.levelsCountBetweenNoAdsPopup,
+            new(-GameSettings.LongestNoAdsInterval, int.MaxValue - 1) { Resets = true }
+        );
 
     /// <summary>Only new users report the tutorial funnel.</summary>
     public BoolPrefsReactiveProperty IsNewUser { get; } = new("is_new_user", false);

@@ -33,6 +33,14 @@ public static class CustomPlayerPrefs
     public static float GetFloat(string key, float defaultValue = DEFAULT_FLOAT_VALUE) =>
         Store.GetFloat(key, defaultValue);
 
+    /// <summary>The saved integer, mended in the save if it lies outside the range.</summary>
+    public static int GetInt(string key, int defaultValue, SavedRange<int> range, out bool isMended) =>
+        Mended(key, GetInt(key, defaultValue), defaultValue, range, SetInt, out isMended);
+
+    /// <summary>The saved float, mended in the save if it is no number or lies outside the range.</summary>
+    public static float GetFloat(string key, float defaultValue, SavedRange<float> range, out bool isMended) =>
+        Mended(key, GetFloat(key, defaultValue), defaultValue, range, SetFloat, out isMended);
+
     public static string GetString(string key) => Store.GetString(key, DefaultStringValue);
 
     /// <summary>A missing key gives the default, which may be null.</summary>
@@ -112,6 +120,30 @@ public static class CustomPlayerPrefs
     }
 
     public static void Save() => Store.Flush();
+
+    private static T Mended<T>(
+        string key,
+        T stored,
+        T fallback,
+        SavedRange<T> range,
+        Action<string, T, bool> store,
+        out bool isMended
+    )
+        where T : struct, INumber<T>
+    {
+        var mended = range.Mend(stored, fallback);
+        isMended = !mended.Equals(stored);
+        if (!isMended)
+            return stored;
+        Log.Warning(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"The saved {key} is {stored}, not a value from {range}; it is now {mended}."
+            )
+        );
+        store(key, mended, false);
+        return mended;
+    }
 
     private static void SaveIf(bool isWanted)
     {

@@ -13,11 +13,24 @@ public abstract class PrefsReactiveProperty<T>(string prefsKey, T stored, Action
     protected override void OnValueChanged(T value) => store(currentPrefsKey, value);
 }
 
-public sealed class IntPrefsReactiveProperty(string prefsKey, int defaultValue = 0)
-    : PrefsReactiveProperty<int>(prefsKey, GetInt(prefsKey, defaultValue), (key, value) => SetInt(key, value));
+/// <summary>A saved integer, mended as it is read if it lies outside its range.</summary>
+public sealed class IntPrefsReactiveProperty : PrefsReactiveProperty<int>
+{
+    public IntPrefsReactiveProperty(string prefsKey, int defaultValue, SavedRange<int> range)
+        : base(prefsKey, GetInt(prefsKey, defaultValue, range, out var isMended), (key, value) => SetInt(key, value)) =>
+        IsMended = isMended;
 
-public sealed class FloatPrefsReactiveProperty(string prefsKey, float defaultValue = 0)
-    : PrefsReactiveProperty<float>(prefsKey, GetFloat(prefsKey, defaultValue), (key, value) => SetFloat(key, value));
+    /// <summary>Whether the saved value lay outside the range, and this one took its place.</summary>
+    public bool IsMended { get; }
+}
+
+/// <summary>A saved float, mended as it is read if it is no number or lies outside its range.</summary>
+public sealed class FloatPrefsReactiveProperty(string prefsKey, float defaultValue, SavedRange<float> range)
+    : PrefsReactiveProperty<float>(
+        prefsKey,
+        GetFloat(prefsKey, defaultValue, range, out _),
+        (key, value) => SetFloat(key, value)
+    );
 
 public sealed class BoolPrefsReactiveProperty(string prefsKey, bool defaultValue = false)
     : PrefsReactiveProperty<bool>(prefsKey, GetBool(prefsKey, defaultValue), (key, value) => SetBool(key, value));

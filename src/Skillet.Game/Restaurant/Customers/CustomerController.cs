@@ -169,6 +169,7 @@ public sealed class CustomerController : Component
     private void Enqueue(IRecipe? recipe, ICustomerSettings settings, bool isEvent)
     {
         var customer = Build(settings, Transform);
+        customer.StandClearOfBubbles();
         customer.Transform.SetPose(customerTransform.Position, customerTransform.Rotation);
         customer.Initialize(recipe, isEvent);
         customer.ShowImmediately();

@@ -20,7 +20,7 @@ public sealed class ShowdownSettings : Asset
 
     public int CurrentLoseCount
     {
-        get => CustomPlayerPrefs.GetInt(LoseCountKey);
+        get => CustomPlayerPrefs.GetInt(LoseCountKey, 0, StatisticsManager.Counts, out _);
         set => CustomPlayerPrefs.SetInt(LoseCountKey, value);
     }
 

@@ -88,6 +88,27 @@ public class WidgetTests
         Assert.Equal(words.Replace(" ", ""), string.Concat(text.Lines).Replace(" ", ""));
     }
 
+    [Theory]
+    [InlineData("That hit the spot.", 36, 296, "That hit|the spot.")]
+    [InlineData("Not quite what I hoped for.", 36, 296, "Not quite what|I hoped for.")]
+    [InlineData("Even my cat would say no!", 36, 296, "Even my cat|would say no!")]
+    [InlineData("Fresh from the market!", 34, 220, "Fresh from|the market!")]
+    [InlineData("Drag to roll through the toppings", 32, 420, "Drag to roll through|the toppings")]
+    [InlineData(
+        "Frozen banana slices make any smoothie thick and creamy.",
+        30,
+        300,
+        "Frozen banana|slices make any|smoothie thick|and creamy."
+    )]
+    [InlineData("Best meal ever!", 36, 296, "Best meal ever!")]
+    [InlineData("点击食材点击食材", 40, 220, "点击食材|点击食材")]
+    public void WrappedLinesComeOutEvenSoThatNoWordIsLeftAlone(string words, float size, float width, string lines)
+    {
+        var text = new SceneObject("Card", isWidget: true).Paragraph("Words", words, size, width, 400);
+
+        Assert.Equal(lines, string.Join("|", text.Lines));
+    }
+
     private static List<long> Counted(Button button)
     {
         List<long> clicks = [];

@@ -197,6 +197,50 @@ public class GiftScreenTests
     }
 
     [Fact]
+    public void CoinsFlyingFromAPrizeLeaveItsAmountAndTheOtherPrizesInSight()
+    {
+        using var game = StartAtTheCounter();
+        var coins = ShopManager.Instance.shopItems.OfType<CoinsShopItem>().MaxBy(item => item.coinsCount)!;
+        RewardCustomerManager.Instance.customerRewardSettingsInfo = new()
+        {
+            settings =
+            [
+                new()
+                {
+                    rewardCustomerRewards =
+                    [
+                        new() { rewardType = RewardType.Epic, showItem = coins },
+                        new() { rewardType = RewardType.Default, showItem = coins },
+                    ],
+                },
+            ],
+        };
+        RealGame.Restaurant.ShowRewardCustomer();
+        var screen = game.WaitForScreen<RewardCustomerScreen>();
+        game.WaitUntil(() => screen.Boxes.Count == 3);
+        var flight = GUIManager.Instance.screenManager.coinsCollectEffect.Transform;
+
+        // The free pick on the left, and then the middle one, as the player asks for more.
+        foreach (var (opened, open) in new[] { (0, false), (1, true) })
+        {
+            var box = screen.Boxes[opened];
+            DoubleClick(game, open ? box.rewardedButton.button : box.defaultButton);
+            game.WaitUntil(() => flight.Children.Count > 0, what: "coins in flight");
+            var others = screen.Boxes.Where(other => other != box).Select(other => other.Object.Rect.ScreenBounds);
+            Rect[] kept = [box.coinsCountLabel.Object.Rect.ScreenBounds, .. others];
+            for (var frames = 0; flight.Children.Count > 0; frames += 2, game.Step(2))
+            {
+                Assert.True(frames < 300, "The coins never arrived.");
+                foreach (var coin in flight.Children.Select(coin => coin.Object.GetInChildren<Image>()!))
+                    Assert.DoesNotContain(
+                        kept,
+                        shown => shown.Intersection(coin.Object.Rect.ScreenBounds).Size is { X: > 0, Y: > 0 }
+                    );
+            }
+        }
+    }
+
+    [Fact]
     public void ACustomerWithNothingToGiveCanBeSentAway()
     {
         using var game = StartAtTheCounter();

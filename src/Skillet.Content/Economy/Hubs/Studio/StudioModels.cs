@@ -70,6 +70,30 @@ public static class StudioModels
                 .Paired(),
         ]);
 
+    /// <summary>
+    /// What the show puts on the player's side of the hatch, at the near corners that the cards and the dish leave free:
+    /// the prize cup and the service bell, and a row of bulbs along the hatch. z = 0 is the counter's front edge.
+    /// </summary>
+    public static Mesh CounterDressing(float hatch) =>
+        Shaping.Merged([
+            PrizeCup().Turned(0, -12, 0).Moved(-8.6f, 0, 13),
+            ServiceBell().Moved(8.8f, 0, 12.5f),
+            Ball(0.34f, Lamp).Row(12, new(2, 0, 0)).Moved(0, 1.15f, hatch),
+        ]);
+
+    private static Mesh PrizeCup() =>
+        Box(3.6f, 1.4f, 3.6f, Night, 0.3f)
+        + Box(2.6f, 0.9f, 2.6f, Velvet, 0.25f).Moved(0, 1.4f, 0)
+        + Round(Palette.Gold, 0.9f, 2.3f, 0.35f, 2.7f, 0.3f, 3.8f, 1.5f, 4.6f, 1.75f, 6.6f, 1.55f, 6.6f, 0, 5.9f)
+        + Ring(0.7f, 0.2f, Palette.Gold).Turned(90, 0, 0).Moved(1.75f, 5.4f, 0).Paired()
+        + Cutout(Outlines.Star(0.8f, 0.38f), 0.2f, Velvet).Moved(0, 5.2f, -1.72f);
+
+    private static Mesh ServiceBell() =>
+        Post(1.7f, 0.4f, Night)
+        + Round(Palette.Gold, 1.45f, 0.4f, 1.4f, 0.8f, 1.1f, 1.5f, 0.6f, 1.85f, 0, 1.95f)
+        + Rod(new(0, 1.9f, 0), new(0, 2.4f, 0), 0.12f, Palette.Steel)
+        + Ball(0.28f, Palette.Steel).Moved(0, 2.5f, 0);
+
     private static Mesh Floor() =>
         Slab(240, 1, 130, Night.Lighter(0.12f)).Moved(0, -1.2f, 40)
         + Shaping.Many(

@@ -17,6 +17,8 @@ public static class StudioTemplates
         new()
         {
             Worktop = Patterns.Marble("#F7F2FF", "#E0D5F5"),
+            Counter = Patterns.Terrazzo("#7B52C9", Palette.Gold, Palette.Pink, "#B79BEA"),
+            CounterDressing = () => CounterDressing(KitchenTables.CounterEdge - KitchenTables.FrontEdge),
             Wall = Patterns.Diamonds(Palette.Plum, Palette.Gold),
             Floor = Patterns.Chequers(Night, Palette.Plum),
             Trim = Palette.Gold,

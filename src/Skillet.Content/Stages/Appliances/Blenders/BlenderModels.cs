@@ -59,13 +59,44 @@ internal static class BlenderModels
                 .Moved(0, 0.35f, 0)
                 .Painted(Palette.Steel) + Shapes.Cylinder(0.55f, 0.8f, 0.2f, 12).Grounded().Painted(Palette.Iron);
 
-    /// <summary>A strip of height 1 on the front of the jug, to one side so that the level shows.</summary>
+    /// <summary>Where the band and the scale stand on the glass, in degrees about the jug from its front.</summary>
+    private const float BandFrom = 22;
+
+    private const float BandTo = 44;
+
+    /// <summary>
+    /// A strip of height 1 on the front of the jug, to one side so that the level shows. Its sides fade into the glass,
+    /// as if it were printed on it.
+    /// </summary>
     public static Mesh Band =>
         field ??= Shapes
-            .Sheet(16, 1, (u, v) => Quaternion.Euler(0, 62 - 52 * u, 0) * new Vector3(0, v, -Radius - 0.2f))
-            .Painted(Color.White);
+            .Sheet(12, 1, (u, v) => OnGlass(BandFrom + (BandTo - BandFrom) * u, v, 0.2f))
+            .Painted(point =>
+                Color.White.WithAlpha(Maths.Clamp01(MathF.Min(Around(point) - BandFrom, BandTo - Around(point)) / 6))
+            );
+
+    /// <summary>A measuring scale printed up the glass beside the band: a long tick at every second level, a short one between.</summary>
+    public static Mesh Scale =>
+        field ??= Shaping
+            .Many(
+                8,
+                i =>
+                    Shapes.Sheet(
+                        4,
+                        1,
+                        (u, v) => OnGlass(BandFrom - 1.5f - (i % 2 == 0 ? 5 : 10) * u, i + 1 + (v - 0.5f) * 0.2f, 0.19f)
+                    )
+            )
+            .Painted(Color.White.WithAlpha(0.85f));
 
     public static Mesh Line => field ??= Shapes.Torus(Radius + 0.18f, 0.06f, 40, 6).Painted(Color.White);
+
+    /// <summary>A point just off the outside of the glass, at an angle from its front and a height above its floor.</summary>
+    private static Vector3 OnGlass(float degrees, float height, float off) =>
+        Quaternion.Euler(0, degrees, 0) * new Vector3(0, height, -Radius - off);
+
+    /// <summary>How many degrees about the jug a point lies from its front, to either side.</summary>
+    private static float Around(Vector3 point) => MathF.Acos(-point.Z / point.XZ.Length()) / Maths.DegToRad;
 
     /// <summary>Slots for the motor to breathe through and its cord, for the back that the blender shows as it turns.</summary>
     private static Mesh Back =>

@@ -25,6 +25,9 @@ public static class BlenderTemplates
 
     private static readonly Material Paint = new("unlit") { Blend = Blend.Transparent, IsDoubleSided = true };
 
+    /// <summary>The scale on the glass, which no highlight tints.</summary>
+    private static readonly Material Print = new("unlit") { Blend = Blend.Transparent, IsDoubleSided = true };
+
     /// <summary>The blender as it is delivered, with fruit in it.</summary>
     public static Template Appliance { get; } = new("Blender", BuildAppliance);
 
@@ -35,6 +38,8 @@ public static class BlenderTemplates
         var held = hinge.Child("Held").At(-Lip);
         var shell = held.Model("Shell", Fittings, Materials.Glossy);
         shell.Glassware("Jug", Jug);
+        shell.Model("Scale", Scale, Print, castShadows: false).Require<MeshRenderer>().sortingOrder =
+            LiquidTemplates.MarkOrder;
         held.RoundVessel("Walls", [new(Radius - 0.15f, 0), new(Radius - 0.15f, Height)], thickness: 1.5f)
             .OnLayer(GameLayers.IndexOf(GameLayers.Container));
         var lid = shell.Child("LidMount").At(0, Height, 0);
@@ -125,7 +130,7 @@ public static class BlenderTemplates
                 correctHighlight = correctHighlight,
                 perfectHighlight = Motion
                     .Of(perfect)
-                    .Tint(Palette.Leaf.WithAlpha(0.75f), new Color(0.3f, 1, 0.25f, 0.9f), 0.1f),
+                    .Tint(Palette.Leaf.WithAlpha(0.8f), Palette.Leaf.Lighter(0.3f).WithAlpha(0.95f), 0.1f),
             }
         );
 

@@ -65,7 +65,7 @@ public static class PieTemplates
         var (batter, camera) = DoughTemplates.Batter(pie.Child("Batter").At(0, FloorHeight, 0), Radius - 0.1f);
         (camera.depth, camera.spread, camera.flow) = (1.5f, 2.2f, 4);
 
-        // The floor rises a little with the batter, so that the filling peeps out of the baked pie.
+        // The filling shows only where no batter was piped; elsewhere the tin sets it under the batter as the bake begins.
         var filling = root.Child("Filling").At(0, 0.16f + FloorHeight, 0);
         filling.Child("Floor").At(0, -0.5f, 0).Add(new MeshCollider { Mesh = Shapes.Cylinder(Radius, 1, 0, 16) });
         root.RoundWall("Walls", [new(4.15f, 0), Rim], thickness: 0.8f)
@@ -94,12 +94,7 @@ public static class PieTemplates
                 landFeedback = CookingSounds.Dish,
                 moveOutPieDuration = 0.9f,
                 moveOutPieHeight = 9,
-                bakePieAnimation = Motion
-                    .Of(batter)
-                    .Hold(1)
-                    .Scale(Vector3.One, new(1, Rise, 1), RisenAt)
-                    .On(filling)
-                    .MoveBy(new(0, 0.9f, 0), RisenAt),
+                bakePieAnimation = Motion.Of(batter).Hold(1).Scale(Vector3.One, new(1, Rise, 1), RisenAt),
             }
         );
     }

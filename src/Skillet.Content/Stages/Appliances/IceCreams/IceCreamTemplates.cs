@@ -83,7 +83,7 @@ public static class IceCreamTemplates
                 rigidBody = root.Add(new Rigidbody { IsKinematic = true }),
                 collidersRoot = colliders,
                 particlesParent = root.Anchor("Toppings"),
-                surfaceRadius = BallRadius + 0.05f,
+                surface = root.Get<MeshRenderer>()!,
                 particleAttachFeedback = Feedback
                     .Of(CookingSounds.Plop, CommonSounds.Pop)
                     .Varied()

@@ -23,6 +23,12 @@ public sealed class UICollectEffect : Component
     public MinMaxFloat collectDelay;
     public MinMaxFloat collectDuration;
 
+    /// <summary>
+    /// Degrees either side of straight up in which the icons burst. Narrow, they rise out of what they came from and leave
+    /// its caption and its neighbours in sight.
+    /// </summary>
+    public float burstSpread = 180;
+
     /// <summary>The speed of the burst, in world units a second.</summary>
     public MinMaxFloat velocity;
     public MinMaxFloat velocityDamping;
@@ -73,7 +79,7 @@ public sealed class UICollectEffect : Component
     private IEnumerable<Wait> Fly(Vector3 start, Action onArrive)
     {
         var icon = objectsTemplate.InstantiateObject(Transform).Transform;
-        var direction = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), 0).Normalized;
+        var direction = Vector2.AtAngle(90 + Rng.Range(-burstSpread, burstSpread)).WithZ(0);
         icon.LocalScale = Vector3.One;
         icon.Position = start.WithZ(Transform.Position.Z) + direction * StartRadius;
         yield return Wait.Seconds(collectDelay.Random());

@@ -24,7 +24,7 @@ public sealed class RewardIngredientsData
     [JsonIgnore]
     public IntPrefsReactiveProperty IngredientBuyIndex { get; private set; } = null!;
 
-    public void Initialize() => IngredientBuyIndex = new(BuyIndexKey);
+    public void Initialize() => IngredientBuyIndex = new(BuyIndexKey, 0, StatisticsManager.Counts);
 
     /// <summary>Puts the saved pools back in their authored order.</summary>
     public void Clear()

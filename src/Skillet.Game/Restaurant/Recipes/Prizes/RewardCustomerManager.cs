@@ -6,7 +6,8 @@ public sealed class RewardCustomerManager : ScriptableSingleton<RewardCustomerMa
     public CustomerRewardSettingsInfo customerRewardSettingsInfo = new();
 
     /// <summary>How many draws have succeeded.</summary>
-    public IntPrefsReactiveProperty CurrentRewardNumber { get; } = new("current_reward_number");
+    public IntPrefsReactiveProperty CurrentRewardNumber { get; } =
+        new("current_reward_number", 0, StatisticsManager.Counts);
 
     /// <summary>The next reward customer's prizes.</summary>
     public bool TryGetRewards(

@@ -13,6 +13,9 @@ public sealed class RotatingBallLevelStage : LevelStage<RotatingBallRecipeStage>
     /// <summary>The share of the toppings after which the player may move on.</summary>
     public float minStageProgress = 0.8f;
 
+    /// <summary>Where the side of the ball with the most toppings faces once it sits on its cone.</summary>
+    public Vector3 toppingsFacing = new(0, 0.5f, -1);
+
     /// <summary>Played as the ball is set on its cone.</summary>
     public Feedback returnFeedback = new();
 
@@ -71,7 +74,9 @@ public sealed class RotatingBallLevelStage : LevelStage<RotatingBallRecipeStage>
         Ball.SwitchPhysics(false);
         Ball.OnParticleSelected.Remove(CountParticle);
         nextStage?.TranslateCameraToLoad();
-        FlyBall(iceCream.ballParentAfterDecoration, iceCream.ballAfterDecorationTransformInfo, returnAnimation, Seat);
+        var seat = iceCream.ballAfterDecorationTransformInfo.At(iceCream.ballParentAfterDecoration.Position);
+        seat.rotation = Ball.ShowingToppings(seat.rotation, toppingsFacing);
+        StartRoutine(returnAnimation.Fly(Ball.Transform, seat, Seat));
         tablewareContainer?.MoveAway(TransformType.Default);
 
         void Seat()

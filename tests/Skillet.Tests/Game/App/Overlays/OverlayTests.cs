@@ -32,6 +32,26 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void APageOfSmallPrintTakesTheExitDialogsPlaceUntilItIsClosed()
+    {
+        var dialog = OverlayTemplates.ExitDialog.Instantiate();
+        game.Tap(Key.Escape);
+        game.Click(dialog.userAgreement!);
+
+        var page = World.Find<InfoPage>()!;
+        Assert.Equal("Agreement", page.titleLabel.text);
+        Assert.False(dialog.quit.IsActiveInHierarchy);
+        Assert.Null(World.Find<TipCard>());
+        game.Tap(Key.Escape);
+        Assert.False(dialog.quit.IsActiveInHierarchy);
+
+        game.Click(page.closeButton);
+        Assert.Null(World.Find<InfoPage>());
+        Assert.True(dialog.quit.IsActiveInHierarchy);
+        Assert.NotNull(World.Find<TipCard>());
+    }
+
+    [Fact]
     public void AGuideShowsOnceAfterItsDelayUntilThePlayerPresses()
     {
         var guides = OverlayTemplates.Guides.Instantiate();

@@ -26,7 +26,7 @@ public sealed class StatisticsTests : IDisposable
     public void ABalanceStopsAtItsLimitsRatherThanWrappingRound()
     {
         game.Host.Store.SetInt("coins_count", int.MaxValue - 5);
-        game.Host.Store.SetInt("gems_count", int.MinValue + 5);
+        StatisticsManager.Instance.GemsCount.Value = int.MinValue + 5;
 
         StatisticsManager.Instance.AddCoins(int.MaxValue, "day_result");
         StatisticsManager.Instance.RemoveGems(10, "shop");
@@ -34,6 +34,45 @@ public sealed class StatisticsTests : IDisposable
         Assert.Equal(
             (int.MaxValue, int.MinValue),
             (StatisticsManager.Instance.CoinsCount.Value, StatisticsManager.Instance.GemsCount.Value)
+        );
+    }
+
+    // A save edited by hand, or written by a faulty build, is mended as the game reads it, and the save with it.
+    [Theory]
+    [InlineData("coins_count", -5, 0)]
+    [InlineData("gems_count", int.MinValue, 0)]
+    [InlineData("current_level_number", -3, 0)]
+    [InlineData("current_level_number", int.MaxValue, 0)]
+    [InlineData("current_frying_pan_qte_index", int.MaxValue, int.MaxValue / 2)]
+    [InlineData("current_progression_value", double.NaN, 0)]
+    [InlineData("current_progression_value", double.NegativeInfinity, 0)]
+    [InlineData("current_progression_value", 7.5, 1)]
+    public void ASavedNumberThatNoGameCouldReachIsMendedAndTheLogNamesIt(string key, double stored, double mended)
+    {
+        var isFloat = key == "current_progression_value";
+        if (isFloat)
+            game.Host.Store.SetFloat(key, (float)stored);
+        else
+            game.Host.Store.SetInt(key, (int)stored);
+
+        var inGame = typeof(StatisticsManager)
+            .GetProperties()
+            .Select(property => property.GetValue(StatisticsManager.Instance))
+            .Select(property =>
+                property switch
+                {
+                    PrefsReactiveProperty<int> integer when integer.currentPrefsKey == key => integer.Value,
+                    PrefsReactiveProperty<float> share when share.currentPrefsKey == key => share.Value,
+                    _ => (double?)null,
+                }
+            )
+            .Single(value => value is not null);
+
+        Assert.Equal(mended, inGame);
+        Assert.Equal(mended, isFloat ? game.Host.Store.GetFloat(key) : (double)game.Host.Store.GetInt(key));
+        Assert.Contains(
+            game.Logged,
+            entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"The saved {key} is ")
         );
     }
 

@@ -71,6 +71,29 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void TheClosedCoverHidesTheWholeCanvasBehindItsPanels()
+    {
+        using var game = new Pilot();
+        var screens = Gui.Spawn().screenManager;
+
+        screens.ShowTransition(TransitionType.Fade, null);
+        game.WaitUntil(() => screens.fadeIn.CurrentState == MTweenState.EndState, 3);
+
+        // A panel's own face lies within the margin of 12 that its shadow takes.
+        var faces = screens
+            .fadeObject.GetAllInChildren<Image>()
+            .Where(image => image.sprite == Sprites.Panel)
+            .Select(image => image.Object.Rect.ScreenBounds)
+            .Select(box => new Rect(box.Min + new Vector2(12), box.Max - new Vector2(12)))
+            .OrderBy(face => face.Min.X)
+            .ToList();
+        Assert.Equal(2, faces.Count);
+        Assert.All(faces, face => Assert.True(face.Min.Y <= 0 && face.Max.Y >= Canvas.Size.Y));
+        Assert.True(faces[0].Min.X <= 0 && faces[1].Max.X >= Canvas.Size.X);
+        Assert.True(faces[0].Max.X > faces[1].Min.X, "The two doors leave a gap where they meet.");
+    }
+
+    [Fact]
     public void InputComesBackWhenEveryHolderHasLetGo()
     {
         using var game = new Pilot();

@@ -30,7 +30,7 @@ public class PrefsTests
     public void AChangeIsStoredBeforeSubscribersHearOfItAndTheDefaultNeverIs()
     {
         using var game = new Pilot();
-        var coins = new IntPrefsReactiveProperty("coins", 5);
+        var coins = new IntPrefsReactiveProperty("coins", 5, new(0, 10));
         List<(int Heard, int Stored)> seen = [];
         coins.Subscribe(value => seen.Add((value, CustomPlayerPrefs.GetInt("coins", -1))));
 

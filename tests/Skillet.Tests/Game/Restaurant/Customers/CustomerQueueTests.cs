@@ -38,7 +38,7 @@ public sealed class CustomerQueueTests : IDisposable
         Assert.Equal(queue.customerTransform.Position, places[0]);
         Assert.Equal(places[0] + queue.queueStartPositionOffset, places[1]);
         Assert.Equal(25, places[2].Z - places[1].Z);
-        Assert.InRange(places[2].X - places[1].X, -5, 5);
+        Assert.InRange(places[2].X - places[1].X, queue.positionOffsetByX.min, queue.positionOffsetByX.max);
         game.WaitUntil(() => line[0].CurrentCustomerState.Value == Showed);
 
         StatisticsManager.Instance.CurrentLevelNumber.Value++;
@@ -50,6 +50,37 @@ public sealed class CustomerQueueTests : IDisposable
         Assert.True(line[0].IsDestroyed);
         Assert.Equal(line[1..], queue.CustomersQueue);
         Assert.All(Places.Index(), place => Assert.True(Vector3.Distance(places[place.Index], place.Item) < 0.01f));
+    }
+
+    public static TheoryData<Enum> EveryHairstyle =>
+        [.. Enum.GetValues<MaleCustomerHairstyleType>(), .. Enum.GetValues<FemaleCustomerHairstyleType>()];
+
+    [Theory]
+    [MemberData(nameof(EveryHairstyle))]
+    public void EveryHatInTheLineStaysClearOfTheTipOfTheBubblesTail(Enum hairstyle)
+    {
+        var skin = CustomerLooks.Skins[0];
+        queue.customersSettings =
+        [
+            hairstyle is MaleCustomerHairstyleType his
+                ? new MaleCustomerSettings { hairstyleType = his, material = skin }
+                : new FemaleCustomerSettings
+                {
+                    hairstyleType = (FemaleCustomerHairstyleType)hairstyle,
+                    material = skin,
+                },
+        ];
+        queue.ShowNewCustomer();
+
+        Assert.All(
+            queue.CustomersQueue,
+            customer =>
+                Assert.InRange(
+                    customer.headTransform.Object.GetAllInChildren<MeshRenderer>().Max(part => part.Bounds.Max.Y),
+                    float.MinValue,
+                    customer.recipeEmojiTransform.Position.Y - 1
+                )
+        );
     }
 
     [Fact]

@@ -239,6 +239,32 @@ public class ResultScreenTests
             Assert.Equal(0, tip.Intersection(shown) is var both ? both.Width * both.Height : -1);
     }
 
+    [Theory]
+    [InlineData(ContentItem.ContentItemType.FryingPan)]
+    [InlineData(ContentItem.ContentItemType.Blender)]
+    [InlineData(ContentItem.ContentItemType.Baker)]
+    [InlineData(ContentItem.ContentItemType.Wafflemaker)]
+    [InlineData(ContentItem.ContentItemType.IceCream)]
+    public void AnUnboxedApplianceSwaysClearOfTheOpenFlaps(ContentItem.ContentItemType appliance)
+    {
+        using var order = new ServedOrder(WithButtons, recipe => recipe.unlockedItem = appliance);
+
+        order.Collect();
+        order.DoubleClick(order.Screen.deliveryButton.button);
+        var screen = order.Game.WaitForScreen<ContentUnlockScreen>();
+        order.DoubleClick(screen.openGiftButton);
+        order.Game.WaitUntil(() => screen.collectRewardButton.button.Enabled);
+
+        var box = World.Find<ContentBox>()!;
+        var flaps = box.Object.GetAllInChildren<MeshRenderer>().Where(look => look.Object.Name == "Side").ToList();
+        var exhibit = box.contentItemStand.Exhibit!.GetAllInChildren<MeshRenderer>();
+        Assert.Equal(4, flaps.Count);
+        // Over a whole sway of its stand, the appliance floats clear above the flaps, with room to see between.
+        for (var frame = 0; frame < 160; frame += 4, order.Game.Step(4))
+            foreach (var part in exhibit)
+                Assert.DoesNotContain(flaps, flap => flap.Bounds.Grown(1).Intersects(part.Bounds));
+    }
+
     private static IEnumerable<Vector3> Corners(Bounds box) =>
         Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * box.Size + box.Min);
 

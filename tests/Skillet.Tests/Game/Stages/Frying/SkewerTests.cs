@@ -1,6 +1,7 @@
 using Skillet.Content.Ingredients;
 using Skillet.Content.Stages.Frying.Skewers;
 using Skillet.Kitchen.Fridges;
+using Skillet.Screens;
 using Skillet.Stages.Cutting;
 using Skillet.Stages.Frying.Skewers;
 
@@ -26,6 +27,28 @@ public sealed class SkewerTests
         var plate = stage.tablewareContainer!.objectParentTransform;
         Assert.All(skewer.Ingredients, piece => Assert.Equal(plate, piece.Transform.Parent));
         Assert.InRange(Vector3.Distance(plate.Position, skewer.Transform.Position), 0, 1.5f);
+    }
+
+    [Fact]
+    public void TheSprayersOfferDoneWhereAndAsLargeAsTheDecorationDoes()
+    {
+        using var game = Order();
+        var player = new AutoPlayer(game, new());
+        player.PlayUntil<FridgeLevelStage>();
+        var shown = new Dictionary<LevelStageType, Rect>();
+        foreach (var panel in game.WaitForScreen<GameScreen>().uiLevelStages)
+        foreach (
+            var done in panel
+                .Object.GetAllInChildren<UIAnimatedButtonWrapper>()
+                .Where(button => button.Object.Name == "Skip")
+        )
+            done.showTween.OnSetEndState.Add(() => shown[panel.StageType] = done.button.Rect.ScreenBounds);
+
+        player.PlayUntil<CustomerScreen>();
+
+        var decoration = shown[LevelStageType.KebabDecoration];
+        Assert.Equal(decoration, shown[LevelStageType.SkewerBreading]);
+        Assert.Equal(decoration, shown[LevelStageType.SkewerRoasting]);
     }
 
     [Fact]

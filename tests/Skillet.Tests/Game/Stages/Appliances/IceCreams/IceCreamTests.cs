@@ -26,6 +26,42 @@ public sealed class IceCreamTests
     }
 
     [Fact]
+    public void EachToppingThatTheBallPicksUpLandsInSightAndTheToppedSideFacesFrontOnTheCone()
+    {
+        using var game = RealGame.Start(level: FirstIceCreamOrder);
+        var player = new AutoPlayer(game, new());
+        var stage = player.PlayUntil<RotatingBallLevelStage>();
+        var (ball, toppings) = (stage.Ball, stage.Ball.particlesParent);
+        List<float> sights = [];
+        ball.OnParticleSelected.Add(() =>
+        {
+            var outward = (toppings.Children[^1].Position - toppings.Position).Normalized;
+            sights.Add(Vector3.Dot(outward, (Camera.Main.Transform.Position - toppings.Position).Normalized));
+        });
+
+        player.PlayUntil(() => AutoPlayer.CurrentStage != stage);
+
+        Assert.True(sights.Count > 20);
+        Assert.All(sights, sight => Assert.True(sight > 0.3f));
+        var cream = ball.Object.Get<MeshRenderer>()!.mesh!.Positions;
+        Assert.All(
+            toppings.Children,
+            piece =>
+                Assert.True(
+                    piece.LocalPosition.Length()
+                        > cream.MaxBy(point => Vector3.Dot(point.Normalized, piece.LocalPosition.Normalized)).Length()
+                )
+        );
+
+        var seat = World.Find<IceCream>()!.ballParentAfterDecoration;
+        player.PlayUntil(() => ball.Transform.Parent == seat);
+        var coated = Vector3.Zero;
+        foreach (var piece in toppings.Children)
+            coated += (piece.Position - toppings.Position).Normalized;
+        Assert.True(Vector3.Dot(coated.Normalized, stage.toppingsFacing.Normalized) > 0.9f);
+    }
+
+    [Fact]
     public void AnEmptyTrayStillOffersAWayOn()
     {
         using var game = RealGame.Start(level: FirstIceCreamOrder);

@@ -38,6 +38,39 @@ public sealed class PieTests
     }
 
     [Theory]
+    [InlineData(PlayStyle.Good)]
+    [InlineData(PlayStyle.Sloppy)]
+    public void NoFillingStandsOutOfTheCrustInTheOvenOrOnThePlate(PlayStyle style)
+    {
+        using var game = RealGame.Start(0, prepare: () => Orders.Force(RecipeResultType.Pie));
+        var player = new AutoPlayer(game, new() { Style = style });
+        var tin = player.PlayUntil<DoughLevelStage>().doughContainer;
+        var oven = player.PlayUntil<BakerLevelStage>();
+
+        game.WaitUntil(() => oven.StageProgress.Value >= 0.6f);
+        AssertUnderTheCrust(tin);
+        player.PlayUntil(() => oven.CurrentState.CurrentValue == LevelBehaviourState.Finished);
+        game.Wait(1.5f);
+        AssertUnderTheCrust(tin);
+    }
+
+    /// <summary>Where batter lies over a piece of filling, all of it is higher than the piece.</summary>
+    private static void AssertUnderTheCrust(DoughContainer tin)
+    {
+        var crust = tin.BatterTop();
+        Assert.NotEmpty(CuttablesController.Cuttables);
+        foreach (var piece in CuttablesController.Cuttables)
+        {
+            var look = piece
+                .Object.GetAllInChildren<MeshRenderer>()
+                .Select(renderer => renderer.Bounds)
+                .Aggregate((all, next) => all.Including(next));
+            var over = crust.Where(point => look.Contains(point.WithY(look.Center.Y)));
+            Assert.DoesNotContain(over, point => point.Y < look.Max.Y - 0.02f);
+        }
+    }
+
+    [Theory]
     [InlineData(0.3f, 0, 0.3f)]
     [InlineData(0.49f, 0, 0.05f)]
     [InlineData(0.62f, 20, 0)]

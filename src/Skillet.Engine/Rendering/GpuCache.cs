@@ -1,10 +1,11 @@
-namespace Skillet.Desktop.Graphics;
+namespace Skillet.Engine.Rendering;
 
 /// <summary>
 /// The graphics card's copies of things. A copy is freed when its source is destroyed or has long gone undrawn, counted
-/// in the game's steps, so that a display that draws less often than the game steps keeps no more.
+/// in the game's steps, so that a display that draws less often than the game steps keeps no more. It makes nothing
+/// itself, so that what it keeps and frees can be tried without a window.
 /// </summary>
-internal sealed class GpuCache<TKey, TValue>(int framesKept) : IDisposable
+public sealed class GpuCache<TKey, TValue>(int framesKept) : IDisposable
     where TKey : notnull
     where TValue : class, IDisposable
 {

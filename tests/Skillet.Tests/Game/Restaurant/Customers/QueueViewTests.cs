@@ -1,0 +1,44 @@
+using Skillet.Restaurants.Customers;
+using Skillet.Screens;
+
+namespace Skillet.Tests.Game.Restaurants.Customers;
+
+/// <summary>The line as the player sees it through the hatch.</summary>
+public sealed class QueueViewTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(16)]
+    [InlineData(20)]
+    public void OnlyTheFirstTwoShowSoThatNoHatRestsOnAnother(int level)
+    {
+        using var game = RealGame.Start(level: level);
+        game.WaitForScreen<CustomerScreen>();
+        game.Wait(2);
+
+        var line = RealGame.Restaurant.customerController.CustomersQueue;
+        Assert.True(line.Count > 2);
+        Assert.All(line.Skip(2), customer => Assert.True(HeadOnScreen(customer).Min.X > Canvas.Size.X));
+    }
+
+    private static (Vector2 Min, Vector2 Max) HeadOnScreen(Customer customer)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var box in customer.headTransform.Object.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds))
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = Camera
+                    .Main.WorldToScreen(
+                        new(
+                            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                            (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                        )
+                    )
+                    .XY;
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        return (min, max);
+    }
+}
