@@ -24,8 +24,20 @@ public class ShowdownTests
         level.LevelResult = levelResult;
         player.Cook();
         onServed?.Invoke();
+        return AwaitVerdict(game);
+    }
+
+    /// <summary>Waits while the referees vote one by one, until the way on is offered and the rival has had his say.</summary>
+    internal static BossCustomerResultScreen AwaitVerdict(Pilot game)
+    {
         var verdict = game.WaitForScreen<BossCustomerResultScreen>();
-        game.Wait(13);
+        game.WaitUntil(
+            () =>
+                (Pilot.CanClick(verdict.continueButton.button) || Pilot.CanClick(verdict.restartButton.button))
+                && World.FindAll<TextEmoji>().Any(bubble => bubble.IsShown),
+            seconds: 13,
+            what: "the verdict"
+        );
         return verdict;
     }
 
@@ -125,8 +137,7 @@ public class ShowdownTests
         game.WaitForScreen<GameScreen>();
         player.Cook();
 
-        var verdict = game.WaitForScreen<BossCustomerResultScreen>();
-        game.Wait(13);
+        var verdict = AwaitVerdict(game);
         Assert.Null(((BossHubScene)RealGame.Restaurant.HubScene!).wheelCart.BossDish);
         Assert.True(Pilot.CanClick(verdict.continueButton.button));
         Assert.NotEqual("", verdict.bossResultPanel.ratingLabel.text);

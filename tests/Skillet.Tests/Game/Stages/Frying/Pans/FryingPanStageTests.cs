@@ -9,6 +9,13 @@ public sealed class FryingPanStageTests
 {
     private static readonly Vector2 Thumb = new(600, 400);
 
+    // Each order stands alone, so each is a case of its own and they run side by side.
+    public static MatrixTheoryData<PlayStyle, string> EveryStrategyPlayedBadly =>
+        new(
+            [PlayStyle.Sloppy, PlayStyle.Skip, PlayStyle.Monkey],
+            ["HoldToFry", "FryToPrompts", "FryToSwings", "FryToBar"]
+        );
+
     [Theory]
     [InlineData("HoldToFry")]
     [InlineData("FryToPrompts")]
@@ -37,17 +44,12 @@ public sealed class FryingPanStageTests
     }
 
     [Theory]
-    [InlineData(PlayStyle.Sloppy)]
-    [InlineData(PlayStyle.Skip)]
-    [InlineData(PlayStyle.Monkey)]
-    public void EveryStrategyEndsAtFullSpeedHoweverItIsPlayed(PlayStyle style)
+    [MemberData(nameof(EveryStrategyPlayedBadly))]
+    public void EveryStrategyEndsAtFullSpeedHoweverItIsPlayed(PlayStyle style, string strategy)
     {
-        foreach (var strategy in (string[])["HoldToFry", "FryToPrompts", "FryToSwings", "FryToBar"])
-        {
-            using var game = Order("Fridge", "ChopFine", strategy, "Plate", "SeasonHotDish");
-            new AutoPlayer(game, new() { Style = style }).Cook();
-            Assert.Equal(1, Clock.TimeScale);
-        }
+        using var game = Order("Fridge", "ChopFine", strategy, "Plate", "SeasonHotDish");
+        new AutoPlayer(game, new() { Style = style }).Cook();
+        Assert.Equal(1, Clock.TimeScale);
     }
 
     [Fact]
