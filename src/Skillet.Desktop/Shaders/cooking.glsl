@@ -69,18 +69,21 @@ float edges(vec3 normal)
     return max(smoothstep(1.6, 5.0, bend), smoothstep(0.55, 0.95, outline));
 }
 
-// Golden to deep brown. Pale food turns golden and coloured food keeps its hue, deepened and warmed, with crisp brown
-// blisters and darker edges; green food stays green under fewer blisters, a cut face shows its pattern through, and
-// leaves and stalks only darken and wilt.
-vec3 fried(vec3 raw, float power, vec3 zone, vec2 blister, float edge)
+// Golden to deep brown. Pale food turns golden brown and coloured food keeps its hue, deepened and warmed, under crisp
+// brown blisters and darker edges. A cut face browns nearly as far as the skin, its pattern showing as lighter and
+// darker brown as much as it did in the raw colours; green food stays green under fewer blisters, and leaves and stalks
+// only darken and wilt. The pattern is how much lighter the raw food is here than around it, 1 where it is even.
+vec3 fried(vec3 raw, float power, vec3 zone, vec2 blister, float edge, float pattern)
 {
     float light = lightness(raw);
     float green = greenness(raw);
-    vec3 tint = mix(vec3(1.0, 0.7, 0.36), vec3(0.82, 0.8, 0.5), green);
-    vec3 color = raw * mix(vec3(1.0), tint, power * (1.0 - 0.15 * zone.y)) * (1.0 - 0.12 * power);
-    vec3 crust = mix(vec3(0.55, 0.29, 0.1), vec3(0.9, 0.62, 0.28), light) * (0.85 + 0.3 * blister.y);
-    color = mix(color, crust, power * (0.5 + 0.4 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.3 * zone.y));
-    color = mix(color, Toasted * (0.75 + 0.5 * light), power * 0.7 * edge);
+    vec3 tint = mix(vec3(1.0, 0.64, 0.32), vec3(0.82, 0.8, 0.5), green);
+    vec3 color = raw * mix(vec3(1.0), tint, power) * (1.0 - 0.16 * power);
+    vec3 crust = mix(vec3(0.42, 0.2, 0.06), vec3(0.8, 0.49, 0.19), smoothstep(0.05, 0.95, light));
+    crust *= 0.85 + 0.3 * blister.y;
+    color = mix(color, crust, power * (0.6 + 0.35 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.12 * zone.y));
+    color *= mix(1.0, clamp(pattern, 0.6, 1.4), power);
+    color = mix(color, Toasted * (0.7 + 0.5 * light), power * 0.8 * edge);
     vec3 wilted = raw * mix(vec3(1.0), vec3(0.72, 0.66, 0.4), power);
     return mix(color, wilted, zone.z);
 }

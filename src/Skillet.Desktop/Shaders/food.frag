@@ -20,8 +20,12 @@ void main()
         float fine = showing(vLocal * 7.0);
         vec2 blister = grain(vLocal * 7.0);
         blister = mix(vec2(0.45, 0.5), blister, fine * _Mottling);
-        float edge = edges(normal);
-        vec3 color = fried(albedo.rgb, power, zone, blister, edge);
+        // Oil crisps the edges that turn from the viewer more than a roast's dry heat does.
+        float edge = max(edges(normal), smoothstep(0.4, 0.9, 1.0 - abs(dot(normal, towardsEye()))));
+        // A blurred look at the picture, from its smaller copies, tells its pattern from the colour around.
+        vec3 around = (vColor * _TintColor).rgb * texture(_MainTex, vUv, 3.0).rgb;
+        float pattern = lightness(albedo.rgb) / max(lightness(around), 0.02);
+        vec3 color = fried(albedo.rgb, power, zone, blister, edge, pattern);
         albedo.rgb = mix(color, charred(color, blister), min(burnt * 1.1, 0.94));
         normal = bumped(normal, (power * 0.008 + burnt * 0.025) * blister.x * fine);
 
