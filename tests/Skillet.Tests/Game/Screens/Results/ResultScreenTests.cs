@@ -216,6 +216,17 @@ public class ResultScreenTests
         Assert.Null(World.Find<ContentRoom>());
     }
 
+    // Takes the order's delivery, opens the parcel and waits until the appliance in it can be collected.
+    private static ContentUnlockScreen Unbox(ServedOrder order)
+    {
+        order.Collect();
+        order.DoubleClick(order.Screen.deliveryButton.button);
+        var screen = order.Game.WaitForScreen<ContentUnlockScreen>();
+        order.DoubleClick(screen.openGiftButton);
+        order.Game.WaitUntil(() => screen.collectRewardButton.button.Enabled);
+        return screen;
+    }
+
     [Theory]
     [InlineData(ContentItem.ContentItemType.FryingPan)]
     [InlineData(ContentItem.ContentItemType.Baker)]
@@ -223,12 +234,7 @@ public class ResultScreenTests
     public void TheChefsTipHidesNoPartOfAnUnboxedAppliance(ContentItem.ContentItemType appliance)
     {
         using var order = new ServedOrder(WithButtons, recipe => recipe.unlockedItem = appliance);
-
-        order.Collect();
-        order.DoubleClick(order.Screen.deliveryButton.button);
-        var screen = order.Game.WaitForScreen<ContentUnlockScreen>();
-        order.DoubleClick(screen.openGiftButton);
-        order.Game.WaitUntil(() => screen.collectRewardButton.button.Enabled);
+        var screen = Unbox(order);
         order.Game.Wait(1);
 
         var tip = World.Find<TipCard>()!.card.ScreenBounds;
@@ -248,12 +254,7 @@ public class ResultScreenTests
     public void AnUnboxedApplianceSwaysClearOfTheOpenFlaps(ContentItem.ContentItemType appliance)
     {
         using var order = new ServedOrder(WithButtons, recipe => recipe.unlockedItem = appliance);
-
-        order.Collect();
-        order.DoubleClick(order.Screen.deliveryButton.button);
-        var screen = order.Game.WaitForScreen<ContentUnlockScreen>();
-        order.DoubleClick(screen.openGiftButton);
-        order.Game.WaitUntil(() => screen.collectRewardButton.button.Enabled);
+        var screen = Unbox(order);
 
         var box = World.Find<ContentBox>()!;
         var flaps = box.Object.GetAllInChildren<MeshRenderer>().Where(look => look.Object.Name == "Side").ToList();
