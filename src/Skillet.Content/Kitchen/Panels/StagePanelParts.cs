@@ -18,7 +18,11 @@ public static class StagePanelParts
         public BasePanel StageHint(string textKey, Action<SceneObject> gesture)
         {
             var hint = panel.Widget("Hint").At(Edge.Bottom, 0, 240);
-            hint.Label("Words", "", 46).Localized(textKey);
+            // Room for two lines, so that a hint too long for the screen's width breaks into even ones.
+            var words = hint.Label("Words", "", 46);
+            words.wraps = true;
+            words.Object.Sized(640, 120);
+            words.Localized(textKey);
             gesture(hint.Widget("Gesture").At(0, 200));
             return hint.AsPanel();
         }

@@ -53,6 +53,22 @@ public sealed class FryingPanStageTests
     }
 
     [Fact]
+    public void TheHoldHintIsLongerThanTheScreenIsWideAndBreaksIntoEvenLinesThatFit()
+    {
+        using var game = Order("Fridge", "HoldToFry", "Plate");
+        Reach(game);
+        var words = World.Find<UIFryingPanLevelStage>()!.holdHint.Object.GetInChildren<Text>()!;
+        game.WaitUntil(() => words.text != "", what: "the hint's words");
+
+        Assert.True(words.PreferredWidth > Canvas.Size.X, words.text);
+        var widths = words.Lines.Select(line => words.font!.Measure(line) * words.fontSize).ToList();
+        Assert.Equal(2, widths.Count);
+        Assert.All(widths, width => Assert.InRange(width, words.Object.Rect.Size.X / 2, words.Object.Rect.Size.X));
+        Assert.InRange(words.Object.Rect.ScreenBounds.Min.X, 0, Canvas.Size.X / 2);
+        Assert.InRange(words.Object.Rect.ScreenBounds.Max.X, Canvas.Size.X / 2, Canvas.Size.X);
+    }
+
+    [Fact]
     public void HoldingForEverBurnsTheFoodAndIsComplainedAbout()
     {
         using var game = Order("Fridge", "HoldToFry", "Plate");
