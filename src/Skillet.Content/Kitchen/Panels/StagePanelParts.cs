@@ -3,6 +3,11 @@ namespace Skillet.Content.Kitchen;
 /// <summary>The parts that stage panels share, each in its usual place on the screen and clear of the work in the middle.</summary>
 public static class StagePanelParts
 {
+    private const float HintSize = 46;
+
+    /// <summary>The screen's width, less a margin either side.</summary>
+    private const float HintWidth = 690;
+
     extension(SceneObject panel)
     {
         /// <summary>A banner that drops in at the top.</summary>
@@ -15,13 +20,16 @@ public static class StagePanelParts
 
         /// <summary>A few words near the bottom, under a glove that shows what they mean.</summary>
         /// <param name="gesture">One of <see cref="Gestures"/>.</param>
-        public BasePanel StageHint(string textKey, Action<SceneObject> gesture)
+        /// <param name="lines">
+        /// How many lines the place has room for. Words too wide for the screen break into that many even lines, and
+        /// shrink only when they still do not fit.
+        /// </param>
+        public BasePanel StageHint(string textKey, Action<SceneObject> gesture, int lines = 2)
         {
             var hint = panel.Widget("Hint").At(Edge.Bottom, 0, 240);
-            // Room for two lines, so that a hint too long for the screen's width breaks into even ones.
-            var words = hint.Label("Words", "", 46);
+            var words = hint.Label("Words", "", HintSize);
             words.wraps = true;
-            words.Object.Sized(640, 120);
+            words.Object.Sized(HintWidth, HintSize * (0.4f + 1.2f * lines));
             words.Localized(textKey);
             gesture(hint.Widget("Gesture").At(0, 200));
             return hint.AsPanel();

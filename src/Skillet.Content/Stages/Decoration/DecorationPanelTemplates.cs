@@ -5,7 +5,7 @@ namespace Skillet.Content.Stages.Decoration;
 
 public static class DecorationPanelTemplates
 {
-    /// <summary>Between the names under the toppings and the buttons at the foot of the screen.</summary>
+    /// <summary>Between the names under the toppings and the buttons at the foot of the screen, with room for one line.</summary>
     private const float HintHeight = 215;
 
     private static readonly Template<FoodDecorationReturnButton> ReturnButton = new("ReturnButton", BuildReturnButton);
@@ -50,22 +50,22 @@ public static class DecorationPanelTemplates
         panel.tapTutorial = PickHint(root);
         // The tray comes long after the first-time lesson, so it says for itself what to do, every time.
         if (type == LevelStageType.RotatingBallDecoration)
-            panel.tapHint = root.StageHint("decoration_hint_tray", place => Gestures.Tap(place.At(-75, 215)))
-                .At(Edge.Bottom, 0, HintHeight);
-        panel.swipeTutorial = root.StageHint(
-                "decoration_hint_drag",
-                place => Gestures.Swipe(place.At(0, 465), new(260, 0))
-            )
-            .At(Edge.Bottom, 0, HintHeight);
+            panel.tapHint = Hint(root, "decoration_hint_tray", place => Gestures.Tap(place.At(-75, 215)));
+        panel.swipeTutorial = Hint(
+            root,
+            "decoration_hint_drag",
+            place => Gestures.Swipe(place.At(0, 465), new(260, 0))
+        );
         return root.Add(panel);
     }
 
     private static BasePanel PickHint(SceneObject root) =>
-        (
-            GameSettings.Instance.decorationSelectionType == DecorationSelectionType.DownAndSwipe
-                ? root.StageHint("decoration_hint_swipe", place => Gestures.Swipe(place.At(-75, 305), new(0, 220)))
-                : root.StageHint("decoration_hint_tap", place => Gestures.Tap(place.At(-75, 215)))
-        ).At(Edge.Bottom, 0, HintHeight);
+        GameSettings.Instance.decorationSelectionType == DecorationSelectionType.DownAndSwipe
+            ? Hint(root, "decoration_hint_swipe", place => Gestures.Swipe(place.At(-75, 305), new(0, 220)))
+            : Hint(root, "decoration_hint_tap", place => Gestures.Tap(place.At(-75, 215)));
+
+    private static BasePanel Hint(SceneObject root, string textKey, Action<SceneObject> gesture) =>
+        root.StageHint(textKey, gesture, lines: 1).At(Edge.Bottom, 0, HintHeight);
 
     private static FoodDecorationReturnButton BuildReturnButton()
     {

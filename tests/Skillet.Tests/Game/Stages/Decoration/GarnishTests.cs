@@ -99,6 +99,10 @@ public class GarnishTests
         var panel = World.FindAll<UIDecorationLevelStage>().Single(panel => panel.StageType == stage.StageType);
         game.Wait(1);
         Assert.Equal((isPractised, !isPractised), (IsShown(panel.tapHint!), IsShown(panel.tapTutorial!)));
+        // Between the toppings' names and the buttons there is room for one line, so the words shrink to fit it.
+        var words = panel.tapHint!.Object.GetInChildren<Text>()!;
+        Assert.True(words.PreferredWidth > words.Object.Rect.Size.X, words.text);
+        Assert.Single(words.Lines);
 
         game.Pick(stage.Decorations[0]);
         game.Wait(1);

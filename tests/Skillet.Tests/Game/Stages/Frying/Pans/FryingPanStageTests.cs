@@ -52,12 +52,16 @@ public sealed class FryingPanStageTests
         Assert.Equal(1, Clock.TimeScale);
     }
 
-    [Fact]
-    public void TheHoldHintIsLongerThanTheScreenIsWideAndBreaksIntoEvenLinesThatFit()
+    [Theory]
+    [InlineData("HoldToFry")]
+    [InlineData("FryToPrompts")]
+    public void AHintLongerThanTheScreenIsWideBreaksIntoEvenLinesThatFit(string strategy)
     {
-        using var game = Order("Fridge", "HoldToFry", "Plate");
+        using var game = Order("Fridge", strategy, "Plate");
         Reach(game);
-        var words = World.Find<UIFryingPanLevelStage>()!.holdHint.Object.GetInChildren<Text>()!;
+        var panel = World.Find<UIFryingPanLevelStage>()!;
+        var hint = strategy == "HoldToFry" ? panel.holdHint : panel.promptsHint;
+        var words = hint.Object.GetInChildren<Text>()!;
         game.WaitUntil(() => words.text != "", what: "the hint's words");
 
         Assert.True(words.PreferredWidth > Canvas.Size.X, words.text);
