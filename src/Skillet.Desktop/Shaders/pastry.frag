@@ -72,7 +72,8 @@ void main()
     if (_Lattice > 0.0)
     {
         vec2 p = vUv * _Lattice;
-        float showing = 1.0 - smoothstep(0.15, 0.4, length(fwidth(p)));
+        // Where the crust falls steeply to the floor it is a plain folded edge, not strips stretched down the slope.
+        float showing = (1.0 - smoothstep(0.15, 0.4, length(fwidth(p)))) * smoothstep(0.45, 0.75, abs(normal.y));
         vec3 strips = weave(p);
         pastry = mix(0.75, strips.x, showing);
         tuck = strips.z * showing;
