@@ -59,23 +59,42 @@ internal static class BlenderModels
                 .Moved(0, 0.35f, 0)
                 .Painted(Palette.Steel) + Shapes.Cylinder(0.55f, 0.8f, 0.2f, 12).Grounded().Painted(Palette.Iron);
 
-    /// <summary>Where the band and the scale stand on the glass, in degrees about the jug from its front.</summary>
-    private const float BandFrom = 22;
-
-    private const float BandTo = 44;
+    /// <summary>Where the scale stands on the glass, in degrees about the jug from its front.</summary>
+    private const float ScaleFrom = 22;
 
     /// <summary>
-    /// A strip of height 1 on the front of the jug, to one side so that the level shows. Its sides fade into the glass,
-    /// as if it were printed on it.
+    /// The target's gauge stands just off the glass on the side away from the handle, facing the player, so that the
+    /// level is read where the liquid meets the wall. Opaque and outlined, it reads over any wall and any drink.
     /// </summary>
-    public static Mesh Band =>
-        field ??= Shapes
-            .Sheet(12, 1, (u, v) => OnGlass(BandFrom + (BandTo - BandFrom) * u, v, 0.2f))
-            .Painted(point =>
-                Color.White.WithAlpha(Maths.Clamp01(MathF.Min(Around(point) - BandFrom, BandTo - Around(point)) / 6))
-            );
+    private const float GaugeFrom = Radius + 0.55f;
 
-    /// <summary>A measuring scale printed up the glass beside the band: a long tick at every second level, a short one between.</summary>
+    private const float GaugeTo = Radius + 2;
+    private const float Outline = 0.17f;
+
+    /// <summary>
+    /// A piece of the gauge, of height 1 from its foot, which the bands stretch and tint: a pale fill between dark edges,
+    /// which stay dark under any tint.
+    /// </summary>
+    public static Mesh Gauge =>
+        field ??=
+            Shapes.Quad(GaugeTo - GaugeFrom, 1).Moved((GaugeFrom + GaugeTo) / 2, 0.5f, -0.06f).Painted(Color.White)
+            + Shapes
+                .Quad(GaugeTo - GaugeFrom + 2 * Outline, 1)
+                .Moved((GaugeFrom + GaugeTo) / 2, 0.5f, 0)
+                .Painted(Palette.Cocoa);
+
+    /// <summary>
+    /// A line about the jug at an end of the target, with a dark bar across the gauge that reaches back to the glass,
+    /// like the end of a bracket.
+    /// </summary>
+    public static Mesh End =>
+        field ??=
+            Shapes.Torus(Radius + 0.18f, 0.06f, 40, 6).Painted(Color.White)
+            + Shapes
+                .Capsule(new(Radius + 0.2f, 0, -0.1f), new(GaugeTo + Outline, 0, -0.1f), 0.15f, 8)
+                .Painted(Palette.Cocoa);
+
+    /// <summary>A measuring scale printed up the glass: a long tick at every second level, a short one between.</summary>
     public static Mesh Scale =>
         field ??= Shaping
             .Many(
@@ -84,19 +103,15 @@ internal static class BlenderModels
                     Shapes.Sheet(
                         4,
                         1,
-                        (u, v) => OnGlass(BandFrom - 1.5f - (i % 2 == 0 ? 5 : 10) * u, i + 1 + (v - 0.5f) * 0.2f, 0.19f)
+                        (u, v) =>
+                            OnGlass(ScaleFrom - 1.5f - (i % 2 == 0 ? 5 : 10) * u, i + 1 + (v - 0.5f) * 0.2f, 0.19f)
                     )
             )
             .Painted(Color.White.WithAlpha(0.85f));
 
-    public static Mesh Line => field ??= Shapes.Torus(Radius + 0.18f, 0.06f, 40, 6).Painted(Color.White);
-
     /// <summary>A point just off the outside of the glass, at an angle from its front and a height above its floor.</summary>
     private static Vector3 OnGlass(float degrees, float height, float off) =>
         Quaternion.Euler(0, degrees, 0) * new Vector3(0, height, -Radius - off);
-
-    /// <summary>How many degrees about the jug a point lies from its front, to either side.</summary>
-    private static float Around(Vector3 point) => MathF.Acos(-point.Z / point.XZ.Length()) / Maths.DegToRad;
 
     /// <summary>Slots for the motor to breathe through and its cord, for the back that the blender shows as it turns.</summary>
     private static Mesh Back =>

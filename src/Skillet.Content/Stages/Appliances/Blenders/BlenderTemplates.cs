@@ -23,8 +23,6 @@ public static class BlenderTemplates
     // Only what enters the liquid is cut up, so its trigger lets the food swirl, jumps clear, and sinks back through it.
     private static readonly Curve Sweep = Curve.Lines((0, 0), (0.5f, 0), (0.51f, 1), (0.56f, 1), (0.62f, 0.5f), (1, 0));
 
-    private static readonly Material Paint = new("unlit") { Blend = Blend.Transparent, IsDoubleSided = true };
-
     /// <summary>The scale on the glass, which no highlight tints.</summary>
     private static readonly Material Print = new("unlit") { Blend = Blend.Transparent, IsDoubleSided = true };
 
@@ -109,14 +107,20 @@ public static class BlenderTemplates
         var (low, high) = (correct.Child("Low"), correct.Child("High"));
         var (lowBar, highBar) = (low.Child("Bar"), high.Child("Bar"));
         var perfect = root.Child("Perfect");
-        Strip(lowBar, 0);
-        Strip(highBar, -1);
-        Strip(perfect, -0.5f);
+        Piece(lowBar, 0);
+        Piece(highBar, -1);
+        Piece(perfect, -0.5f);
+        // A band lights up to its full colour while the level is in it.
         MTweenAnimation correctHighlight = Motion
             .Of(correct)
-            .Tint(Palette.Gold.WithAlpha(0.6f), Palette.Gold.WithAlpha(0.75f), 0.1f);
-        low.Model("Line", Line, Materials.Unlit, castShadows: false);
-        high.Model("Line", Line, Materials.Unlit, castShadows: false);
+            .Tint(Palette.Gold.Darker(0.3f), Palette.Gold.Lighter(0.1f), 0.1f);
+        MTweenAnimation perfectHighlight = Motion
+            .Of(perfect)
+            .Tint(Palette.Leaf.Darker(0.3f), Palette.Leaf.Lighter(0.15f), 0.1f);
+
+        // Made after the highlights, which leave them as they are.
+        low.Model("End", End, Materials.Unlit, castShadows: false);
+        high.Model("End", End, Materials.Unlit, castShadows: false);
         return root.Add(
             new BlenderMarks
             {
@@ -128,15 +132,12 @@ public static class BlenderTemplates
                 scaleFactor = 1,
                 showAnimation = Motion.Of(root).PopIn().On(lid).At(0.3f).PopIn().MoveFrom(Vector3.Up * 3, 0.3f),
                 correctHighlight = correctHighlight,
-                perfectHighlight = Motion
-                    .Of(perfect)
-                    .Tint(Palette.Leaf.WithAlpha(0.8f), Palette.Leaf.Lighter(0.3f).WithAlpha(0.95f), 0.1f),
+                perfectHighlight = perfectHighlight,
             }
         );
 
-        static void Strip(SceneObject bar, float bottom) =>
-            bar.Model("Strip", Band, Paint, castShadows: false).At(0, bottom, 0).Require<MeshRenderer>().sortingOrder =
-                LiquidTemplates.MarkOrder;
+        static void Piece(SceneObject bar, float bottom) =>
+            bar.Model("Piece", Gauge, Materials.Unlit, castShadows: false).At(0, bottom, 0);
     }
 
     /// <summary>Catches a pour: walls on the rim, low on the side that the food comes from.</summary>

@@ -8,7 +8,8 @@ internal static class PieModels
     public const float RimHeight = 2.3f;
     public const float FloorHeight = 0.25f;
 
-    private static readonly Color Pastry = "#E2AC66";
+    /// <summary>Raw pastry, which the oven bakes golden.</summary>
+    private static readonly Color Pastry = "#F4DCA8";
 
     public static Mesh Tin =>
         field ??=

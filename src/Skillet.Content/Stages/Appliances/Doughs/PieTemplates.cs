@@ -18,8 +18,11 @@ public static class PieTemplates
     /// <summary>The share of the bake by which the pie has risen.</summary>
     private const float RisenAt = 0.55f;
 
-    /// <summary>How much higher the piped batter stands once it has risen.</summary>
-    private const float Rise = 1.9f;
+    /// <summary>How much higher the piped batter stands once it has risen: a top crust about level with the rim.</summary>
+    private const float Rise = 1.4f;
+
+    /// <summary>Strips of the lattice across the batter's grid.</summary>
+    private const float LatticeStrips = 8;
 
     public static Template<DoughLevelStage> Stage { get; } = new("DoughStage", BuildStage);
 
@@ -51,10 +54,9 @@ public static class PieTemplates
     private static DoughContainer BuildTin(SceneObject root)
     {
         root.Model("Look", Tin, Materials.Glossy);
-        var pastry = Materials.Food(highlight: 0.2f).With("_Mottling", 0.2f);
         var pie = root.Child("Pie").At(0, 0.16f, 0);
         pie.Add(new Rigidbody { IsKinematic = true });
-        pie.Model("Case", Case, pastry);
+        pie.Model("Case", Case, Pastry(lattice: 0));
         var crust = pie.Child("Crust").Hidden();
         crust.Add(new MeshCollider { Mesh = Hull });
         crust.RoundWall(
@@ -64,6 +66,9 @@ public static class PieTemplates
         );
         var (batter, camera) = DoughTemplates.Batter(pie.Child("Batter").At(0, FloorHeight, 0), Radius - 0.1f);
         (camera.depth, camera.spread, camera.flow) = (1.5f, 2.2f, 4);
+        // A top crust lies about even, however the batter was piped.
+        camera.settlePasses = 8;
+        batter.gridMaterial = Pastry(LatticeStrips);
 
         // The filling shows only where no batter was piped; elsewhere the tin sets it under the batter as the bake begins.
         var filling = root.Child("Filling").At(0, 0.16f + FloorHeight, 0);
@@ -98,6 +103,16 @@ public static class PieTemplates
             }
         );
     }
+
+    /// <summary>Pastry that the oven takes from pale to golden, woven into a lattice of so many strips across.</summary>
+    private static Material Pastry(float lattice) =>
+        new("pastry")
+        {
+            ["_SpecularColor"] = new Color(1, 0.97f, 0.9f, 0.2f),
+            ["_GrillPower"] = 0,
+            ["_OverfriedPower"] = 0,
+            ["_Lattice"] = lattice,
+        };
 
     /// <summary>Unseen walls on the rim, low on the side that the filling comes from.</summary>
     private static void Guards(SceneObject root)

@@ -55,6 +55,7 @@ public sealed class BlenderLevelStage : PouringLevelStage<BlenderRecipeStage>
             SkipBlend();
         Blender.StopBlend();
         Blender.liquidController.Deactivate();
+        Blender.marks.Hide();
         Blender.foodDrag.Apply();
         PourIntoNextStage(onFinishCallback, AfterPour);
     }

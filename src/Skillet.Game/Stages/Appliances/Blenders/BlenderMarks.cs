@@ -46,8 +46,11 @@ public sealed class BlenderMarks : Component
         showAnimation.PlayOrJump(immediately);
     }
 
+    /// <summary>Takes the marks away, unless they never came.</summary>
     public void Hide(bool immediately = false)
     {
+        if (showAnimation.CurrentState is MTweenState.None or MTweenState.BeginState or MTweenState.PlayedBackward)
+            return;
         if (immediately)
             showAnimation.SetBeginState();
         else

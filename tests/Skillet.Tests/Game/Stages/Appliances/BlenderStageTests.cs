@@ -147,6 +147,21 @@ public sealed class BlenderStageTests
         Assert.All(jug.wobbles, surface => Assert.False(surface.Object.IsActive));
     }
 
+    [Fact]
+    public void TheTargetLeavesTheJugBeforeItTips()
+    {
+        using var game = Drink();
+        var stage = new AutoPlayer(game, new()).PlayUntil<BlenderLevelStage>();
+        var (jug, marks) = (stage.Blender.liquidController, stage.Blender.marks.Transform);
+        game.Wait(1.5f);
+        Assert.Equal(Vector3.One, marks.LocalScale);
+
+        stage.blenderController.Complete();
+        new AutoPlayer(game, new()).PlayUntil<GlassLevelStage>();
+        game.WaitUntil(() => jug.RotateAngle >= jug.unloadedAngle);
+        Assert.Equal(Vector3.Zero, marks.LocalScale);
+    }
+
     [Theory]
     [InlineData(BlendVerdict.Perfect)]
     [InlineData(BlendVerdict.Correct)]
