@@ -69,10 +69,10 @@ public sealed class Text : Graphic
         var paragraphs = text.Split('\n');
         for (fittedSize = fontSize; ; fittedSize *= 0.94f)
         {
-            var width = wraps ? room.X / fittedSize : float.MaxValue;
+            var width = room.X / fittedSize;
             lines.Clear();
             foreach (var paragraph in paragraphs)
-                lines.AddRange(Breaks(paragraph, width));
+                lines.AddRange(Breaks(paragraph, wraps ? width : float.MaxValue));
             var height = ((lines.Count - 1) * LineHeight + CapHeight) * fittedSize;
             if (
                 fittedSize <= fontSize * SmallestShare

@@ -33,7 +33,7 @@ public static class ChannelTemplates
 
     private static KitchenBreakCard BuildKitchenBreak()
     {
-        var (canvas, card) = Modal("KitchenBreak", CanvasOrder.KitchenBreak, 760);
+        var (canvas, card) = Modal("KitchenBreak", CanvasOrder.KitchenBreak, 760, hidesView: true);
         card.Ribbon("Header", Localization.Get("kitchen_break_title"), Palette.Sky, 470)
             .Object.Parent!.At(Edge.Top, 0, -24);
         card.Picture("Halo", Sprites.Circle, Palette.Gold.Lighter(0.45f)).Sized(210, 210).At(0, 180);
@@ -54,6 +54,16 @@ public static class ChannelTemplates
                     .Sounding(),
             }
         );
+    }
+
+    /// <summary>A sky of turning rays over the whole view, which keeps the pointer from what lies behind.</summary>
+    private static Image Cover(SceneObject canvas)
+    {
+        var cover = canvas.Backdrop(1);
+        cover.color = Palette.Sky.Darker(0.2f);
+        var rays = cover.Object.Picture("Rays", Sprites.Rays, Color.White.WithAlpha(0.3f)).Sized(1500, 1500);
+        Motion.Of(rays).Spin(24).Unscaled().Play();
+        return cover;
     }
 
     private static TipCard BuildTip()
@@ -91,10 +101,18 @@ public static class ChannelTemplates
         );
     }
 
-    private static (SceneObject Canvas, SceneObject Card) Modal(string name, int sortingOrder, float height)
+    /// <param name="hidesView">
+    /// Covers the whole view, as the video that the card stands in for would, so that no screen or dialog shows around it.
+    /// </param>
+    private static (SceneObject Canvas, SceneObject Card) Modal(
+        string name,
+        int sortingOrder,
+        float height,
+        bool hidesView = false
+    )
     {
         var canvas = Widgets.ScreenCanvas(name, sortingOrder);
-        var shade = canvas.Backdrop();
+        var shade = hidesView ? Cover(canvas) : canvas.Backdrop();
         var card = canvas.Panel("Card", 620, height);
         Motion.Of(shade).FadeIn().On(card).PopIn().Unscaled().Play();
         return (canvas, card);

@@ -29,7 +29,8 @@ public static class ShopTemplates
             .Of(root.Picture("Rays", Sprites.Rays, Color.White.WithAlpha(0.3f)).Sized(900, 900).At(0, 330))
             .Spin(30)
             .Play();
-        var window = root.Picture("Preview", null).Sized(660, 460).At(0, 322);
+        // As wide as the screen, so that an item gliding in from the side is cut only by the window's edge.
+        var window = root.Picture("Preview", null).Sized(Canvas.Size.X, 460).At(0, 322);
         var tabs = root.Row("TabButtons", spacing: 8).At(0, 44);
         return root.AsPopup(
             PopupType.Shop,
@@ -119,9 +120,9 @@ public static class ShopTemplates
         );
 
         var forCoins = tab.Widget("ForCoins").At(Edge.Bottom, 0, -16);
-        var roulette = forCoins.Button("Roulette", "", Palette.Leaf, 460, 120);
-        roulette.face!.Object.Icon("Coin", Icons.Coin, 64).At(34, 8);
-        roulette.face.Object.Label("Words", "", 40, 200).At(-104, 8).Localized("shop_spin");
+        var roulette = forCoins.Button("Roulette", "", Palette.Leaf, 500, 120);
+        roulette.face!.Object.Icon("Coin", Icons.Coin, 58).At(38, 8);
+        roulette.face.Object.Label("Words", "", 40, 206).At(-110, 8).Localized("shop_spin");
         var forPrizes = tab.Widget("ForPrizes").At(Edge.Bottom, 0, -36);
         forPrizes.Label("Words", "", 36).Localized("shop_prizes_hint");
 
@@ -139,10 +140,17 @@ public static class ShopTemplates
                     new(ButtonsGroupType.Coins, forCoins),
                     new(ButtonsGroupType.Progression, forPrizes),
                 ],
-                rouletteCostLabels = [roulette.face.Object.Label("Price", "", 44, 130).At(136, 8)],
+                rouletteCostLabels = [Price(roulette.face.Object.Label("Price", "", 44, 124).At(140, 8))],
                 activeRouletteButton = roulette.Animated(GameFeedbacks.ButtonType.Positive),
             }
         );
+    }
+
+    // The price starts beside its coin, however many digits it has.
+    private static Text Price(Text label)
+    {
+        label.alignment = TextAlignment.Left;
+        return label;
     }
 
     private static ShopScreenPage BuildPage()

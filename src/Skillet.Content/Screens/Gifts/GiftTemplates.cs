@@ -16,13 +16,13 @@ public static class GiftTemplates
     private static RewardCustomerScreen BuildScreen()
     {
         var root = Widgets.Root("RewardCustomerScreen");
-        // Low enough to leave the guest's speech bubble clear.
-        var top = root.Panel("TopPrize", 440, 114).At(Edge.TopLeft, 232, -64);
-        top.Sunburst(150, Palette.Gold).At(-144, 4);
-        var (icon, money) = (top.Icon("Icon", null, 96).At(-144, 6), top.Icon("Money", null, 96).At(-144, 6));
+        // Low enough to leave the guest's speech bubble clear. All it shows stays on its face, 86 units high above the lip.
+        var top = root.Panel("TopPrize", 440, 120).At(Edge.TopLeft, 232, -67);
+        top.Sunburst(150, Palette.Gold).At(-144, 5);
+        var (icon, money) = (top.Icon("Icon", null, 80).At(-144, 5), top.Icon("Money", null, 80).At(-144, 5));
         var amount = money.Object.Label("Amount", "", 34, 150).At(0, -28);
-        var caption = top.Paragraph("Caption", Localization.Get("gift_top_prize"), 34, 200, 90).At(30, 4);
-        var topName = top.PrizeName(-16, width: 200, fontSize: 30, x: 30);
+        var caption = top.Paragraph("Caption", Localization.Get("gift_top_prize"), 30, 200, 90).At(30, 4);
+        var topName = top.PrizeName(-8, width: 200, fontSize: 28, x: 30);
         var tick = top.Tick(64).At(170, 4);
 
         var tray = root.Widget("Tray").At(0, -366);

@@ -106,8 +106,9 @@ public static class ResultScreenTemplates
         var badge = button
             .face!.Object.Picture("Badge", Sprites.RoundButton(Palette.Tomato))
             .Sized(70, 75)
-            .At(Edge.TopRight, -22, -6);
-        badge.Object.Label("Factor", $"×{GameSettings.Instance.collectXReward}", 34, 62).At(0, 4);
+            .At(Edge.TopRight, -40, 2);
+        // Written as the day's result writes its multiplier. Inset so that it stays clear of the edge as it pulses.
+        badge.Object.Label("Factor", $"X{GameSettings.Instance.collectXReward}", 34, 62).At(0, 4);
         Motion.Of(badge).Pulse(1.14f, 0.8f).Play();
 
         // It must not be pressed before the customer has had a say, nor linger when the plain payout is taken.

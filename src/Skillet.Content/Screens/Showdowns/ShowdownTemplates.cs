@@ -9,6 +9,12 @@ public static class ShowdownTemplates
 {
     private const float ButtonY = -530;
 
+    /// <summary>The result screen's banners end short of the prize cup, which stands on the counter's left corner.</summary>
+    private const float ResultBannerWidth = 420;
+
+    /// <summary>A score card's width, which leaves a gap between each card and the show's sign.</summary>
+    private const float ScoreWidth = 172;
+
     private static readonly Sprite Toque = Drawing.Svg(
         128,
         128,
@@ -115,9 +121,9 @@ public static class ShowdownTemplates
     private static BossCustomerResultScreen BuildResult()
     {
         var root = Widgets.Root("BossCustomerResultScreen");
-        var voting = Banner(root, "showdown_voting", Palette.Plum, -580);
-        var win = Banner(root, "showdown_win", Palette.Leaf, -385);
-        var lose = Banner(root, "showdown_lose", Palette.Tomato, -385);
+        var voting = Banner(root, "showdown_voting", Palette.Plum, -580, ResultBannerWidth);
+        var win = Banner(root, "showdown_win", Palette.Leaf, -385, ResultBannerWidth);
+        var lose = Banner(root, "showdown_lose", Palette.Tomato, -385, ResultBannerWidth);
         var confetti = root.ConfettiBurst(0, -200, 1.4f);
 
         return root.AsScreen(
@@ -136,8 +142,8 @@ public static class ShowdownTemplates
         );
     }
 
-    private static SceneObject Banner(SceneObject parent, string key, Color color, float y) =>
-        parent.Ribbon("Banner", Localization.Get(key), color, 580).Object.Parent!.At(0, y);
+    private static SceneObject Banner(SceneObject parent, string key, Color color, float y, float width = 580) =>
+        parent.Ribbon("Banner", Localization.Get(key), color, width).Object.Parent!.At(0, y);
 
     private static UIAnimatedButtonWrapper MainButton(SceneObject root, string key, Color color) =>
         root.Button(key, Localization.Get(key), color, 420, 132).At(0, ButtonY).Animated(ButtonType.Positive);
@@ -163,15 +169,17 @@ public static class ShowdownTemplates
     private static ShowdownResultPanel Score(SceneObject root, Color color, int side, string name)
     {
         var dimmable = new Material("sprite");
-        var card = root.Picture("Score", Sprites.Button(color)).Sized(196, 156).At(256 * side, 546);
-        var icon = card.Object.Icon("Portrait", Toque, 84).At(50 * side, -14);
+        var card = root.Picture("Score", Sprites.Button(color))
+            .Sized(ScoreWidth, 156)
+            .At((360 - 10 - ScoreWidth / 2) * side, 546);
+        var icon = card.Object.Icon("Portrait", Toque, 76).At(44 * side, -14);
         card.material = icon.material = dimmable;
         return card.Object.Add(
             new ShowdownResultPanel
             {
                 cookIconImage = icon,
-                cookNameLabel = card.Object.Label("Name", name, 26, 176).At(0, 50),
-                ratingLabel = card.Object.Label("Rating", "", 76, 104).At(-42 * side, -16),
+                cookNameLabel = card.Object.Label("Name", name, 26, ScoreWidth - 24).At(0, 50),
+                ratingLabel = card.Object.Label("Rating", "", 76, 96).At(-38 * side, -16),
                 blackoutMaterial = dimmable,
                 blackoutFactor = 0.4f,
                 showAnimation = Motion.Of(card).Sound(CommonSounds.Pop).PopIn(0.4f).StartHidden(),

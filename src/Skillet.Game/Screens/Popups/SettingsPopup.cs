@@ -61,12 +61,23 @@ public sealed class SettingsPopup : Popup
         moreGamesButton.OnClick.Add(() =>
         {
             Log.Debug("打开更多精彩");
-            channel.OpenMoreGames();
+            StepAside(channel.OpenMoreGames);
         });
         privacyButton.OnClick.Add(() =>
         {
             Log.Debug("点击隐私政策");
-            channel.OpenPrivacyPolicy();
+            StepAside(channel.OpenPrivacyPolicy);
+        });
+    }
+
+    // The popup goes while a page shows over it, and comes back as the page closes, so that one dialog shows at a time.
+    private void StepAside(Action<Action?> openPage)
+    {
+        Object.SetActive(false);
+        openPage(() =>
+        {
+            if (Object.Exists())
+                Object.SetActive(true);
         });
     }
 }

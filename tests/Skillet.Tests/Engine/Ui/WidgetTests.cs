@@ -109,10 +109,38 @@ public class WidgetTests
         Assert.Equal(lines, string.Join("|", text.Lines));
     }
 
+    [Theory]
+    [InlineData("Olaf the Hungry", 26, 150, true)]
+    [InlineData("Lucky draw", 40, 180, true)]
+    [InlineData("You", 26, 150, false)]
+    public void ALabelOnOneLineShrinksUntilItFitsItsWidth(string words, float size, float width, bool shrinks)
+    {
+        var label = new SceneObject("Card", isWidget: true).Label("Words", words, size, width);
+        var painter = new LinePainter();
+
+        label.Paint(painter);
+
+        var (line, drawnSize, origin) = Assert.Single(painter.Lines);
+        Assert.Equal(words, line);
+        Assert.Equal(shrinks, drawnSize < size);
+        Assert.InRange(origin.X, label.Rect.Bounds.Min.X, label.Rect.Bounds.Center.X);
+    }
+
     private static List<long> Counted(Button button)
     {
         List<long> clicks = [];
         button.OnClick.Add(() => clicks.Add(Clock.FrameCount));
         return clicks;
+    }
+
+    private sealed class LinePainter : IPainter
+    {
+        public List<(string Line, float Size, Vector2 Origin)> Lines { get; } = [];
+
+        public void Use(Sprite? sprite, Vector2 shownSize) { }
+
+        public void Triangle(UiVertex a, UiVertex b, UiVertex c) { }
+
+        public void Line(Text text, string line, float fontSize, Vector2 origin) => Lines.Add((line, fontSize, origin));
     }
 }

@@ -10,6 +10,9 @@ public static class StudioModels
     public const float JurySpacing = 15;
     public const float WallDepth = 92;
     public const float SignHeight = 58;
+
+    /// <summary>Narrow enough that the duel's score cards in the top corners of the screen leave the sign whole.</summary>
+    public const float SignWidth = 29;
     public const float CartHeight = 15;
 
     public static readonly Color Night = "#35206B";
@@ -47,7 +50,7 @@ public static class StudioModels
                             .Turned(0, 0, 15 * i)
                 )
                 .Moved(0, 30, WallDepth + 1),
-            Ball(0.8f, Lamp).Row(8, new(4, 0, 0)).Row(2, new(0, 13.4f, 0)).Moved(0, SignHeight, WallDepth - 5),
+            Ball(0.8f, Lamp).Row(8, new(3.5f, 0, 0)).Row(2, new(0, 11.7f, 0)).Moved(0, SignHeight, WallDepth - 5),
             Ball(0.7f, Lamp).Row(13, new(3.8f, 0, 0)).Moved(0, DaisHeight - 2.5f, JuryDepth - 13.2f),
         ]);
 
@@ -118,8 +121,8 @@ public static class StudioModels
 
     private static Mesh Sign() =>
         (
-            Cutout(Outlines.RoundedRect(34, 16, 4), 1, Palette.Gold)
-            + Cutout(Outlines.RoundedRect(30, 11, 2.5f), 2, Velvet)
+            Cutout(Outlines.RoundedRect(SignWidth, 14, 4), 1, Palette.Gold)
+            + Cutout(Outlines.RoundedRect(SignWidth - 3.5f, 9.4f, 2.5f), 2, Velvet)
         ).Moved(0, SignHeight, WallDepth - 4);
 
     private static Mesh TelevisionCamera() =>

@@ -85,9 +85,9 @@ public static class StudioTemplates
         stage.Model("Set", Set);
         stage.Model("Lights", Lights, Materials.Unlit);
         stage
-            .WorldCanvas("Sign", 300, 100, 0.1f)
+            .WorldCanvas("Sign", SignWidth * 10, 100, 0.1f)
             .At(0, SignHeight, WallDepth - 5.5f)
-            .Label("Show", "", 62, 250)
+            .Label("Show", "", 62, (SignWidth - 6) * 10)
             .Localized("showdown_show");
         foreach (var side in (int[])[-1, 1])
         {
