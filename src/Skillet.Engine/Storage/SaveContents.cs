@@ -120,6 +120,10 @@ internal static class SaveContents
             return value.ValueKind == JsonValueKind.String && TryGetString(value, out var text) ? text : null;
         if (value.ValueKind != JsonValueKind.Number)
             return typeof(T) == typeof(float) && value.ValueKind == JsonValueKind.String ? NamedFloat(value) : null;
+        if (typeof(T) == typeof(int) && value.TryGetInt32(out var whole))
+            return whole;
+        if (typeof(T) == typeof(float) && value.TryGetSingle(out var share) && float.IsFinite(share))
+            return share;
         // Infinite for what even a double cannot hold.
         var number = value.GetDouble();
         var (nearest, isExact) = typeof(T) == typeof(int) ? NearestInteger(number) : NearestFloat(number);
