@@ -92,7 +92,8 @@ public sealed class SaveFile(string path, Func<string, byte[]>? readAllBytes = n
         }
     }
 
-    // Replaced by the first save, a link would lose what it leads to. A link to a folder is left to be set aside.
+    // Replaced by the first save, a link would lose what it leads to. A link to a folder, or to what has no length
+    // such as a pipe or a device, is left to be set aside itself: what it leads to is no save, and not ours to move.
     private void FollowLink()
     {
         var save = new FileInfo(path);
@@ -101,7 +102,7 @@ public sealed class SaveFile(string path, Func<string, byte[]>? readAllBytes = n
         try
         {
             var target = save.ResolveLinkTarget(returnFinalTarget: true)!;
-            if (Directory.Exists(target.FullName))
+            if (Directory.Exists(target.FullName) || new FileInfo(target.FullName) is { Exists: true, Length: 0 })
                 return;
             Log.Info($"The save {path} is a link: saves go to {target.FullName}, and its backup beside it.");
             path = target.FullName;

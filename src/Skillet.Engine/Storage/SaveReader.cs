@@ -17,6 +17,15 @@ internal sealed class SaveReader(Func<string, byte[]> readAllBytes)
         if (Directory.Exists(source))
             return new(source, name, null, "It is a folder.");
         var file = new FileInfo(source);
+        try
+        {
+            if (file.LinkTarget is not null)
+                file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
+        }
+        catch (IOException exception)
+        {
+            return new(source, name, null, $"It is a link that leads nowhere: {exception.Message}");
+        }
         if (!file.Exists)
             return new(source, name, null, null);
         // A pipe or a device has no length, and reading one might never end; nor is a save ever this large.

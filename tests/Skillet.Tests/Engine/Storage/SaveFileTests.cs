@@ -364,20 +364,27 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
-    // Reading a pipe would wait for ever for something to write to it.
-    [Fact]
-    public async Task ASaveThatIsNoOrdinaryFileIsSetAsideWithoutWaitingOnIt()
+    // Reading a pipe would wait for ever for something to write to it. A link to one is set aside itself, as what it
+    // leads to is not the game's to move.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ASaveThatIsNoOrdinaryFileIsSetAsideWithoutWaitingOnIt(bool isLink)
     {
         WriteSaves(1, 2);
         File.Delete(SavePath);
-        if (!Run("mkfifo", SavePath))
+        var pipe = isLink ? Path.Combine(folder.FullName, "pipe") : SavePath;
+        if (!Run("mkfifo", pipe))
             Assert.Skip("This system cannot make a pipe.");
+        if (isLink)
+            File.CreateSymbolicLink(SavePath, "pipe");
 
         var opening = Task.Run(() => new KeyValueStore(new SaveFile(SavePath)), TestContext.Current.CancellationToken);
 
         var store = await opening.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
         Assert.Equal(1, store.GetInt("coins"));
-        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        Assert.Equal(isLink ? "pipe" : null, new FileInfo(SavePath + ".damaged-1").LinkTarget);
+        Assert.Equal(isLink, File.Exists(Path.Combine(folder.FullName, "pipe")));
     }
 
     // Only a stuck save must not be written over; a stuck backup only keeps the saves from making a new one.
