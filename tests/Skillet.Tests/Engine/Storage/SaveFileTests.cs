@@ -387,6 +387,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(isLink, File.Exists(Path.Combine(folder.FullName, "pipe")));
     }
 
+    // Read whole, a file of many gigabytes would stop the start; no save is ever near this large.
+    [Fact]
+    public void ASaveFarLargerThanAnyIsSetAsideUnread()
+    {
+        WriteSaves(1, 2);
+        using (var huge = File.Create(SavePath))
+            huge.SetLength(3L << 30);
+
+        using var game = Open();
+
+        Assert.Equal(1, game.Host.Store.GetInt("coins"));
+        Assert.Equal(3L << 30, new FileInfo(SavePath + ".damaged-1").Length);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("far larger than any save"));
+    }
+
     // Only a stuck save must not be written over; a stuck backup only keeps the saves from making a new one.
     [Fact]
     public void ADamagedBackupThatCannotBeMovedHoldsUpNoSave()
