@@ -11,15 +11,21 @@ public sealed class KeyValueStore
 
     private readonly SaveFile? file;
     private readonly Dictionary<string, object> values;
+
+    /// <summary>The keys whose numbers were read as the nearest their kind can hold, until they are set anew.</summary>
+    private readonly HashSet<string> approximate;
+
     private float? secondsUntilSave;
 
     /// <param name="file">Where the values are read from and saved to; without one, nothing is kept.</param>
+    /// <exception cref="IOException">The save is there but cannot be read; nothing has changed.</exception>
     public KeyValueStore(SaveFile? file = null)
     {
         this.file = file;
-        var isRecovered = false;
-        values = file?.Load(out isRecovered) ?? [];
-        if (!isRecovered)
+        var loaded = file?.Load();
+        values = loaded?.Values ?? [];
+        approximate = [.. loaded?.Approximate ?? new HashSet<string>()];
+        if (loaded is not { IsRecovered: true })
             return;
         secondsUntilSave = 0;
         Save();
@@ -33,6 +39,12 @@ public sealed class KeyValueStore
 
     /// <summary>Whether the key holds a value of any kind.</summary>
     public bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>
+    /// Whether the key's number is not the one saved, which its kind cannot hold, but the nearest that it can, such as
+    /// the largest integer for a larger number.
+    /// </summary>
+    public bool IsApproximate(string key) => approximate.Contains(key);
 
     /// <summary>The integer under the key, or the fallback if there is none.</summary>
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
@@ -56,6 +68,7 @@ public sealed class KeyValueStore
     /// <summary>Forgets the key's value.</summary>
     public void Delete(string key)
     {
+        approximate.Remove(key);
         if (values.Remove(key))
             secondsUntilSave ??= SaveDelay;
     }
@@ -64,6 +77,7 @@ public sealed class KeyValueStore
     public void DeleteAll()
     {
         values.Clear();
+        approximate.Clear();
         secondsUntilSave ??= SaveDelay;
     }
 
@@ -91,6 +105,7 @@ public sealed class KeyValueStore
 
     private void Set(string key, object value)
     {
+        approximate.Remove(key);
         if (value.Equals(values.GetValueOrDefault(key)))
             return;
         values[key] = value;

@@ -1,25 +1,24 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Skillet.Engine.Storage;
 
 /// <summary>
 /// The store's file. A write goes to a temporary file that then takes the save's place, so a kill at any moment leaves
 /// a whole save; the one before it is kept as a backup. A save that is a link to a file is written where it leads, so
-/// that it stays a link.
+/// that it stays a link. Nothing that a read leaves out is lost for good: a damaged save is set aside and the game goes
+/// on from the backup, and one read only in part takes what it lacks from the backup and is set aside at the first write.
 /// </summary>
-public sealed class SaveFile(string path)
+/// <param name="readAllBytes">How a file's bytes are read: as a file is read, unless a test stands in for one held open.</param>
+public sealed class SaveFile(string path, Func<string, byte[]>? readAllBytes = null)
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
+    private readonly SaveReader reader = new(readAllBytes ?? File.ReadAllBytes);
 
-    /// <summary>Set when a damaged save could not be moved away: it must not be written over.</summary>
+    /// <summary>Files that the first write must move aside first, as they hold what a read left out.</summary>
+    private readonly List<string> keptAtFirstWrite = [];
+
+    /// <summary>Set when the damaged save could not be moved away: it must not be written over.</summary>
     private bool isBlocked;
+
+    /// <summary>Set when a damaged backup could not be moved away: saves go on without one.</summary>
+    private bool isBackupStuck;
 
     /// <summary>The save's full path, or where it leads if it is a link.</summary>
     private string path = Path.GetFullPath(path);
@@ -27,62 +26,74 @@ public sealed class SaveFile(string path)
     private string BackupPath => path + ".bak";
     private string TemporaryPath => path + ".tmp";
 
-    /// <param name="isRecovered">
-    /// Set when the values come from the backup, because the save is missing or damaged. They must be written back at
-    /// once: until then the backup is the only copy, and the next write would take its place.
-    /// </param>
-    internal Dictionary<string, object> Load(out bool isRecovered)
+    /// <exception cref="IOException">The save or its backup cannot be read. No file has changed.</exception>
+    internal Loaded Load()
     {
         FollowLink();
+        var save = reader.Examine(path, "The save");
+        var backup = save.Reading is { LeftOut.Count: 0 }
+            ? null
+            : reader.Examine(BackupPath, save.Damage is null ? "Its backup" : "Its backup, too,");
+
+        // Only now that both are read does anything move: a file that cannot be read leaves every one as it was.
         ClearTemporary();
-        isRecovered = false;
-        if (TryRead(path, "The save", out var damage) is { } values)
-            return values;
-        if (damage is null && !Path.Exists(BackupPath))
-            return [];
-        var trouble = damage ?? $"There is no save at {path}.";
-        if (TryRead(BackupPath, damage is null ? "Its backup" : "Its backup, too,", out var backupDamage) is { } backup)
+        var saveDamage = save.Damage is null ? null : SetAside(save, blocksSaving: true);
+        var backupDamage = backup?.Damage is null ? null : SetAside(backup, blocksSaving: false);
+        if (save.Reading is { } reading)
         {
-            isRecovered = true;
-            Log.Warning($"{trouble} Going on from the last good save, {BackupPath}.");
-            return backup;
+            if (backupDamage is not null)
+                Log.Warning(backupDamage);
+            return new(Completed(save, reading, backup?.Reading), false, reading.Approximate);
         }
-        Log.Warning(string.Join(" ", ((string?[])[trouble, backupDamage, "A new game begins."]).OfType<string>()));
-        return [];
+        var trouble = saveDamage ?? $"There is no save at {path}.";
+        if (backup?.Reading is { } recovered)
+        {
+            Log.Warning($"{trouble} Going on from the last good save, {BackupPath}.");
+            Report(backup, recovered);
+            if (recovered.LeftOut.Count > 0)
+                keptAtFirstWrite.Add(BackupPath);
+            return new(recovered.Values, true, recovered.Approximate);
+        }
+        if (!(save.IsMissing && backup is { IsMissing: true }))
+            Log.Warning(string.Join(" ", ((string?[])[trouble, backupDamage, "A new game begins."]).OfType<string>()));
+        return new([], false, new HashSet<string>());
     }
 
     /// <returns>Null once the values are saved; otherwise why not, for the player, without the folder's path.</returns>
     internal string? Write(Dictionary<string, object> values)
     {
+        var temporary = TemporaryPath;
+        var isTemporaryOurs = false;
         try
         {
             if (isBlocked)
                 throw new IOException($"The damaged save {path} can be neither read nor set aside.");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var temporary = TemporaryPath;
+            KeepWhatWasLeftOut();
             using (var stream = File.Create(temporary))
             {
-                JsonSerializer.Serialize(
-                    stream,
-                    new Contents(Only<int>(values), Only<float>(values), Only<string>(values)),
-                    Format
-                );
+                isTemporaryOurs = true;
+                SaveContents.Write(stream, values);
                 stream.Flush(flushToDisk: true);
             }
-            if (File.Exists(path))
+            if (File.Exists(path) && !isBackupStuck)
                 File.Replace(temporary, path, BackupPath);
             else
-                File.Move(temporary, path);
+                File.Move(temporary, path, overwrite: true);
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // Only a save that was cut short should ever leave one behind.
+            if (isTemporaryOurs)
+                FileAside.TryDelete(temporary);
             Log.Error($"The game could not be saved to {path}: {exception.Message}");
             return exception.Message.Replace(Path.GetDirectoryName(path) + Path.DirectorySeparatorChar, "");
         }
     }
 
-    // Replaced by the first save, a link would lose what it leads to. A link to a folder is left to be set aside.
+    // Replaced by the first save, a link would lose what it leads to. A link to a folder, or to what has no length
+    // such as a pipe or a device, is left to be set aside itself: what it leads to is no save, and not ours to move.
     private void FollowLink()
     {
         var save = new FileInfo(path);
@@ -91,7 +102,7 @@ public sealed class SaveFile(string path)
         try
         {
             var target = save.ResolveLinkTarget(returnFinalTarget: true)!;
-            if (Directory.Exists(target.FullName))
+            if (Directory.Exists(target.FullName) || new FileInfo(target.FullName) is { Exists: true, Length: 0 })
                 return;
             Log.Info($"The save {path} is a link: saves go to {target.FullName}, and its backup beside it.");
             path = target.FullName;
@@ -111,7 +122,7 @@ public sealed class SaveFile(string path)
             if (Directory.Exists(TemporaryPath))
             {
                 Log.Warning(
-                    TryMoveAside(TemporaryPath, out var aside, out var failure)
+                    FileAside.TryMove(TemporaryPath, out var failure) is { } aside
                         ? $"The folder {TemporaryPath} was in the way of every save, and was set aside as {aside}."
                         : $"The folder {TemporaryPath} is in the way of every save, and cannot be set aside: {failure}"
                 );
@@ -119,168 +130,98 @@ public sealed class SaveFile(string path)
             else if (File.Exists(TemporaryPath))
             {
                 File.Delete(TemporaryPath);
-                Log.Info($"{TemporaryPath}, left by a save that was cut short, was deleted.");
+                Log.Info($"{TemporaryPath}, left by a save that did not finish, was deleted.");
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{TemporaryPath}, left by a save that was cut short, cannot be deleted: {exception.Message}");
+            Log.Warning($"{TemporaryPath}, left by a save that did not finish, cannot be deleted: {exception.Message}");
         }
     }
 
-    /// <param name="damage">Set when the file exists but is no save, which is then set aside.</param>
-    /// <param name="name">How the log speaks of the file.</param>
-    private Dictionary<string, object>? TryRead(string source, string name, out string? damage)
+    /// <returns>What the log says of the damage.</returns>
+    private string SetAside(ExaminedFile found, bool blocksSaving)
     {
-        damage = null;
-        if (Directory.Exists(source))
+        var (source, name) = (found.Path, found.Name);
+        if (FileAside.TryMove(source, out var failure) is { } aside)
+            return $"{name} {source} is damaged and was set aside as {aside}: {found.Damage}";
+        if (blocksSaving)
         {
-            damage = SetAside(source, name, "It is a folder.");
-            return null;
+            isBlocked = true;
+            Log.Error($"{name} {source} can be neither read nor set aside: {failure}");
         }
-        if (!File.Exists(source))
-            return null;
-        try
+        else
         {
-            using var document = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(source)));
-            var sections = Sections(document.RootElement);
-            Dictionary<string, object> values = [];
-            List<string> unreadable = [];
-            AddAll<int>(values, sections, "integers", unreadable);
-            AddAll<float>(values, sections, "floats", unreadable);
-            AddAll<string>(values, sections, "texts", unreadable);
-            if (unreadable.Count > 0)
-                Log.Warning(
-                    $"{name} {source} has entries that cannot be read, left out: {string.Join(", ", unreadable)}"
-                );
-            return values;
+            isBackupStuck = true;
+            Log.Warning(
+                $"{name} {source} can be neither read nor set aside, and saves go on without a backup: {failure}"
+            );
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            damage = SetAside(source, name, exception.Message);
-            return null;
-        }
+        return $"{name} {source} is damaged: {found.Damage}";
     }
 
-    private string SetAside(string source, string name, string reason)
+    // What the save left out is taken from the backup where it has it; the save itself is kept for the rest.
+    private Dictionary<string, object> Completed(ExaminedFile save, Reading reading, Reading? backup)
     {
-        if (TryMoveAside(source, out var aside, out var failure))
-            return $"{name} {source} is damaged and was set aside as {aside}: {reason}";
-        isBlocked = true;
-        Log.Error($"{name} {source} can be neither read nor set aside: {failure}");
-        return $"{name} {source} is damaged: {reason}";
+        Report(save, reading);
+        if (reading.LeftOut.Count == 0)
+            return reading.Values;
+        keptAtFirstWrite.Add(path);
+        List<string> taken = [];
+        foreach (var omission in reading.LeftOut)
+        {
+            var found = (backup?.Values ?? [])
+                .Where(pair => omission.Key is null ? !reading.Values.ContainsKey(pair.Key) : pair.Key == omission.Key)
+                .Where(pair => SaveContents.IsOfKind(omission, pair.Value));
+            foreach (var (key, value) in found.ToList())
+            {
+                reading.Values[key] = value;
+                taken.Add(key);
+            }
+        }
+        if (taken.Count > 0)
+            Log.Info($"Taken from the backup {BackupPath}: {string.Join(", ", taken)}");
+        return reading.Values;
     }
 
-    private static bool TryMoveAside(string source, out string aside, out string? failure)
+    private static void Report(ExaminedFile found, Reading reading)
     {
-        aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{source}.damaged-{n}")
-            .First(candidate => !Path.Exists(candidate));
-        try
-        {
-            if (Directory.Exists(source))
-                Directory.Move(source, aside);
-            else
-                File.Move(source, aside);
-            failure = null;
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A move can fail after it has copied, as from a file that may not be deleted; a copy left on every
-            // launch would only pile up beside the file itself.
-            if (File.Exists(source) && File.Exists(aside))
-                TryDelete(aside);
-            failure = exception.Message;
-            return false;
-        }
+        if (reading.Mended.Count > 0)
+            Log.Warning(
+                $"{found.Name} {found.Path} has numbers beyond what the game can hold, taken to the nearest it can: "
+                    + string.Join("; ", reading.Mended)
+            );
+        if (reading.LeftOut.Count > 0)
+            Log.Warning(
+                $"{found.Name} {found.Path} has entries that cannot be read, and is kept as it is until the first save "
+                    + $"sets it aside; left out: {string.Join(", ", reading.LeftOut.Select(omission => omission.Description))}"
+            );
     }
 
-    private static void TryDelete(string file)
+    // Before the first write takes the place of a file that a read left something out of.
+    private void KeepWhatWasLeftOut()
     {
-        try
+        foreach (var kept in keptAtFirstWrite.ToList())
         {
-            File.Delete(file);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
-    }
-
-    // An entry of the wrong kind is left out on its own, so that one bad value costs no more than itself.
-    private static void AddAll<T>(
-        Dictionary<string, object> values,
-        Dictionary<string, JsonElement> sections,
-        string section,
-        List<string> unreadable
-    )
-    {
-        // A section that is missing or null is an empty one; one that is no object costs only its own entries.
-        var entries = sections.GetValueOrDefault(section);
-        if (entries.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null)
-            return;
-        if (entries.ValueKind != JsonValueKind.Object)
-        {
-            unreadable.Add($"all {section}, as they are {Kind(entries)}");
-            return;
-        }
-        foreach (var entry in entries.EnumerateObject())
-        {
-            if (Read<T>(entry.Value) is { } value)
-                values[entry.Name] = value;
-            else
-                unreadable.Add(entry.Name);
+            if (File.Exists(kept))
+            {
+                var aside =
+                    FileAside.TryMove(kept, out var failure)
+                    ?? throw new IOException($"{kept}, read only in part, cannot be set aside: {failure}");
+                Log.Info($"{kept}, read only in part, was set aside as {aside}.");
+            }
+            keptAtFirstWrite.Remove(kept);
         }
     }
 
-    private static object? Read<T>(JsonElement entry)
-    {
-        try
-        {
-            return entry.ValueKind == JsonValueKind.Null ? null : entry.Deserialize<T>(Format);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    // Editors on some systems begin a text with one; it says nothing about the save.
-    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
-        bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
-
-    /// <exception cref="JsonException">The file is JSON, but no save: not an object, or one without any section.</exception>
-    private static Dictionary<string, JsonElement> Sections(JsonElement root)
-    {
-        if (root.ValueKind != JsonValueKind.Object)
-            throw new JsonException($"It holds no save, only {Kind(root)}.");
-        string[] names = ["integers", "floats", "texts"];
-        Dictionary<string, JsonElement> sections = new(StringComparer.OrdinalIgnoreCase);
-        foreach (var member in root.EnumerateObject())
-            sections[member.Name] = member.Value;
-        return names.Any(sections.ContainsKey)
-            ? sections
-            : throw new JsonException($"It holds no save: none of {string.Join(", ", names)}.");
-    }
-
-    private static string Kind(JsonElement element) =>
-        element.ValueKind switch
-        {
-            JsonValueKind.Null => "null",
-            JsonValueKind.Array => "a list",
-            JsonValueKind.String => "a text",
-            JsonValueKind.Number => "a number",
-            _ => "true or false",
-        };
-
-    private static SortedDictionary<string, T> Only<T>(Dictionary<string, object> values) =>
-        new(
-            values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
-            StringComparer.Ordinal
-        );
-
-    private sealed record Contents(
-        SortedDictionary<string, int> Integers,
-        SortedDictionary<string, float> Floats,
-        SortedDictionary<string, string> Texts
+    /// <param name="IsRecovered">
+    /// Set when the values come from the backup, because the save is missing or damaged. They must be written back at
+    /// once: until then the backup is the only copy, and the next write would take its place.
+    /// </param>
+    /// <param name="Approximate">The numbers that the save held beyond what their kind can hold.</param>
+    internal sealed record Loaded(
+        Dictionary<string, object> Values,
+        bool IsRecovered,
+        IReadOnlySet<string> Approximate
     );
 }

@@ -121,6 +121,8 @@ public static class CustomPlayerPrefs
 
     public static void Save() => Store.Flush();
 
+    // A number that the save held beyond what its kind can hold was read as the nearest it can, and the log has named
+    // it; one whose range resets means nothing once moved, and goes to the default.
     private static T Mended<T>(
         string key,
         T stored,
@@ -131,16 +133,24 @@ public static class CustomPlayerPrefs
     )
         where T : struct, INumber<T>
     {
-        var mended = range.Mend(stored, fallback);
-        isMended = !mended.Equals(stored);
+        var isApproximate = Store.IsApproximate(key);
+        var mended = isApproximate && range.Resets ? fallback : range.Mend(stored, fallback);
+        isMended = !mended.Equals(stored) || (isApproximate && range.Resets);
         if (!isMended)
             return stored;
-        Log.Warning(
-            string.Create(
+        var message = isApproximate
+            ? string.Create(
+                CultureInfo.InvariantCulture,
+                $"The saved {key}, read as the nearest {stored}, cannot be taken as it stands; it is now {mended}."
+            )
+            : string.Create(
                 CultureInfo.InvariantCulture,
                 $"The saved {key} is {stored}, not a value from {range}; it is now {mended}."
-            )
-        );
+            );
+        if (isApproximate)
+            Log.Info(message);
+        else
+            Log.Warning(message);
         store(key, mended, false);
         return mended;
     }

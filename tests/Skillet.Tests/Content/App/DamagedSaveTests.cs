@@ -36,6 +36,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("current_level_number", "10000000000", 0, 1450)]
     [InlineData("current_level_number", "5.5", 0, 1450)]
     [InlineData("coins_count", "\"lots\"", 5, 0)]
+    [InlineData("coins_count", "1e400", 5, int.MaxValue)]
+    [InlineData("coins_count", "750.5", 5, 750)]
     [InlineData("day_progress_data", """ "{\"levelResultDatas\":[{\"custo" """, 5, 1450)]
     [InlineData("serialized_ingredients_queue", """ "{\"queue\":[{\"type\":5," """, 5, 1450)]
     [InlineData("shop_equipped_items_key", """ "{\"equippedShopItems\":[{" """, 5, 1450)]

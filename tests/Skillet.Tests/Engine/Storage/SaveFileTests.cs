@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Skillet.Tests.Engine.Storage;
 
 public sealed class SaveFileTests : IDisposable
@@ -33,6 +36,14 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{}", "holds no save: none of integers, floats, texts")]
     [InlineData("null", "holds no save, only null")]
     [InlineData("[{\"integers\": {}}]", "holds no save, only a list")]
+    [InlineData("{\"floats\": {}, \"texts\": {}}", "integers, which hold the progress, are missing")]
+    [InlineData("{\"integers\": null}", "integers, which hold the progress, are null")]
+    [InlineData("{\"integers\": \"oops\"}", "integers, which hold the progress, are a text")]
+    [InlineData(
+        "{\"integers\": {\"coins\": 2}, \"integers\": {}}",
+        "integers, which hold the progress, are given twice"
+    )]
+    [InlineData("{\"integers\": {\"coins\\ud800\": 2}}", "missing low surrogate")]
     public void ADamagedSaveIsSetAsideAndTheLastGoodOneIsUsed(string damage, string reason)
     {
         foreach (var coins in (int[])[1, 2])
@@ -54,8 +65,11 @@ public sealed class SaveFileTests : IDisposable
     // Each of these is the save of five coins, as it was written or as a person might leave it after an edit.
     [Theory]
     [InlineData("\uFEFF{\"integers\": {\"coins\": 5}, \"floats\": {}, \"texts\": {}}", null)]
-    [InlineData("{\"integers\": {\"coins\": 5}}", null)]
-    [InlineData("{\"integers\": {\"coins\": 5}, \"floats\": null, \"texts\": null}", null)]
+    [InlineData("{\"integers\": {\"coins\": 5}}", "all floats, as they are missing, all texts, as they are missing")]
+    [InlineData(
+        "{\"integers\": {\"coins\": 5}, \"floats\": null, \"texts\": null}",
+        "all floats, as they are null, all texts, as they are null"
+    )]
     [InlineData(
         "{\"Integers\": {\"coins\": 5}, \"floats\": [1], \"texts\": {\"name\": 3}}",
         "all floats, as they are a list, name"
@@ -195,7 +209,7 @@ public sealed class SaveFileTests : IDisposable
     public void ADamagedSaveThatCannotBeMovedIsNeitherCopiedNorWrittenOver()
     {
         File.WriteAllText(SavePath, "{");
-        if (!Attributes("+i"))
+        if (!Attributes("+i", SavePath))
             Assert.Skip("This system cannot make a file immutable.");
         try
         {
@@ -214,7 +228,234 @@ public sealed class SaveFileTests : IDisposable
         }
         finally
         {
-            Attributes("-i");
+            Attributes("-i", SavePath);
+        }
+    }
+
+    // A name that is no text cannot be matched with any in the backup, so the save is damaged as a whole. Bytes in
+    // braces are written as they are, so that the file need not be UTF-8.
+    [Theory]
+    [InlineData("coins", "c{EF}ins")]
+    [InlineData("coins", "{C0}{AF}coins")]
+    [InlineData("integers", "integ{E5}rs")]
+    public void ASaveWithANameThatIsNoTextIsSetAsideAndTheLastGoodOneIsUsed(string name, string damaged)
+    {
+        WriteSaves(1, 2);
+        var save = Replaced(File.ReadAllBytes(SavePath), $"\"{name}\"", $"\"{damaged}\"");
+        File.WriteAllBytes(SavePath, save);
+
+        using var game = Open();
+
+        Assert.Equal(1, game.Host.Store.GetInt("coins"));
+        Assert.Equal(save, File.ReadAllBytes(SavePath + ".damaged-1"));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("set aside"));
+    }
+
+    // What a read leaves out is taken from the backup, and the save as it was is set aside before the first write, which
+    // leaves the backup as it was.
+    [Theory]
+    [InlineData("\"texts\": {\"name\": \"two\"}", "\"texts\": null", "all texts, as they are null", 2, 2, "one")]
+    [InlineData("\"name\": \"two\"", "\"name\": 3", "name", 2, 2, "one")]
+    [InlineData("\"name\": \"two\"", "\"name\": \"t{FF}o\"", "name", 2, 2, "one")]
+    [InlineData("\"name\": \"two\"", "\"name\": \"t\\ud800o\"", "name", 2, 2, "one")]
+    [InlineData("\"level\": 2", "\"level\": \"lots\"", "level", 2, 1, "two")]
+    [InlineData("\"coins\": 2", "\"coins\": 2, \"coins\": 3", "coins, as it is there twice", 1, 2, "two")]
+    public void WhatASaveLeavesOutIsTakenFromTheBackupAndTheSaveIsKept(
+        string entry,
+        string damage,
+        string leftOut,
+        int coins,
+        int level,
+        string name
+    )
+    {
+        var backup = """{"integers": {"coins": 1, "level": 1}, "floats": {}, "texts": {"name": "one"}}""";
+        var save = Replaced(
+            Encoding.UTF8.GetBytes(
+                """{"integers": {"coins": 2, "level": 2}, "floats": {}, "texts": {"name": "two"}}"""
+            ),
+            entry,
+            damage
+        );
+        File.WriteAllText(SavePath + ".bak", backup);
+        File.WriteAllBytes(SavePath, save);
+
+        using var game = Open();
+        var store = game.Host.Store;
+        Assert.Equal((coins, level, name), (store.GetInt("coins"), store.GetInt("level"), store.GetString("name")));
+        Assert.EndsWith($"left out: {leftOut}", Assert.Single(game.Logged, e => e.Level == LogLevel.Warning).Message);
+        store.SetInt("gems", 3);
+        store.Save();
+
+        Assert.Equal(save, File.ReadAllBytes(SavePath + ".damaged-1"));
+        Assert.Equal(backup, File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal(name, new KeyValueStore(new SaveFile(SavePath)).GetString("name"));
+    }
+
+    // What the game gives is never beyond what its kind holds, so such a number can only come from an edit.
+    [Theory]
+    [InlineData("integers", "99999999999999999999", int.MaxValue, true)]
+    [InlineData("integers", "1e400", int.MaxValue, true)]
+    [InlineData("integers", "-1e400", int.MinValue, true)]
+    [InlineData("integers", "750.5", 750, true)]
+    [InlineData("integers", "750.0", 750, false)]
+    [InlineData("floats", "1e39", float.MaxValue, true)]
+    [InlineData("floats", "-1e400", float.MinValue, true)]
+    public void ANumberBeyondItsKindIsReadAsTheNearestItCanHold(
+        string section,
+        string number,
+        double nearest,
+        bool isApproximate
+    )
+    {
+        var entry = $"{{\"n\": {number}}}";
+        File.WriteAllText(
+            SavePath,
+            $"{{\"integers\": {(section == "integers" ? entry : "{}")}, \"floats\": {(section == "floats" ? entry : "{}")}}}"
+        );
+
+        using var game = Open();
+
+        var store = game.Host.Store;
+        Assert.Equal(nearest, section == "floats" ? (double)store.GetFloat("n") : store.GetInt("n"));
+        Assert.Equal(isApproximate, store.IsApproximate("n"));
+        var warnings = game.Logged.Where(entry => entry.Level == LogLevel.Warning).ToList();
+        Assert.Equal(isApproximate, warnings.Any(entry => entry.Message.Contains($"n is {number}, now")));
+    }
+
+    // A file held open by another program, as a sync or a virus scanner does, or one that the player may not read, is no
+    // damage: after a second's tries the game refuses to start, in words that name the file, and leaves every file as it
+    // was.
+    [Theory]
+    [InlineData("save", 3, 2)]
+    [InlineData("save", int.MaxValue, null)]
+    [InlineData("backup", int.MaxValue, null)]
+    public void AFileThatCannotBeReadIsTriedForASecondAndThenRefused(string unreadable, int failures, int? coins)
+    {
+        WriteSaves(1, 2);
+        if (unreadable == "backup")
+            File.WriteAllText(SavePath, "{");
+        File.WriteAllText(SavePath + ".tmp", "{");
+        var held = unreadable == "save" ? SavePath : SavePath + ".bak";
+        var before = Snapshot();
+        var attempts = 0;
+        byte[] Read(string file)
+        {
+            if (file == held && ++attempts <= failures)
+                throw attempts % 2 == 0
+                    ? new IOException($"The process cannot access the file '{file}' because it is being used.")
+                    : new UnauthorizedAccessException($"Access to the path '{file}' is denied.");
+            return File.ReadAllBytes(file);
+        }
+
+        if (coins is { } read)
+        {
+            Assert.Equal(read, new KeyValueStore(new SaveFile(SavePath, Read)).GetInt("coins"));
+            return;
+        }
+        var refusal = Assert.Throws<IOException>(() => new KeyValueStore(new SaveFile(SavePath, Read)));
+
+        Assert.StartsWith(
+            $"{(unreadable == "save" ? "The save" : "Its backup, too,")} {held} cannot be read: ",
+            refusal.Message
+        );
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.True(attempts > 1);
+        Assert.Equal(before, Snapshot());
+    }
+
+    // Reading a pipe would wait for ever for something to write to it. A link to one is set aside itself, as what it
+    // leads to is not the game's to move.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ASaveThatIsNoOrdinaryFileIsSetAsideWithoutWaitingOnIt(bool isLink)
+    {
+        WriteSaves(1, 2);
+        File.Delete(SavePath);
+        var pipe = isLink ? Path.Combine(folder.FullName, "pipe") : SavePath;
+        if (!Run("mkfifo", pipe))
+            Assert.Skip("This system cannot make a pipe.");
+        if (isLink)
+            File.CreateSymbolicLink(SavePath, "pipe");
+
+        var opening = Task.Run(() => new KeyValueStore(new SaveFile(SavePath)), TestContext.Current.CancellationToken);
+
+        var store = await opening.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
+        Assert.Equal(1, store.GetInt("coins"));
+        Assert.Equal(isLink ? "pipe" : null, new FileInfo(SavePath + ".damaged-1").LinkTarget);
+        Assert.Equal(isLink, File.Exists(Path.Combine(folder.FullName, "pipe")));
+    }
+
+    // Read whole, a file of many gigabytes would stop the start; no save is ever near this large.
+    [Fact]
+    public void ASaveFarLargerThanAnyIsSetAsideUnread()
+    {
+        WriteSaves(1, 2);
+        using (var huge = File.Create(SavePath))
+            huge.SetLength(3L << 30);
+
+        using var game = Open();
+
+        Assert.Equal(1, game.Host.Store.GetInt("coins"));
+        Assert.Equal(3L << 30, new FileInfo(SavePath + ".damaged-1").Length);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("far larger than any save"));
+    }
+
+    // Only a stuck save must not be written over; a stuck backup only keeps the saves from making a new one.
+    [Fact]
+    public void ADamagedBackupThatCannotBeMovedHoldsUpNoSave()
+    {
+        var backup = SavePath + ".bak";
+        File.WriteAllText(backup, "{");
+        if (!Attributes("+i", backup))
+            Assert.Skip("This system cannot make a file immutable.");
+        try
+        {
+            using (var game = Open())
+            {
+                foreach (var coins in (int[])[1, 2])
+                {
+                    game.Host.Store.SetInt("coins", coins);
+                    game.Host.Store.Save();
+                    Assert.Null(game.Host.Store.SaveTrouble);
+                }
+                Assert.Contains(
+                    game.Logged,
+                    entry => entry.Message.Contains($"{backup} can be neither read nor set aside")
+                );
+            }
+            Assert.Equal((2, "{"), (CoinsIn(SavePath), File.ReadAllText(backup)));
+        }
+        finally
+        {
+            Attributes("-i", backup);
+        }
+    }
+
+    // Only a save that was cut short leaves its temporary file behind.
+    [Fact]
+    public void ASaveThatFailsLeavesNoTemporaryFileBehind()
+    {
+        WriteSaves(1);
+        if (!Attributes("+i", SavePath))
+            Assert.Skip("This system cannot make a file immutable.");
+        try
+        {
+            List<LogEntry> logged = [];
+            using (var host = new Host(new() { SavePath = SavePath, Log = logged.Add }))
+            {
+                host.Store.SetInt("coins", 2);
+                host.Store.Save();
+                Assert.NotNull(host.Store.SaveTrouble);
+            }
+
+            Assert.Contains(logged, entry => entry.Message.Contains("could not be saved"));
+            Assert.False(Path.Exists(SavePath + ".tmp"));
+        }
+        finally
+        {
+            Attributes("-i", SavePath);
         }
     }
 
@@ -225,21 +466,47 @@ public sealed class SaveFileTests : IDisposable
     private static string[] Names(IEnumerable<FileSystemInfo> entries) =>
         [.. entries.Select(entry => entry.Name).Order()];
 
-    private bool Attributes(string change)
+    private static bool Attributes(string change, string file) => Run("chattr", change, file);
+
+    private static bool Run(string program, params string[] arguments)
     {
         try
         {
-            using var chattr = System.Diagnostics.Process.Start(
-                new System.Diagnostics.ProcessStartInfo("chattr", [change, SavePath]) { RedirectStandardError = true }
+            using var process = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo(program, arguments) { RedirectStandardError = true }
             )!;
-            chattr.WaitForExit();
-            return chattr.ExitCode == 0;
+            process.WaitForExit();
+            return process.ExitCode == 0;
         }
         catch (System.ComponentModel.Win32Exception)
         {
             return false;
         }
     }
+
+    // The bytes with the first text replaced by the second, in which "{XX}" stands for the byte of that hex value.
+    private static byte[] Replaced(byte[] bytes, string text, string replacement)
+    {
+        var found = bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text));
+        Assert.True(found >= 0, $"There is no {text} to replace.");
+        var parts = Regex.Split(replacement, "({[0-9A-F]{2}})");
+        byte[] replacing =
+        [
+            .. parts.SelectMany(part =>
+                part is ['{', _, _, '}'] ? [Convert.ToByte(part[1..3], 16)] : Encoding.UTF8.GetBytes(part)
+            ),
+        ];
+        return [.. bytes[..found], .. replacing, .. bytes[(found + text.Length)..]];
+    }
+
+    // Every file in the folder with its bytes.
+    private string[] Snapshot() =>
+        [
+            .. folder
+                .EnumerateFiles()
+                .OrderBy(file => file.Name)
+                .Select(file => file.Name + ":" + Convert.ToHexString(File.ReadAllBytes(file.FullName))),
+        ];
 
     private void WriteSaves(params int[] coins)
     {
