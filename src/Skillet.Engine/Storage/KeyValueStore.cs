@@ -10,13 +10,17 @@ public sealed class KeyValueStore
     private const float RetryDelay = 10;
 
     private readonly SaveFile? file;
+    private readonly Func<string?>? beforeSave;
     private readonly Dictionary<string, object> values;
     private float? secondsUntilSave;
 
     /// <param name="file">Where the values are read from and saved to; without one, nothing is kept.</param>
-    public KeyValueStore(SaveFile? file = null)
+    /// <param name="beforeSave">
+    /// Asked before every save; a reason that it gives holds the save back and becomes the <see cref="SaveTrouble"/>.
+    /// </param>
+    public KeyValueStore(SaveFile? file = null, Func<string?>? beforeSave = null)
     {
-        this.file = file;
+        (this.file, this.beforeSave) = (file, beforeSave);
         var isRecovered = false;
         values = file?.Load(out isRecovered) ?? [];
         if (!isRecovered)
@@ -79,7 +83,7 @@ public sealed class KeyValueStore
     {
         if (secondsUntilSave is null)
             return;
-        SaveTrouble = file?.Write(values);
+        SaveTrouble = file is null ? null : beforeSave?.Invoke() ?? file.Write(values);
         secondsUntilSave = SaveTrouble is null ? null : RetryDelay;
     }
 
