@@ -40,7 +40,7 @@ public sealed class FolderLock : IDisposable
             }
             catch (HeldElsewhereException)
             {
-                lostTo = "Another copy of the game has taken over its folder.";
+                lostTo = "Another copy of the game has taken over the save folder.";
                 Log.Error($"{hold.Path} had gone, and another copy of the game holds it now: this one saves no more.");
                 return lostTo;
             }

@@ -89,7 +89,7 @@ public sealed class DataFolderTests : IDisposable
         using var other = new DataFolder(new(Path.Combine(parent.FullName, "data"))).Lock();
         host.Store.SetInt("coins_count", 2);
         host.Store.Save();
-        Assert.Equal("Another copy of the game has taken over its folder.", host.Store.SaveTrouble);
+        Assert.Equal("Another copy of the game has taken over the save folder.", host.Store.SaveTrouble);
         Assert.False(File.Exists(data.SavePath));
     }
 }
