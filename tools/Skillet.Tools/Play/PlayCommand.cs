@@ -73,10 +73,10 @@ internal static class PlayCommand
         command.SetAction(parsed =>
         {
             using var signals = new QuitSignals();
-            Session session;
+            Started started;
             try
             {
-                session = Session.Start(parsed);
+                started = Started.Open(parsed);
             }
             catch (Exception exception)
                 when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
@@ -84,17 +84,17 @@ internal static class PlayCommand
                 Console.Error.WriteLine(exception.Message);
                 return 1;
             }
-            using (session)
+            using (started)
             {
                 try
                 {
                     // Stopped between two frames, the game saves what is pending as it is disposed.
-                    session.Game.Stepped += () =>
+                    started.Game.Stepped += () =>
                     {
                         if (signals.IsReceived)
                             throw new OperationCanceledException();
                     };
-                    Run(parsed, session);
+                    Run(parsed, started);
                     return 0;
                 }
                 catch (OperationCanceledException) when (signals.IsReceived)
@@ -121,9 +121,9 @@ internal static class PlayCommand
         || exception.InnerException is LoggedErrorException
         || exception is LoggedErrorException;
 
-    private static void Run(ParseResult parsed, Session session)
+    private static void Run(ParseResult parsed, Started started)
     {
-        var (game, window, folder) = (session.Game, session.Window, parsed.GetValue(Shots));
+        var (game, window, folder) = (started.Game, started.Window, parsed.GetValue(Shots));
         SkilletGame.OpenScene(skipLoader: true);
 
         var player = new AutoPlayer(
@@ -148,17 +148,17 @@ internal static class PlayCommand
     }
 
     /// <summary>What a run holds, from its start, which is told in one line when it fails, to its end.</summary>
-    private sealed class Session : IDisposable
+    private sealed class Started : IDisposable
     {
         private readonly FolderLock? folderLock;
 
-        private Session(FolderLock? folderLock, GameWindow? window, Pilot game) =>
+        private Started(FolderLock? folderLock, GameWindow? window, Pilot game) =>
             (this.folderLock, Window, Game) = (folderLock, window, game);
 
         public GameWindow? Window { get; }
         public Pilot Game { get; }
 
-        public static Session Start(ParseResult parsed)
+        public static Started Open(ParseResult parsed)
         {
             var settings = parsed.GetValue(Settings) is { } file ? SkilletGame.ReadSettings(file.FullName) : null;
             var data = parsed.GetValue(DataDir) is { } dataDir ? new DataFolder(new(dataDir)) : null;
