@@ -11,6 +11,9 @@ public sealed class Host : IDisposable
 
     private readonly Dictionary<object, object?> locals = [];
 
+    // Asked for from another thread, too, as when the system asks the game to end.
+    private volatile bool isQuitRequested;
+
     public Host(HostOptions? options = null)
     {
         if (current is not null)
@@ -19,7 +22,9 @@ public sealed class Host : IDisposable
         current = this;
         LogSink = options.Log;
         ShuffleRandom = new RandomStream(options.ShuffleSeed);
-        Store = options.SavePath is null ? new KeyValueStore() : new KeyValueStore(new SaveFile(options.SavePath));
+        Store = options.SavePath is null
+            ? new KeyValueStore()
+            : new KeyValueStore(new SaveFile(options.SavePath), options.BeforeSave);
         ReactiveClocks.Install();
     }
 
@@ -45,7 +50,7 @@ public sealed class Host : IDisposable
     /// <summary>Raised after every frame, when the scene is at rest and ready to be drawn.</summary>
     public Signal Stepped { get; } = new();
 
-    public bool IsQuitRequested { get; private set; }
+    public bool IsQuitRequested => isQuitRequested;
     public bool IsQuitting { get; private set; }
 
     internal Action<LogEntry>? LogSink { get; }
@@ -77,8 +82,8 @@ public sealed class Host : IDisposable
         Stepped.Raise();
     }
 
-    /// <summary>Asks whoever runs this host to end it after the frame.</summary>
-    public void RequestQuit() => IsQuitRequested = true;
+    /// <summary>Asks whoever runs this host to end it after the frame. Any thread may ask.</summary>
+    public void RequestQuit() => isQuitRequested = true;
 
     public void Dispose()
     {

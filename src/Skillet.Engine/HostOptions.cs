@@ -5,6 +5,12 @@ public sealed record HostOptions
     /// <summary>The save file. Without one the store lives in memory.</summary>
     public string? SavePath { get; init; }
 
+    /// <summary>
+    /// Asked before every save: a reason that it gives holds the save back, and the store shows it as its trouble. The
+    /// game passes <see cref="FolderLock.BeforeSave"/>, so that it never saves into a folder that another copy holds.
+    /// </summary>
+    public Func<string?>? BeforeSave { get; init; }
+
     /// <summary>Seeds <see cref="Rng.Shuffle"/>. The game passes the time of day.</summary>
     public int ShuffleSeed { get; init; }
 

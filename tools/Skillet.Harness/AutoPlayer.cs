@@ -86,7 +86,8 @@ public sealed class AutoPlayer(Pilot game, PlayOptions options)
             while (!isDone())
                 TakeTurn();
         }
-        catch (Exception exception)
+        // A run stopped from outside is no failure of the game.
+        catch (Exception exception) when (exception is not OperationCanceledException)
         {
             Shot("failure");
             throw new InvalidOperationException(

@@ -17,7 +17,15 @@ var root = new RootCommand("Tools for making Skillet.")
 };
 try
 {
-    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    var parsed = root.Parse(args);
+    // A mistake is told in one line on the error stream, as the game tells it: play's standard output holds only its
+    // reports.
+    if (parsed.Errors is [var mistake, ..])
+    {
+        Console.Error.WriteLine(mistake.Message);
+        return 1;
+    }
+    return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (DisplayException exception)
 {

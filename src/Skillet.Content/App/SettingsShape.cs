@@ -7,8 +7,8 @@ namespace Skillet.Content.App;
 
 /// <summary>
 /// Holds a value given for a setting against the type that it fills, before it is read: every name must be one of
-/// the type's, and every number must lie in the <see cref="RangeAttribute"/> of its field. A curve's numbers all lie in
-/// the range of the curve's field.
+/// the type's, in the same case, and every number must lie in the <see cref="RangeAttribute"/> of its field. A curve's
+/// numbers all lie in the range of the curve's field.
 /// </summary>
 public static class SettingsShape
 {
@@ -101,8 +101,7 @@ public static class SettingsShape
         && !type.IsAssignableTo(typeof(System.Collections.IEnumerable));
 
     private static (Type, RangeAttribute?)? Member(Type type, string name) =>
-        Members(type).FirstOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-            is ({ }, var memberType, var range)
+        Members(type).FirstOrDefault(member => member.Name == name) is ({ }, var memberType, var range)
             ? (memberType, range)
             : null;
 

@@ -6,10 +6,6 @@ namespace Skillet.Engine.Storage;
 /// </summary>
 public sealed class DataFolder(DirectoryInfo directory)
 {
-    // What a lock that another process holds throws: the system's error for a file in use on Windows, and the number
-    // of EWOULDBLOCK on Linux and on macOS.
-    private static readonly int[] HeldElsewhere = [unchecked((int)0x80070020), 11, 35];
-
     public static DirectoryInfo Default =>
         new(
             Path.Combine(
@@ -23,37 +19,77 @@ public sealed class DataFolder(DirectoryInfo directory)
 
     public string SavePath => Path.Combine(directory.FullName, "save.json");
 
-    private string LockPath => Path.Combine(directory.FullName, "skillet.lock");
-
     /// <summary>
     /// Makes the folder if need be and keeps every other copy of the game out of it until the returned lock is
-    /// disposed. The system lets go of the lock when the process ends, however it ends, so none is ever left behind.
+    /// disposed. A save that is a link to a file in another folder is written there, so that folder is held as well.
     /// </summary>
-    /// <exception cref="IOException">The folder is a file, is held by another copy, or cannot be made.</exception>
-    public IDisposable Lock()
+    /// <exception cref="IOException">
+    /// The folder is a file, is held by another copy, or it or its lock cannot be made or opened; the message says so
+    /// in one line.
+    /// </exception>
+    public FolderLock Lock()
     {
         if (File.Exists(directory.FullName))
             throw new IOException($"{directory.FullName} is a file, not a folder.");
-        directory.Create();
+        var held = new FolderLock();
         try
         {
-            // Left in place when the game ends: deleted, it could be held by one copy and made anew by another.
-            return new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held.Take(directory.FullName, $"Another copy of the game is already open on {directory.FullName}.");
+            if (SaveLeadsTo() is { } target)
+                held.Take(
+                    target,
+                    $"Another copy of the game is already open on {target}, where the save {SavePath} leads."
+                );
+            return held;
         }
-        catch (IOException exception) when (HeldElsewhere.Contains(exception.HResult))
+        catch
         {
-            throw new IOException($"Another copy of the game is already open on {directory.FullName}.", exception);
+            held.Dispose();
+            throw;
         }
     }
 
-    /// <exception cref="IOException">The folder cannot be made or written to.</exception>
-    public LogFile OpenLog(bool verbose)
+    /// <summary>
+    /// Opens the log. One that cannot be written, as when a folder stands in its place, does not stop the game: it is
+    /// told once on the error stream, with the system's reason, and then every failed save is told there as well.
+    /// </summary>
+    /// <param name="errors">The error stream, unless a test listens.</param>
+    public LogFile OpenLog(bool verbose, TextWriter? errors = null)
     {
         var path = Path.Combine(directory.FullName, "skillet.log");
+        var trouble = Directory.Exists(path) ? "it is a folder" : null;
+        try
+        {
+            directory.Create();
+            if (trouble is null)
+                File.AppendAllText(path, "");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // As root, "access denied" would be no reason at all: the system's own words say why.
+            trouble = (exception as UnauthorizedAccessException)?.InnerException?.Message ?? exception.Message;
+        }
+        if (trouble is not null)
+            (errors ?? Console.Error).WriteLine(
+                $"Skillet: The log {path} cannot be written ({trouble.TrimEnd('.')}), so failed saves are told here."
+            );
+        return new(path, verbose, errors);
+    }
 
-        // The logger swallows its own failures, and a folder that takes no log will take no save either.
-        directory.Create();
-        File.AppendAllText(path, "");
-        return new(path, verbose);
+    // The folder of the file where the save leads, if it is a link; a link to a folder is no save, and is set aside.
+    private string? SaveLeadsTo()
+    {
+        try
+        {
+            var save = new FileInfo(SavePath);
+            return save.LinkTarget is null || save.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo target
+                ? null
+                : target.DirectoryName;
+        }
+        catch (IOException)
+        {
+            // A link that leads nowhere, or round in a circle, is the save's to tell of.
+            return null;
+        }
     }
 }

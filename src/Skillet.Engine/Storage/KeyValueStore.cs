@@ -10,6 +10,7 @@ public sealed class KeyValueStore
     private const float RetryDelay = 10;
 
     private readonly SaveFile? file;
+    private readonly Func<string?>? beforeSave;
     private readonly Dictionary<string, object> values;
 
     /// <summary>The keys whose numbers were read as the nearest their kind can hold, until they are set anew.</summary>
@@ -18,10 +19,13 @@ public sealed class KeyValueStore
     private float? secondsUntilSave;
 
     /// <param name="file">Where the values are read from and saved to; without one, nothing is kept.</param>
+    /// <param name="beforeSave">
+    /// Asked before every save; a reason that it gives holds the save back and becomes the <see cref="SaveTrouble"/>.
+    /// </param>
     /// <exception cref="IOException">The save is there but cannot be read; nothing has changed.</exception>
-    public KeyValueStore(SaveFile? file = null)
+    public KeyValueStore(SaveFile? file = null, Func<string?>? beforeSave = null)
     {
-        this.file = file;
+        (this.file, this.beforeSave) = (file, beforeSave);
         var loaded = file?.Load();
         values = loaded?.Values ?? [];
         approximate = [.. loaded?.Approximate ?? new HashSet<string>()];
@@ -93,7 +97,7 @@ public sealed class KeyValueStore
     {
         if (secondsUntilSave is null)
             return;
-        SaveTrouble = file?.Write(values);
+        SaveTrouble = file is null ? null : beforeSave?.Invoke() ?? file.Write(values);
         secondsUntilSave = SaveTrouble is null ? null : RetryDelay;
     }
 

@@ -15,12 +15,14 @@ public sealed class LogFile : IDisposable, ILoggingFailureListener
 
     private readonly string path;
     private readonly bool verbose;
+    private readonly TextWriter? errors;
     private Logger logger;
     private bool hasFailed;
 
-    public LogFile(string path, bool verbose)
+    /// <param name="errors">Where to tell what the log cannot take; the error stream unless a test listens.</param>
+    public LogFile(string path, bool verbose, TextWriter? errors = null)
     {
-        (this.path, this.verbose) = (path, verbose);
+        (this.path, this.verbose, this.errors) = (path, verbose, errors);
         logger = Open();
     }
 
@@ -31,7 +33,7 @@ public sealed class LogFile : IDisposable, ILoggingFailureListener
         hasFailed = false;
         logger.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Message);
         if (hasFailed && entry.Level >= LogLevel.Error)
-            Console.Error.WriteLine($"Skillet: {entry.Message}");
+            (errors ?? Console.Error).WriteLine($"Skillet: {entry.Message}");
     }
 
     public void Dispose() => Close();
@@ -62,11 +64,13 @@ public sealed class LogFile : IDisposable, ILoggingFailureListener
             )
             .CreateLogger();
 
-    // Rolled over, the log goes on in a file beside the first, which may itself be gone by then.
+    // Rolled over, the log goes on in a file beside the first, which may itself be gone by then. A folder in the log's
+    // place would be there again after any reopening.
     private bool IsGone()
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         return !File.Exists(path)
+            && !Directory.Exists(path)
             && (
                 !Directory.Exists(folder)
                 || !Directory.EnumerateFiles(folder, Path.GetFileNameWithoutExtension(path) + "_*").Any()

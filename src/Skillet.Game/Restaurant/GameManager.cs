@@ -68,7 +68,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
 
     private void MoveLevel(int step)
     {
-        StatisticsManager.Instance.CurrentLevelNumber.Value += step;
+        StatisticsManager.Instance.MoveLevel(step);
         restaurant.ShowNewCustomer();
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class Restaurant : Component
         servedBeforeStart = recipe;
         if (position + 1 < today.RecipesCount)
         {
-            StatisticsManager.Instance.CurrentLevelNumber.Value++;
+            StatisticsManager.Instance.MoveLevel(+1);
             ShowNewCustomer();
             return;
         }

@@ -31,10 +31,10 @@ internal static class PlayCommand
     {
         Description = "Where the save is. Without it, nothing is saved.",
     };
-    private static readonly Option<FileInfo> Settings = new Option<FileInfo>("--settings")
+    private static readonly Option<FileInfo> Settings = new("--settings")
     {
         Description = "Settings to lay over the shipped ones.",
-    }.AcceptExistingOnly();
+    };
     private static readonly Option<string> Shots = new("--shots")
     {
         Description = "Save a picture of every stage and screen here.",
@@ -60,26 +60,60 @@ internal static class PlayCommand
             Shots,
             Memory,
         };
+        From.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is < 0 or > StatisticsManager.LastLevelNumber)
+                result.AddError($"--from is an order from 0 to {StatisticsManager.LastLevelNumber}.");
+        });
+        DataDir.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("--data-dir needs the name of a folder.");
+        });
         command.SetAction(parsed =>
         {
+            using var signals = new QuitSignals();
+            Started started;
             try
             {
-                Run(parsed);
-                return 0;
+                started = Started.Open(parsed);
             }
-            catch (Exception exception) when (exception is InvalidOperationException or InvalidDataException)
-            {
-                Console.Error.WriteLine(IsTold(exception) ? exception.Message : exception.ToString());
-                return 1;
-            }
-            catch (IOException exception)
+            catch (Exception exception)
+                when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
             {
                 Console.Error.WriteLine(exception.Message);
                 return 1;
             }
+            using (started)
+            {
+                try
+                {
+                    // Stopped between two frames, the game saves what is pending as it is disposed.
+                    started.Game.Stepped += () =>
+                    {
+                        if (signals.IsReceived)
+                            throw new OperationCanceledException();
+                    };
+                    Run(parsed, started);
+                    return 0;
+                }
+                catch (OperationCanceledException) when (signals.IsReceived)
+                {
+                    return signals.ExitCode;
+                }
+                catch (Exception exception) when (IsReported(exception))
+                {
+                    Console.Error.WriteLine(IsTold(exception) ? exception.Message : exception.ToString());
+                    return 1;
+                }
+            }
         });
         return command;
     }
+
+    // What a run tells before it ends with 1; any other fault ends it as it would end the game.
+    private static bool IsReported(Exception exception) =>
+        exception is InvalidOperationException or InvalidDataException or IOException or UnauthorizedAccessException;
 
     // A bad file, or an error that the game logged, such as a failed save, whose own words say it all.
     private static bool IsTold(Exception exception) =>
@@ -87,25 +121,9 @@ internal static class PlayCommand
         || exception.InnerException is LoggedErrorException
         || exception is LoggedErrorException;
 
-    private static void Run(ParseResult parsed)
+    private static void Run(ParseResult parsed, Started started)
     {
-        var data = parsed.GetValue(DataDir) is { } dataDir ? new DataFolder(new(dataDir)) : null;
-        using var folderLock = data?.Lock();
-        var (folder, watchesMemory) = (parsed.GetValue(Shots), parsed.GetValue(Memory));
-        using var window =
-            folder is not null || (watchesMemory && BenchCommand.HasDisplay) ? GameWindow.Open(ShotHeight) : null;
-        using var game = new Pilot(new() { SavePath = data?.SavePath, ShuffleSeed = parsed.GetValue(Seed) });
-
-        SkilletGame.Install(
-            new() { Settings = parsed.GetValue(Settings) is { } file ? SkilletGame.ReadSettings(file.FullName) : null }
-        );
-        if (parsed.GetValue(Dish) is { } dish)
-            Orders.Force(dish, parsed.GetValue(Stages) ?? []);
-        if (parsed.GetValue(From) is { } level)
-        {
-            StatisticsManager.Instance.CurrentLevelNumber.Value = level;
-            Skillet.Restaurants.Days.DayProgressController.ClearData();
-        }
+        var (game, window, folder) = (started.Game, started.Window, parsed.GetValue(Shots));
         SkilletGame.OpenScene(skipLoader: true);
 
         var player = new AutoPlayer(
@@ -120,12 +138,70 @@ internal static class PlayCommand
                         : name => window.Capture().Save(Path.Combine(folder!, name + ".png")),
             }
         );
-        var memory = watchesMemory ? new MemoryWatch(game, window) : null;
+        var memory = parsed.GetValue(Memory) ? new MemoryWatch(game, window) : null;
         player.Served += report =>
         {
             Console.WriteLine(report);
             memory?.Report();
         };
         player.PlayOrders(parsed.GetValue(Count));
+    }
+
+    /// <summary>What a run holds, from its start, which is told in one line when it fails, to its end.</summary>
+    private sealed class Started : IDisposable
+    {
+        private readonly FolderLock? folderLock;
+
+        private Started(FolderLock? folderLock, GameWindow? window, Pilot game) =>
+            (this.folderLock, Window, Game) = (folderLock, window, game);
+
+        public GameWindow? Window { get; }
+        public Pilot Game { get; }
+
+        public static Started Open(ParseResult parsed)
+        {
+            var settings = parsed.GetValue(Settings) is { } file ? SkilletGame.ReadSettings(file.FullName) : null;
+            var data = parsed.GetValue(DataDir) is { } dataDir ? new DataFolder(new(dataDir)) : null;
+            var (folderLock, window, game) = ((FolderLock?)null, (GameWindow?)null, (Pilot?)null);
+            try
+            {
+                folderLock = data?.Lock();
+                if (parsed.GetValue(Shots) is { } shots)
+                    Directory.CreateDirectory(shots);
+                if (parsed.GetValue(Shots) is not null || (parsed.GetValue(Memory) && BenchCommand.HasDisplay))
+                    window = GameWindow.Open(ShotHeight);
+                game = new Pilot(
+                    new()
+                    {
+                        SavePath = data?.SavePath,
+                        ShuffleSeed = parsed.GetValue(Seed),
+                        BeforeSave = folderLock is null ? null : folderLock.BeforeSave,
+                    }
+                );
+                SkilletGame.Install(new() { Settings = settings });
+                if (parsed.GetValue(Dish) is { } dish)
+                    Orders.Force(dish, parsed.GetValue(Stages) ?? []);
+                if (parsed.GetValue(From) is { } level)
+                {
+                    StatisticsManager.Instance.CurrentLevelNumber.Value = level;
+                    Skillet.Restaurants.Days.DayProgressController.ClearData();
+                }
+                return new(folderLock, window, game);
+            }
+            catch
+            {
+                game?.Dispose();
+                window?.Dispose();
+                folderLock?.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Window?.Dispose();
+            folderLock?.Dispose();
+        }
     }
 }

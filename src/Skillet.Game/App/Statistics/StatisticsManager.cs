@@ -11,6 +11,12 @@ public sealed class StatisticsManager
     /// <summary>A balance is never below zero: a price is checked before it is paid.</summary>
     public static readonly SavedRange<int> Balances = new(0, int.MaxValue);
 
+    /// <summary>
+    /// The number of the last order there is. One more would be shown as an order past the largest number, and saved
+    /// would read back as a save gone wrong.
+    /// </summary>
+    public const int LastLevelNumber = int.MaxValue - 1;
+
     /// <summary>How many of something the player has had, with room to go on counting.</summary>
     public static readonly SavedRange<int> Counts = new(0, int.MaxValue / 2);
 
@@ -27,7 +33,7 @@ public sealed class StatisticsManager
 
     /// <summary>The number of the current order, from 0. Its recipe, day and place all follow from it.</summary>
     public IntPrefsReactiveProperty CurrentLevelNumber { get; } =
-        new("current_level_number", 0, new(0, int.MaxValue - 1) { Resets = true });
+        new("current_level_number", 0, new(0, LastLevelNumber) { Resets = true });
     public IntPrefsReactiveProperty CoinsCount { get; } = new("coins_count", StartBalance, Balances);
     public IntPrefsReactiveProperty GemsCount { get; } = new("gems_count", StartBalance, Balances);
     public IntPrefsReactiveProperty CurrentProgressionItemIndex { get; } =
@@ -55,6 +61,15 @@ public sealed class StatisticsManager
     private static int Saturated(long balance) => (int)Math.Clamp(balance, int.MinValue, int.MaxValue);
 
     private static int StartBalance => GameManager.GameDebug ? DebugStartBalance : 0;
+
+    /// <summary>Moves to another order, never before the first nor past the last, where the last is served again.</summary>
+    public void MoveLevel(int step)
+    {
+        var level = Math.Clamp((long)CurrentLevelNumber.Value + step, 0, LastLevelNumber);
+        if (level == CurrentLevelNumber.Value && step > 0)
+            Log.Info($"Order {level + 1} is the last there is, and comes again.");
+        CurrentLevelNumber.Value = (int)level;
+    }
 
     public void AddCoins(int amount, string place)
     {

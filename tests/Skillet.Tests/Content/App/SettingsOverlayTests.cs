@@ -54,6 +54,15 @@ public sealed class SettingsOverlayTests : IDisposable
         """{"knifeRageSettings": {"rageSettings": [{"rageSetings": [{}]}]}}""",
         "There is no setting \"knifeRageSettings.rageSettings[0].rageSetings\"."
     )]
+    [InlineData("""{"UseNewFridge": true}""", "no setting \"UseNewFridge\"")]
+    [InlineData(
+        """{"knifeRageSettings": {"RAGESETTINGS": [{}]}}""",
+        "There is no setting \"knifeRageSettings.RAGESETTINGS\"."
+    )]
+    [InlineData(
+        """{"knifeRageSettings": {"rageSettings": [{"PushForce": 1}]}}""",
+        "There is no setting \"knifeRageSettings.rageSettings[0].PushForce\"."
+    )]
     [InlineData(
         """{"knifeRageSettings": {"rageSettings": [{}, {"pushForce": "hard"}]}}""",
         "\"knifeRageSettings.rageSettings[1].pushForce\" cannot be \"hard\"."

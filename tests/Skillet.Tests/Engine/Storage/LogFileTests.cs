@@ -46,6 +46,28 @@ public sealed class LogFileTests : IDisposable
         );
     }
 
+    // The game plays on, and says why the log is not kept: not "access denied", which even the system's owner is told.
+    [Fact]
+    public void ALogThatCannotBeOpenedLetsTheGameGoOnAndTellsItsErrorsOnTheErrorStream()
+    {
+        Directory.CreateDirectory(LogPath);
+        var errors = new StringWriter();
+
+        using (var log = new DataFolder(new(Path.GetDirectoryName(LogPath)!)).OpenLog(verbose: false, errors))
+        {
+            log.Write(new(LogLevel.Info, "Ready."));
+            log.Write(new(LogLevel.Error, "The game could not be saved to save.json: No space left on device"));
+        }
+
+        Assert.Equal(
+            [
+                $"Skillet: The log {LogPath} cannot be written (it is a folder), so failed saves are told here.",
+                "Skillet: The game could not be saved to save.json: No space left on device",
+            ],
+            errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+        );
+    }
+
     private static string ReadShared(string path)
     {
         using var reader = new StreamReader(

@@ -100,6 +100,22 @@ public sealed class OrderCycleTests
     }
 
     [Fact]
+    public void TheLastOrderComesAgainInPlaceOfAnOrderPastIt()
+    {
+        using var game = PlainRestaurant.Open(StatisticsManager.LastLevelNumber);
+
+        for (var i = 0; i < 2; i++)
+        {
+            Restaurant.customerController.HideCustomer(immediately: true);
+            GameManager.Instance.CreateNextLevel();
+            game.Wait(3);
+        }
+
+        Assert.Equal(StatisticsManager.LastLevelNumber, game.Host.Store.GetInt("current_level_number"));
+        Assert.NotNull(Restaurant.customerController.CurrentCustomer);
+    }
+
+    [Fact]
     public void APremiumDecorationMakesTheResultPerfectBeforeTheCustomersWhim()
     {
         using var game = PlainRestaurant.Open();
