@@ -115,8 +115,8 @@ public static class IngredientTemplates
             new SectionUvMapper
             {
                 body = look.Body,
-                center = IngredientModel.InsideCenter,
-                radius = IngredientModel.InsideRadius,
+                center = IngredientTextureLayout.InsideCenter,
+                radius = IngredientTextureLayout.InsideRadius,
             }
         );
         food.Add(new SolidColorMapper { fillColor = Color.White });

@@ -2,9 +2,9 @@
 // own colours and outline reading through, so a cooked broccoli is still green and an onion ring still a ring.
 #include "surface.glsl"
 
-// 1 on an ingredient, whose texture has the skin on its left half and the inside on its right, where a cut face lies
-// within a reach of the picture's middle, and beyond it the corners of the trimmings, above, and of the relief that
-// counts as skin, below.
+// 1 on an ingredient, whose texture has the skin left of SKIN_EDGE and the inside right of it, where a cut face lies
+// within FACE_EDGE radii of the picture's middle, and beyond it the corners of the trimmings, above, and of the relief
+// that counts as skin, below. The program defines these as the ingredients' models lay their textures out.
 uniform float _Zoned = 0.0;
 
 const vec3 Toasted = vec3(0.42, 0.2, 0.07);
@@ -18,10 +18,10 @@ float greenness(vec3 color) { return clamp(3.0 * (color.g - max(color.r, color.b
 // x: skin, y: a cut face, z: leaves, stalks and other trimmings; one of them is 1.
 vec3 zones()
 {
-    if (_Zoned == 0.0 || vUv.x < 0.5)
+    if (_Zoned == 0.0 || vUv.x < SKIN_EDGE)
         return vec3(1.0, 0.0, 0.0);
-    float reach = length((vUv - vec2(0.75, 0.5)) / vec2(0.25, 0.5) * 1.5);
-    return reach < 1.7 ? vec3(0.0, 1.0, 0.0) : vUv.y < 0.5 ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
+    float reach = length((vUv - INSIDE_CENTER) / INSIDE_RADIUS);
+    return reach < FACE_EDGE ? vec3(0.0, 1.0, 0.0) : vUv.y < INSIDE_CENTER.y ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
 }
 
 // Three random numbers for a cell, from a single sine, which a software renderer finds dear.
