@@ -7,7 +7,9 @@
 // that counts as skin, below. The program defines these as the ingredients' models lay their textures out.
 uniform float _Zoned = 0.0;
 
+// The browns of cooking: the deep brown of a crust and its edges, the grill's marks and the char of burnt food.
 const vec3 Toasted = vec3(0.42, 0.2, 0.07);
+const vec3 GrillMark = vec3(0.16, 0.08, 0.04);
 const vec3 Char = vec3(0.11, 0.085, 0.075);
 
 float lightness(vec3 color) { return dot(color, vec3(0.3, 0.59, 0.11)); }
@@ -79,7 +81,7 @@ vec3 fried(vec3 raw, float power, vec3 zone, vec2 blister, float edge, float pat
     float green = greenness(raw);
     vec3 tint = mix(vec3(1.0, 0.64, 0.32), vec3(0.82, 0.8, 0.5), green);
     vec3 color = raw * mix(vec3(1.0), tint, power) * (1.0 - 0.16 * power);
-    vec3 crust = mix(vec3(0.42, 0.2, 0.06), vec3(0.8, 0.49, 0.19), smoothstep(0.05, 0.95, light));
+    vec3 crust = mix(Toasted, vec3(0.8, 0.49, 0.19), smoothstep(0.05, 0.95, light));
     crust *= 0.85 + 0.3 * blister.y;
     color = mix(color, crust, power * (0.6 + 0.35 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.12 * zone.y));
     color *= mix(1.0, clamp(pattern, 0.6, 1.4), power);
@@ -98,7 +100,7 @@ vec3 roasted(vec3 raw, vec3 zone, float grain, float edge, float tip, float mark
     vec3 caramel = mix(vec3(0.46, 0.22, 0.07), vec3(0.8, 0.48, 0.18), light);
     color = mix(color, caramel, (0.5 + 0.2 * grain) * (1.0 - 0.6 * green));
     color = mix(color, vec3(0.33, 0.15, 0.05) * (0.8 + 0.5 * light), 0.75 * max(edge, tip));
-    color = mix(color, vec3(0.16, 0.08, 0.04), 0.85 * mark * zone.x);
+    color = mix(color, GrillMark, 0.85 * mark * zone.x);
     return mix(raw, color, dot(zone, vec3(1.0, 0.6, 0.5)));
 }
 
