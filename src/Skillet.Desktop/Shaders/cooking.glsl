@@ -73,21 +73,21 @@ float edges(vec3 normal)
     return max(smoothstep(1.6, 5.0, bend), smoothstep(0.55, 0.95, outline));
 }
 
-// Golden to deep brown. Pale food turns golden brown and coloured food keeps its hue, deepened and warmed, under crisp
-// brown blisters and darker edges. A cut face browns nearly as far as the skin, its pattern showing as lighter and
-// darker brown as much as it did in the raw colours; green food stays green under fewer blisters, and leaves and stalks
-// only darken and wilt. The pattern is how much lighter the raw food is here than around it, 1 where it is even.
+// Golden and crisp. Food turns golden, a shade deeper where it was darker, and coloured food keeps its hue, warmed,
+// under golden blisters, with its browning deepest at the edges. A cut face browns nearly as far as the skin, its
+// pattern showing as lighter and darker gold as it did in the raw colours; green food stays green under fewer
+// blisters, and leaves and stalks only darken and wilt. The pattern is how much lighter the raw food is here than
+// around it, 1 where it is even.
 vec3 fried(vec3 raw, float power, vec3 zone, vec2 blister, float edge, float pattern)
 {
     float light = lightness(raw);
     float green = greenness(raw);
-    vec3 tint = mix(vec3(1.0, 0.64, 0.32), vec3(0.82, 0.8, 0.5), green);
-    vec3 color = raw * mix(vec3(1.0), tint, power) * (1.0 - 0.16 * power);
-    vec3 crust = mix(Toasted, vec3(0.8, 0.49, 0.19), smoothstep(0.05, 0.95, light));
-    crust *= 0.85 + 0.3 * blister.y;
-    color = mix(color, crust, power * (0.6 + 0.35 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.12 * zone.y));
-    color *= mix(1.0, clamp(pattern, 0.6, 1.4), power);
-    color = mix(color, Toasted * (0.7 + 0.5 * light), power * 0.8 * edge);
+    vec3 tint = mix(vec3(1.0, 0.8, 0.5), vec3(0.85, 0.85, 0.5), green);
+    vec3 color = raw * mix(vec3(1.0), tint, power);
+    vec3 crust = mix(Toasted, Golden, 0.55 + 0.45 * smoothstep(0.05, 0.8, light)) * (0.88 + 0.24 * blister.y);
+    color = mix(color, crust, power * (0.5 + 0.4 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.12 * zone.y));
+    color *= mix(1.0, clamp(pattern, 0.75, 1.3), power);
+    color = mix(color, Toasted * (0.8 + 0.5 * light), power * 0.7 * edge);
     vec3 wilted = raw * mix(vec3(1.0), vec3(0.72, 0.66, 0.4), power);
     return mix(color, wilted, zone.z);
 }
