@@ -120,7 +120,8 @@ public static class IngredientTemplates
             }
         );
         food.Add(new SolidColorMapper { fillColor = Color.White });
-        food.Add(new Grillable { overfriedDuration = 1.2f });
+        // Burning takes hold at once, so that food reads as burnt while the pan still says so.
+        food.Add(new Grillable { overfriedDuration = 1.2f, overfriedCurve = Curve.EaseOut });
 
         var onSkewer = Vector3.Min(new(1, 1.5f, 1.5f), SkewerChunk / look.Mesh.Bounds.Size);
         var cuttable = food.Add(type == IngredientType.Pie ? new CuttablePie() : new Cuttable());
