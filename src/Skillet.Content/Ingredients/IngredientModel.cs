@@ -1,5 +1,3 @@
-using Skillet.Stages.Cutting;
-
 namespace Skillet.Content.Ingredients;
 
 /// <summary>
@@ -36,16 +34,15 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
     /// <summary>What it gives a drink, when that is not the colour of its flesh.</summary>
     public Color? Juice { get; init; }
 
-    public static Vector2 InsideCenter => new(0.75f, 0.5f);
-    public static Vector2 InsideRadius => new Vector2(0.25f, 0.5f) / (SectionUvMapper.Reach + 0.05f);
-
     // A margin keeps filtering from mixing the two halves.
-    private static Rect SkinArea => new(new(0.015f, 0.02f), new(0.485f, 0.98f));
+    private static Rect SkinArea => new(new(0.015f, 0.02f), new(IngredientTextureLayout.SkinEdge - 0.015f, 0.98f));
 
     // Corners of the texture that no cut face reaches are left white: the upper for the trimmings, the lower for the
     // relief, which is how the food shader tells them apart.
-    private static Vector2 BlankSpot => new(0.985f, 0.97f);
-    private static Vector2 ReliefSpot => new(0.985f, 0.03f);
+    private static Vector2 BlankSpot => IngredientTextureLayout.TrimmingsSpot;
+    private static Vector2 ReliefSpot => IngredientTextureLayout.ReliefSpot;
+    private static Vector2 InsideCenter => IngredientTextureLayout.InsideCenter;
+    private static Vector2 InsideRadius => IngredientTextureLayout.InsideRadius;
 
     /// <summary>The whole ingredient and its body alone, laid down and centred alike.</summary>
     public (Mesh Whole, Mesh Body) BuildMeshes()
@@ -81,7 +78,7 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
         return texture;
 
         Color ColorAt(Vector2 uv) =>
-            uv.X < 0.5f ? Skin.At((uv - SkinArea.Min) / SkinArea.Size)
+            uv.X < IngredientTextureLayout.SkinEdge ? Skin.At((uv - SkinArea.Min) / SkinArea.Size)
             : Vector2.GreaterThanAll(uv, 2 * BlankSpot - Vector2.One) ? Color.White
             : uv.X > 2 * ReliefSpot.X - 1 && uv.Y < 2 * ReliefSpot.Y ? Color.White
             : inside.At((uv - InsideCenter) / InsideRadius);

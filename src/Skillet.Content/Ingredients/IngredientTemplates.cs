@@ -115,12 +115,13 @@ public static class IngredientTemplates
             new SectionUvMapper
             {
                 body = look.Body,
-                center = IngredientModel.InsideCenter,
-                radius = IngredientModel.InsideRadius,
+                center = IngredientTextureLayout.InsideCenter,
+                radius = IngredientTextureLayout.InsideRadius,
             }
         );
         food.Add(new SolidColorMapper { fillColor = Color.White });
-        food.Add(new Grillable { overfriedDuration = 1.2f });
+        // Burning takes hold at once, so that food reads as burnt while the pan still says so.
+        food.Add(new Grillable { overfriedDuration = 1.2f, overfriedCurve = Curve.EaseOut });
 
         var onSkewer = Vector3.Min(new(1, 1.5f, 1.5f), SkewerChunk / look.Mesh.Bounds.Size);
         var cuttable = food.Add(type == IngredientType.Pie ? new CuttablePie() : new Cuttable());

@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Raylib_cs;
+using Skillet.Content.Ingredients;
 using Texture = Skillet.Engine.Rendering.Texture;
 
 namespace Skillet.Desktop.Graphics;
 
 /// <summary>
 /// A compiled pair of shaders from the Shaders folder. A fragment shader's uniforms that begin with an underscore are
-/// filled from material properties, so a new shader needs no code here.
+/// filled from material properties, so a new shader needs no code here. Each is given the layout of the ingredients'
+/// textures as constants, by which cooking tells a cut face from the skin.
 /// </summary>
 internal sealed unsafe partial class ShaderProgram : IDisposable
 {
@@ -26,7 +28,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     public ShaderProgram(string vertex, string fragment, bool isShaded = true)
     {
         var source = Source(fragment + ".frag");
-        var header = isShaded ? "#version 330\n" : "#version 330\n#define SUNLIT\n";
+        var header = "#version 330\n" + IngredientTextureLayout.ShaderDefines + (isShaded ? "" : "#define SUNLIT\n");
         shader = Raylib.LoadShaderFromMemory(header + Source(vertex + ".vert"), header + source);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new DisplayException($"The graphics driver could not compile the shader \"{fragment}\".");

@@ -50,8 +50,9 @@ void main()
     vec3 color = roasted(albedo.rgb, zone, grain.y, edge, tips(fromMiddle) * zone.x, marks);
     color = mix(albedo.rgb, color, roast);
     color = mix(color, breaded, crumbs);
-    color = mix(color, vec3(0.16, 0.08, 0.04), 0.85 * marks * crumbs * roast);
+    color = mix(color, GrillMark, marks * crumbs * roast);
     albedo.rgb = color;
     normal = bumped(normal, 0.05 * grain.x * fine * max(crumbs, 0.3 * roast * zone.x));
-    fragment = shade(albedo, normal, mix(_SpecularColor.a, 0.08, crumbs), _Shininess);
+    // A roast's dry heat leaves less shine than oil, and crumbs hardly any.
+    fragment = shade(albedo, normal, mix(_SpecularColor.a, 0.08, max(crumbs, 0.6 * roast)), _Shininess);
 }

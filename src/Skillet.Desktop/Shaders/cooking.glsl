@@ -2,12 +2,16 @@
 // own colours and outline reading through, so a cooked broccoli is still green and an onion ring still a ring.
 #include "surface.glsl"
 
-// 1 on an ingredient, whose texture has the skin on its left half and the inside on its right, where a cut face lies
-// within a reach of the picture's middle, and beyond it the corners of the trimmings, above, and of the relief that
-// counts as skin, below.
+// 1 on an ingredient, whose texture has the skin left of SKIN_EDGE and the inside right of it, where a cut face lies
+// within FACE_EDGE radii of the picture's middle, and beyond it the corners of the trimmings, above, and of the relief
+// that counts as skin, below. The program defines these as the ingredients' models lay their textures out.
 uniform float _Zoned = 0.0;
 
+// The browns of cooking: the gold of a good crust, the deep brown of its edges, the grill's stripes and the char of
+// burnt food.
+const vec3 Golden = vec3(0.86, 0.56, 0.22);
 const vec3 Toasted = vec3(0.42, 0.2, 0.07);
+const vec3 GrillMark = vec3(0.12, 0.065, 0.035);
 const vec3 Char = vec3(0.11, 0.085, 0.075);
 
 float lightness(vec3 color) { return dot(color, vec3(0.3, 0.59, 0.11)); }
@@ -18,10 +22,10 @@ float greenness(vec3 color) { return clamp(3.0 * (color.g - max(color.r, color.b
 // x: skin, y: a cut face, z: leaves, stalks and other trimmings; one of them is 1.
 vec3 zones()
 {
-    if (_Zoned == 0.0 || vUv.x < 0.5)
+    if (_Zoned == 0.0 || vUv.x < SKIN_EDGE)
         return vec3(1.0, 0.0, 0.0);
-    float reach = length((vUv - vec2(0.75, 0.5)) / vec2(0.25, 0.5) * 1.5);
-    return reach < 1.7 ? vec3(0.0, 1.0, 0.0) : vUv.y < 0.5 ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
+    float reach = length((vUv - INSIDE_CENTER) / INSIDE_RADIUS);
+    return reach < FACE_EDGE ? vec3(0.0, 1.0, 0.0) : vUv.y < INSIDE_CENTER.y ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
 }
 
 // Three random numbers for a cell, from a single sine, which a software renderer finds dear.
@@ -69,37 +73,37 @@ float edges(vec3 normal)
     return max(smoothstep(1.6, 5.0, bend), smoothstep(0.55, 0.95, outline));
 }
 
-// Golden to deep brown. Pale food turns golden brown and coloured food keeps its hue, deepened and warmed, under crisp
-// brown blisters and darker edges. A cut face browns nearly as far as the skin, its pattern showing as lighter and
-// darker brown as much as it did in the raw colours; green food stays green under fewer blisters, and leaves and stalks
-// only darken and wilt. The pattern is how much lighter the raw food is here than around it, 1 where it is even.
+// Golden and crisp. Food turns golden, a shade deeper where it was darker, and coloured food keeps its hue, warmed,
+// under golden blisters, with its browning deepest at the edges. A cut face browns nearly as far as the skin, its
+// pattern showing as lighter and darker gold as it did in the raw colours; green food stays green under fewer
+// blisters, and leaves and stalks only darken and wilt. The pattern is how much lighter the raw food is here than
+// around it, 1 where it is even.
 vec3 fried(vec3 raw, float power, vec3 zone, vec2 blister, float edge, float pattern)
 {
     float light = lightness(raw);
     float green = greenness(raw);
-    vec3 tint = mix(vec3(1.0, 0.64, 0.32), vec3(0.82, 0.8, 0.5), green);
-    vec3 color = raw * mix(vec3(1.0), tint, power) * (1.0 - 0.16 * power);
-    vec3 crust = mix(vec3(0.42, 0.2, 0.06), vec3(0.8, 0.49, 0.19), smoothstep(0.05, 0.95, light));
-    crust *= 0.85 + 0.3 * blister.y;
-    color = mix(color, crust, power * (0.6 + 0.35 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.12 * zone.y));
-    color *= mix(1.0, clamp(pattern, 0.6, 1.4), power);
-    color = mix(color, Toasted * (0.7 + 0.5 * light), power * 0.8 * edge);
+    vec3 tint = mix(vec3(1.0, 0.8, 0.5), vec3(0.85, 0.85, 0.5), green);
+    vec3 color = raw * mix(vec3(1.0), tint, power);
+    vec3 crust = mix(Toasted, Golden, 0.55 + 0.45 * smoothstep(0.05, 0.8, light)) * (0.88 + 0.24 * blister.y);
+    color = mix(color, crust, power * (0.5 + 0.4 * blister.x) * (1.0 - 0.6 * green) * (1.0 - 0.12 * zone.y));
+    color *= mix(1.0, clamp(pattern, 0.75, 1.3), power);
+    color = mix(color, Toasted * (0.8 + 0.5 * light), power * 0.7 * edge);
     vec3 wilted = raw * mix(vec3(1.0), vec3(0.72, 0.66, 0.4), power);
     return mix(color, wilted, zone.z);
 }
 
-// Roasted: browned all over and caramelised darker at edges and tips, and darker still in the marks where the heat
-// touched. A cut face and the trimmings take only some of it, so the inside and the leaves still show.
+// Roasted: browned all over, caramelised darker at edges and tips, and seared by the grill's stripes. The heat browns a
+// cut face too, if less than the skin, and wilts the trimmings, so the inside and the leaves still show.
 vec3 roasted(vec3 raw, vec3 zone, float grain, float edge, float tip, float mark)
 {
     float light = lightness(raw);
     float green = greenness(raw);
-    vec3 color = raw * mix(vec3(0.92, 0.56, 0.28), vec3(0.74, 0.7, 0.4), green) * 0.82;
-    vec3 caramel = mix(vec3(0.46, 0.22, 0.07), vec3(0.8, 0.48, 0.18), light);
-    color = mix(color, caramel, (0.5 + 0.2 * grain) * (1.0 - 0.6 * green));
-    color = mix(color, vec3(0.33, 0.15, 0.05) * (0.8 + 0.5 * light), 0.75 * max(edge, tip));
-    color = mix(color, vec3(0.16, 0.08, 0.04), 0.85 * mark * zone.x);
-    return mix(raw, color, dot(zone, vec3(1.0, 0.6, 0.5)));
+    vec3 color = raw * mix(vec3(0.95, 0.6, 0.32), vec3(0.74, 0.7, 0.4), green) * 0.85;
+    vec3 caramel = mix(Toasted, Golden, 0.15 + 0.6 * light) * (0.9 + 0.2 * grain);
+    color = mix(color, caramel, (0.55 + 0.2 * grain) * (1.0 - 0.5 * green));
+    color = mix(color, Toasted * (0.65 + 0.5 * light), 0.7 * max(edge, tip));
+    color = mix(raw, color, dot(zone, vec3(1.0, 0.75, 0.55)));
+    return mix(color, GrillMark, mark * (1.0 - zone.z));
 }
 
 // Burnt: charred nearly black and dull, a shade lighter where the food was lighter so that its outline still shows,
@@ -112,9 +116,12 @@ vec3 charred(vec3 color, vec2 crack)
     return mix(burnt, vec3(0.3, 0.1, 0.03), 0.35 * (1.0 - crack.x) * step(0.8, crack.y));
 }
 
-// The skewer's grill: narrow parallel marks across the food, a little wavy, and never fewer than a few on a piece.
+// The grill's marks: bold charred stripes across the food, a little wavy, with a few on every piece. A second set
+// crosses the first, so that a side of the food that runs along one set still shows the other.
 float grillMarks(vec3 p)
 {
-    float across = dot(p, vec3(0.85, 0.32, 0.42)) * 8.5 + 0.5 * sin(p.y * 3.0 + p.z * 2.0);
-    return smoothstep(0.78, 0.96, sin(across)) * showing(p * 0.5);
+    float wave = 0.5 * sin(p.y * 3.0 + p.z * 2.0);
+    float across = sin(dot(p, vec3(0.85, 0.32, 0.42)) * 10.0 + wave);
+    float along = sin(dot(p, vec3(-0.36, 0.84, 0.4)) * 10.0 - wave);
+    return max(smoothstep(0.58, 0.8, across), 0.8 * smoothstep(0.72, 0.9, along)) * 0.92 * showing(p * 0.7);
 }

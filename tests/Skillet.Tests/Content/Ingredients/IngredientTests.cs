@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skillet.Content.Ingredients;
 using Skillet.Stages.Cutting;
 using Skillet.Tests.Game.Stages.Cutting;
@@ -24,17 +25,17 @@ public class IngredientTests
     }
 
     /// <summary>
-    /// Cooking tells a cut face from the skin and the trimmings by where its texture coordinates lie: the skin on the
-    /// left half, a cut face within 1.7 of the inside picture's radii, and leaves and stalks beyond. So crumbs stay off
-    /// a leaf and a fry leaves the rings of an onion showing.
+    /// Cooking tells a cut face from the skin and the trimmings by where its texture coordinates lie, by the numbers
+    /// that the shaders are given: the skin left of an edge, a cut face within a reach of the inside picture's middle,
+    /// and leaves and stalks beyond. So crumbs stay off a leaf and a fry leaves the rings of an onion showing.
     /// </summary>
     [Theory]
     [MemberData(nameof(Types))]
     public void CookingCanTellTheSkinFromACutFaceAndTheTrimmings(IngredientType type)
     {
         using var game = new Pilot();
+        var shader = ShaderLayout.Read();
         var food = IngredientTemplates.Of(type).Instantiate();
-        var mapper = food.Object.Require<SectionUvMapper>();
         Assert.Equal(1, food.MeshRenderer!.material!.Properties.GetFloat("_Zoned"));
         var cut = new Plane(Vector3.Right, -food.MeshRenderer.mesh!.Bounds.Center.X);
 
@@ -44,11 +45,40 @@ public class IngredientTests
             for (var vertex = 0; vertex < mesh.Positions.Length; vertex++)
             {
                 var (uv, isOnCut) = (mesh.Uvs[vertex], MathF.Abs(cut.DistanceTo(mesh.Positions[vertex])) < 1e-4f);
-                var reach = ((uv - mapper.center) / mapper.radius).Length();
+                var reach = ((uv - shader.InsideCenter) / shader.InsideRadius).Length();
                 if (isOnCut && MathF.Abs(mesh.Normals[vertex].X) > 0.999f)
-                    Assert.InRange(reach, 0, 1.6f);
-                else if (uv.X >= 0.5f)
-                    Assert.True(reach < 1.6f || reach > 1.8f, $"{type} has a vertex between a cut face and a leaf");
+                    Assert.InRange(reach, 0, shader.FaceEdge - 0.1f);
+                else if (uv.X >= shader.SkinEdge)
+                    Assert.True(
+                        MathF.Abs(reach - shader.FaceEdge) > 0.1f,
+                        $"{type} has a vertex between a cut face and a leaf"
+                    );
             }
+    }
+
+    /// <summary>The texture's layout as the shaders are given it, read back from their constants.</summary>
+    private sealed record ShaderLayout(float SkinEdge, Vector2 InsideCenter, Vector2 InsideRadius, float FaceEdge)
+    {
+        public static ShaderLayout Read()
+        {
+            var defines = IngredientTextureLayout
+                .ShaderDefines.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split(' ', 3))
+                .ToDictionary(
+                    parts => parts[1],
+                    parts =>
+                        parts[2]
+                            .Trim("vec2()".ToCharArray())
+                            .Split(", ")
+                            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+                            .ToArray()
+                );
+            return new(
+                defines["SKIN_EDGE"].Single(),
+                new(defines["INSIDE_CENTER"]),
+                new(defines["INSIDE_RADIUS"]),
+                defines["FACE_EDGE"].Single()
+            );
+        }
     }
 }

@@ -96,6 +96,28 @@ public sealed class FryingPanStageTests
         Assert.True(Quaternion.Angle(surroundings.Rotation, Quaternion.Identity) < 0.1f);
     }
 
+    /// <summary>Burning takes hold at once, so that the pan does not show mid-brown food while it says "Too hot!".</summary>
+    [Fact]
+    public void FoodLooksBurntWhileThePanSaysSo()
+    {
+        using var game = Order("Fridge", "HoldToFry", "Plate");
+        var stage = Reach(game);
+
+        game.Press(Thumb);
+        game.WaitUntil(() => stage.Rating!.NegativeRatingTypes.Contains(LevelStageNegativeRatingType.FryingQte));
+        game.Wait(0.5f);
+
+        Assert.All(
+            Food,
+            piece =>
+                Assert.InRange(
+                    piece.Object.Require<MeshRenderer>().Properties.GetFloat(Grillable.OverfriedPower),
+                    0.6f,
+                    1
+                )
+        );
+    }
+
     [Fact]
     public void EachMissedWindowAndEachStrayTapCostsThePenalty()
     {
