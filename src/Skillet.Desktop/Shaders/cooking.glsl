@@ -1,18 +1,13 @@
 // What the pan, the oven and the torch do to food, for the shaders of food and of its coats. Every look keeps the food's
 // own colours and outline reading through, so a cooked broccoli is still green and an onion ring still a ring.
 #include "surface.glsl"
+#include "browns.glsl"
 
 // 1 on an ingredient, whose texture has the skin left of SKIN_EDGE and the inside right of it, where a cut face lies
 // within FACE_EDGE radii of the picture's middle, and beyond it the corners of the trimmings, above, and of the relief
 // that counts as skin, below. The program defines these as the ingredients' models lay their textures out.
 uniform float _Zoned = 0.0;
 
-// The browns of cooking: the gold of a good crust, the deep brown of its edges, the grill's stripes and the char of
-// burnt food.
-const vec3 Golden = vec3(0.86, 0.56, 0.22);
-const vec3 Toasted = vec3(0.42, 0.2, 0.07);
-const vec3 GrillMark = vec3(0.12, 0.065, 0.035);
-const vec3 Char = vec3(0.11, 0.085, 0.075);
 
 float lightness(vec3 color) { return dot(color, vec3(0.3, 0.59, 0.11)); }
 

@@ -2,6 +2,7 @@
 // thins at an edge, and chars when it is left in. With "_Lattice", strips of it are woven across a top crust, and the
 // filling glistens between them.
 #include "surface.glsl"
+#include "browns.glsl"
 
 uniform float _GrillPower = 0.0;
 uniform float _OverfriedPower = 0.0;
@@ -12,9 +13,9 @@ uniform vec4 _FillingColor = vec4(0.62, 0.17, 0.12, 1.0);
 // Half a strip's width, as a share of the spacing between strips.
 const float Strip = 0.34;
 
-const vec3 Golden = vec3(0.95, 0.68, 0.31);
-const vec3 Brown = vec3(0.62, 0.33, 0.12);
-const vec3 Char = vec3(0.12, 0.085, 0.07);
+// A baked crust stays lighter than a fried one: pale gold, then a deep golden brown.
+const vec3 BakedGold = vec3(0.95, 0.68, 0.31);
+const vec3 BakedBrown = vec3(0.62, 0.33, 0.12);
 
 float hash(vec2 cell) { return fract(sin(dot(cell, vec2(12.99, 78.23))) * 437.585); }
 
@@ -82,8 +83,8 @@ void main()
     }
 
     float heat = _GrillPower * (0.85 + 0.3 * crumb + 0.35 * edge);
-    vec3 baked = mix(albedo.rgb, Golden * (0.92 + 0.16 * crumb), smoothstep(0.05, 0.75, heat));
-    baked = mix(baked, Brown * (0.9 + 0.2 * crumb), 0.75 * smoothstep(0.6, 1.3, heat));
+    vec3 baked = mix(albedo.rgb, BakedGold * (0.92 + 0.16 * crumb), smoothstep(0.05, 0.75, heat));
+    baked = mix(baked, BakedBrown * (0.9 + 0.2 * crumb), 0.75 * smoothstep(0.6, 1.3, heat));
     baked *= 1.0 - 0.3 * tuck;
 
     vec3 filling = _FillingColor.rgb * (0.85 + 0.25 * crumb) * (1.0 - 0.3 * _GrillPower);
