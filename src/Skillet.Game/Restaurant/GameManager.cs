@@ -46,12 +46,11 @@ public sealed class GameManager : SceneSingleton<GameManager>
 
     public void CreateCurrent()
     {
-        Memory.Reclaim();
         restaurant.ShowNewCustomer();
     }
 
     /// <summary>Starts the main scene over, from the save.</summary>
-    public static void ReloadScene() => new SceneLoad(SceneLoad.MainScene).Completed += Memory.Reclaim;
+    public static void ReloadScene() => _ = new SceneLoad(SceneLoad.MainScene);
 
     private static void StockPantryOnce()
     {

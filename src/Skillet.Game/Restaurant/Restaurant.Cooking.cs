@@ -41,7 +41,6 @@ public sealed partial class Restaurant
 
     public bool CreateLevel(LevelManager.NewLevelInfo newLevelInfo, Action<Level>? levelCallback = null)
     {
-        Memory.Reclaim();
         return LevelManager.Instance.TryBuildLevel(
             newLevelInfo,
             level =>

@@ -22,7 +22,6 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
         Action<Screen>? onShowComplete = null
     )
     {
-        Memory.Reclaim();
         Instance.screenManager.ShowScreen(screenType, onShowStart, onShowComplete);
     }
 

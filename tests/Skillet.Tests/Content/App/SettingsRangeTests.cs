@@ -14,9 +14,23 @@ namespace Skillet.Tests.Content.App;
 /// </summary>
 public sealed partial class SettingsRangeTests
 {
+    /// <summary>
+    /// Rows that stand whatever the walk through the settings finds, so that a number it misses fails instead of
+    /// dropping out of the run: a number of the settings themselves, one inside a list of records and one in a curve's
+    /// key there, each just beyond its range, and whole numbers given a fraction.
+    /// </summary>
+    private static readonly (string Path, string Value)[] Pinned =
+    [
+        ("rateUsPopupLevel", "10001"),
+        ("knifeRageSettings.rageSettings[0].pushForce", "20.5"),
+        ("knifeRageSettings.rageSettings[0].rotateCurve[0][0]", "-10.5"),
+        ("collectXReward", "2.5"),
+        ("knifeRageSettings.rageSettings[0].cutCountToNextRage", "2.5"),
+    ];
+
     public static TheoryData<string, string> Extremes()
     {
-        TheoryData<string, string> cases = [];
+        List<(string, string)> cases = [];
         foreach (var field in SettingsOverlay.Settable)
         foreach (
             var (path, type, range) in SettingsShape.Numbers(
@@ -32,20 +46,21 @@ public sealed partial class SettingsRangeTests
                     : [Number(float.MinValue), Number(float.MaxValue)];
             string[] ends = range is null ? [] : [Number(range.Minimum), Number(range.Maximum)];
             foreach (var value in ((string[])["1e30", "-1e30", "0", .. limits, .. ends]).Distinct())
-                cases.Add(path, value);
+                cases.Add((path, value));
         }
-        return cases;
+        return [.. cases.Concat(Pinned).Distinct()];
     }
 
     [Theory]
     [MemberData(nameof(Extremes))]
     public void AnExtremeNumberIsRefusedAtTheStartOrPlaysAnOrderThrough(string path, string value)
     {
-        var range = SettingsShape
+        var (_, type, range) = SettingsShape
             .Numbers(typeof(GameSettings), "", null)
-            .Single(number => number.Path == "." + path)
-            .Range!;
+            .SingleOrDefault(number => number.Path == "." + path);
+        Assert.True(range is not null, $"The settings have no number {path} with a range.");
         var number = double.Parse(value, CultureInfo.InvariantCulture);
+        var isWhole = type == typeof(int);
         using var game = new Pilot();
 
         void Install() => SkilletGame.Install(new() { Settings = Settings(path, value) });
@@ -53,10 +68,11 @@ public sealed partial class SettingsRangeTests
         if (
             number < Convert.ToDouble(range.Minimum, CultureInfo.InvariantCulture)
             || number > Convert.ToDouble(range.Maximum, CultureInfo.InvariantCulture)
+            || (isWhole && number != Math.Floor(number))
         )
         {
             var message = Assert.Throws<InvalidDataException>(Install).Message;
-            Assert.StartsWith($"\"{path}\" is a", message);
+            Assert.StartsWith($"\"{path}\" is {(isWhole ? "a whole number" : "a number")} from", message);
             Assert.Contains($" from {range.Minimum} to {range.Maximum}, not {value}.", message);
             Assert.DoesNotContain('\n', message);
             return;
