@@ -15,29 +15,43 @@ public sealed class KitchenTables(KitchenStyle style)
     private const float WallHeight = 70;
     private const float TopThickness = 1.6f;
 
+    // Each is made once for every game that runs at the same time: a kitchen built from one set of meshes must find
+    // the same set in the template the shop shows of it.
     public Template<Table> Common =>
-        field ??= new("CommonTable", () => Build("CommonTable", Workplace, dressing: Workplace.Length - 1));
+        LazyInitializer.EnsureInitialized(
+            ref field,
+            () => new("CommonTable", () => Build("CommonTable", Workplace, dressing: Workplace.Length - 1))
+        );
 
-    public Template<Table> Customer => field ??= new("CustomerTable", () => Build("CustomerTable", Counter));
+    public Template<Table> Customer =>
+        LazyInitializer.EnsureInitialized(ref field, () => new("CustomerTable", () => Build("CustomerTable", Counter)));
 
     /// <summary>A corner of the kitchen for the shop to show: one table with a low wall, centred on its origin.</summary>
-    public Template Preview => field ??= new("Kitchen", BuildPreview);
+    public Template Preview => LazyInitializer.EnsureInitialized(ref field, () => new("Kitchen", BuildPreview));
 
     private (Mesh Mesh, Material Material)[] Workplace =>
-        field ??= [
-            .. Furniture(WallDepth, style.Worktop),
-            (Wall(WallHeight), Materials.Textured(style.Wall)),
-            (style.Dressing().Moved(0, 0, WallDepth) + Skirting(), Materials.Glossy),
-        ];
+        LazyInitializer.EnsureInitialized(
+            ref field,
+            () =>
+                [
+                    .. Furniture(WallDepth, style.Worktop),
+                    (Wall(WallHeight), Materials.Textured(style.Wall)),
+                    (style.Dressing().Moved(0, 0, WallDepth) + Skirting(), Materials.Glossy),
+                ]
+        );
 
     private (Mesh Mesh, Material Material)[] Counter =>
-        field ??= [
-            .. Furniture(CounterEdge, style.Counter ?? style.Worktop),
-            (Rail(CounterEdge) + HatchPosts(), Materials.Matte),
-            .. style.CounterDressing is { } dressing
-                ? [(dressing().Moved(0, 0, FrontEdge), Materials.Glossy)]
-                : Array.Empty<(Mesh, Material)>(),
-        ];
+        LazyInitializer.EnsureInitialized(
+            ref field,
+            () =>
+                [
+                    .. Furniture(CounterEdge, style.Counter ?? style.Worktop),
+                    (Rail(CounterEdge) + HatchPosts(), Materials.Matte),
+                    .. style.CounterDressing is { } dressing
+                        ? [(dressing().Moved(0, 0, FrontEdge), Materials.Glossy)]
+                        : Array.Empty<(Mesh, Material)>(),
+                ]
+        );
 
     /// <param name="dressing">Which of the parts is what stands along the wall, if any.</param>
     private static Table Build(string name, (Mesh Mesh, Material Material)[] parts, int dressing = -1)
