@@ -38,9 +38,10 @@ public static class CustomerTemplates
                 return queue.Add(
                     new CustomerController
                     {
-                        // Both views look from about the height of the customers' eyes: from there, whoever stands
-                        // further back in the line stays behind the heads in front, and no hat peeks over another.
-                        defaultCameraTransform = queue.Anchor("CustomerView", new(12, 12, -42), new(-2.5f, 0, 0)),
+                        // The customer view looks from a little below the customers' eyes, so that whoever stands
+                        // further back in the line sits lower and stays behind the heads in front: no hat peeks over
+                        // another or into a bubble. The result view stands a little higher, to look onto the dish.
+                        defaultCameraTransform = queue.Anchor("CustomerView", new(12, 8, -42), new(-6.5f, 0, 0)),
                         resultCameraTransform = queue.Anchor("ResultView", new(12, 15, -39), new(4.5f, 0, 0)),
                         resultCameraTranslateSettings = new() { velocity = 45, angularVelocity = 55 },
                         customerTransform = queue.Anchor("Counter", new(12, -14, 14)),
