@@ -8,13 +8,17 @@ public enum TextAlignment
 }
 
 /// <summary>
-/// Outlined text, centred vertically in its rectangle. It wraps into lines of even length, and shrinks until it fits.
+/// Outlined text, centred vertically in its rectangle. It wraps into lines of even length, breaking after the end of a
+/// sentence where the lines stay about as even, and shrinks until it fits.
 /// </summary>
 public sealed class Text : Graphic
 {
     private const float LineHeight = 1.2f;
     private const float CapHeight = 0.7f;
     private const float SmallestShare = 0.4f;
+
+    /// <summary>How much wider than the even lines' widest a line may grow, for a break after a sentence's end.</summary>
+    private const float SentenceSlack = 1.5f;
 
     public string text = "";
     public Font? font;
@@ -84,7 +88,24 @@ public sealed class Text : Graphic
             return;
         lines.Clear();
         foreach (var paragraph in paragraphs)
-            lines.AddRange(Evened(paragraph, room.X / fittedSize));
+            lines.AddRange(Sentenced(paragraph, room.X / fittedSize));
+    }
+
+    // "Wow! / Just perfect!" reads better than "Wow! Just / perfect!": as many lines, and still about as even.
+    private List<string> Sentenced(string paragraph, float width)
+    {
+        var even = Evened(paragraph, width);
+        var (best, widest) = (even, even.Max(line => Measure(line)) * SentenceSlack);
+        for (var end = 1; even.Count > 1 && end < paragraph.Length; end++)
+        {
+            if (paragraph[end - 1] is not ('.' or '!' or '?' or '\u2026') || paragraph[end] != ' ')
+                continue;
+            List<string> split = [.. Evened(paragraph[..end], width), .. Evened(paragraph[(end + 1)..], width)];
+            var splitWidest = split.Max(line => Measure(line));
+            if (split.Count == even.Count && splitWidest <= MathF.Min(width, widest))
+                (best, widest) = (split, splitWidest);
+        }
+        return best;
     }
 
     // As many lines as the width needs, but each as short as that many allow, so that no word is left alone.

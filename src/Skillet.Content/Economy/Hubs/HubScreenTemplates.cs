@@ -32,8 +32,8 @@ public static class HubScreenTemplates
                 buttons =
                 [
                     Before(Plot.Terrace, 0, -408),
-                    Before(Plot.Stall, -232, -73),
-                    Before(Plot.Attraction, 232, -73),
+                    Before(Plot.Stall, -232, -30),
+                    Before(Plot.Attraction, 232, -30),
                     Before(Plot.Landmark, 0, 89),
                 ],
                 closeButton = CloseButton(root),

@@ -38,15 +38,15 @@ public static class CustomerTemplates
                 return queue.Add(
                     new CustomerController
                     {
-                        defaultCameraTransform = queue.Anchor("CustomerView", new(12, 24, -42), new(11, 0, 0)),
-                        resultCameraTransform = queue.Anchor("ResultView", new(12, 25, -39), new(17, 0, 0)),
+                        // The customer view looks from a little below the customers' eyes, so that whoever stands
+                        // further back in the line sits lower and stays behind the heads in front: no hat peeks over
+                        // another or into a bubble. The result view stands a little higher, to look onto the dish.
+                        defaultCameraTransform = queue.Anchor("CustomerView", new(12, 8, -42), new(-6.5f, 0, 0)),
+                        resultCameraTransform = queue.Anchor("ResultView", new(12, 15, -39), new(4.5f, 0, 0)),
                         resultCameraTranslateSettings = new() { velocity = 45, angularVelocity = 55 },
                         customerTransform = queue.Anchor("Counter", new(12, -14, 14)),
                         bossCustomerTransform = queue.Anchor("BossSpot", new(-16, -14, 28)),
                         queueStartPositionOffset = new(14, 0, 40),
-
-                        // The rest of the line turns off out of sight, where no hat can rest on the second's.
-                        positionOffsetByX = new(30, 36),
                         customerDirector = Director(queue),
                         customersSettings = CustomerLooks.All(),
                     }

@@ -20,8 +20,9 @@ public static class BossTemplates
         var key = type.ToString().ToLowerInvariant();
         var customer = CustomerRig.Build(voice: 0.7f);
 
-        // A boss speaks from further off, where the tallest toque stays clear of the bubble.
+        // A boss keeps his full height, so his bubble sits higher, where it leaves the top of a toque showing.
         customer.headroom = float.PositiveInfinity;
+        customer.recipeEmojiTransform.LocalPosition += Vector3.Up * 4;
         BossCustomer.EmojiInfo Line(TextEmoji.TextType tone, Feedback? cry, params string[] names) =>
             new()
             {

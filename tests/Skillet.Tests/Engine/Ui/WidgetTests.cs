@@ -126,6 +126,19 @@ public class WidgetTests
         Assert.InRange(origin.X, label.Rect.Bounds.Min.X, label.Rect.Bounds.Center.X);
     }
 
+    [Theory]
+    [InlineData("Wow! Just perfect!", 296, "Wow!|Just perfect!")]
+    [InlineData("Hmm. I've had better.", 296, "Hmm.|I've had better.")]
+    [InlineData("Magnifique! Me, of course. Not you.", 420, "Magnifique!|Me, of course. Not you.")]
+    [InlineData("Non! My masterpiece... my pride... both lost!", 420, "Non! My masterpiece...|my pride... both lost!")]
+    [InlineData("Ha! That would not feed my goat.", 420, "Ha! That would|not feed my goat.")]
+    public void ALineBreaksAfterASentenceWhereTheLinesStayEvenEnough(string words, float width, string lines)
+    {
+        var text = new SceneObject("Bubble", isWidget: true).Paragraph("Words", words, 36, width, 112);
+
+        Assert.Equal(lines, string.Join("|", text.Lines));
+    }
+
     private static List<long> Counted(Button button)
     {
         List<long> clicks = [];

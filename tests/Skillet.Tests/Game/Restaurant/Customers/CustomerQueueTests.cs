@@ -38,7 +38,7 @@ public sealed class CustomerQueueTests : IDisposable
         Assert.Equal(queue.customerTransform.Position, places[0]);
         Assert.Equal(places[0] + queue.queueStartPositionOffset, places[1]);
         Assert.Equal(25, places[2].Z - places[1].Z);
-        Assert.InRange(places[2].X - places[1].X, queue.positionOffsetByX.min, queue.positionOffsetByX.max);
+        Assert.InRange(places[2].X - places[1].X, -5, 5);
         game.WaitUntil(() => line[0].CurrentCustomerState.Value == Showed);
 
         StatisticsManager.Instance.CurrentLevelNumber.Value++;
@@ -51,6 +51,38 @@ public sealed class CustomerQueueTests : IDisposable
         Assert.Equal(line[1..], queue.CustomersQueue);
         Assert.All(Places.Index(), place => Assert.True(Vector3.Distance(places[place.Index], place.Item) < 0.01f));
     }
+
+    [Fact]
+    public void EveryoneAfterTheSecondStandsAStepDeeperAndALittleAsideFromTheOneBefore()
+    {
+        day.AddRange(Enumerable.Range(0, 9).Select(_ => new Recipe()));
+        queue.ShowNewCustomer();
+        var line = queue.CustomersQueue;
+        var places = Places;
+
+        Assert.Equal(13, places.Count);
+        Assert.Equal(places[0] + queue.queueStartPositionOffset, places[1]);
+        Assert.All(
+            Enumerable.Range(2, places.Count - 2),
+            i =>
+            {
+                var step = places[i] - places[i - 1];
+                Assert.Equal((0f, 25f), (step.Y, step.Z));
+                Assert.InRange(step.X, -5, 5);
+            }
+        );
+        Assert.All(
+            line.Skip(1),
+            customer =>
+            {
+                var turn = customer.Transform.Euler;
+                Assert.Equal((0, 0), (MathF.Round(Degrees(turn.X)), MathF.Round(Degrees(turn.Z))));
+                Assert.InRange(Degrees(turn.Y), -20, 20);
+            }
+        );
+    }
+
+    private static float Degrees(float angle) => (angle + 180) % 360 - 180;
 
     public static TheoryData<Enum> EveryHairstyle =>
         [.. Enum.GetValues<MaleCustomerHairstyleType>(), .. Enum.GetValues<FemaleCustomerHairstyleType>()];

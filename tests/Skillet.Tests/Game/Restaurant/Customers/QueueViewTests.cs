@@ -11,15 +11,23 @@ public sealed class QueueViewTests
     [InlineData(7)]
     [InlineData(16)]
     [InlineData(20)]
-    public void OnlyTheFirstTwoShowSoThatNoHatRestsOnAnother(int level)
+    [InlineData(25)]
+    [InlineData(26)]
+    public void NoHatFurtherBackPeeksOverAHeadInFrontOfIt(int level)
     {
         using var game = RealGame.Start(level: level);
         game.WaitForScreen<CustomerScreen>();
         game.Wait(2);
 
-        var line = RealGame.Restaurant.customerController.CustomersQueue;
-        Assert.True(line.Count > 2);
-        Assert.All(line.Skip(2), customer => Assert.True(HeadOnScreen(customer).Min.X > Canvas.Size.X));
+        var heads = RealGame.Restaurant.customerController.CustomersQueue.Select(HeadOnScreen).ToList();
+        Assert.True(heads.Count > 2);
+        for (var back = 1; back < heads.Count; back++)
+        for (var front = 0; front < back; front++)
+            if (heads[back].Min.X < heads[front].Max.X && heads[front].Min.X < heads[back].Max.X)
+                Assert.True(
+                    heads[back].Max.Y <= heads[front].Max.Y,
+                    $"customer {back} shows over the head of customer {front}"
+                );
     }
 
     private static (Vector2 Min, Vector2 Max) HeadOnScreen(Customer customer)
