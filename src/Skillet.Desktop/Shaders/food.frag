@@ -26,7 +26,10 @@ void main()
         vec3 around = (vColor * _TintColor).rgb * texture(_MainTex, vUv, 3.0).rgb;
         float pattern = lightness(albedo.rgb) / max(lightness(around), 0.02);
         vec3 color = fried(albedo.rgb, power, zone, blister, edge, pattern);
-        albedo.rgb = mix(color, charred(color, blister), min(burnt * 1.1, 0.94));
+        // A fry leaves green food green, and that green would still show through a char that has long taken the
+        // warmer colours of the rest; so green food takes its full char early, and a pan of mixed food burns as one.
+        float charring = burnt * mix(1.1, 2.0, greenness(albedo.rgb));
+        albedo.rgb = mix(color, charred(color, blister), min(charring, 0.94));
         normal = bumped(normal, (power * 0.008 + burnt * 0.025) * blister.x * fine);
 
         // The oil's shine, which burning dulls.
