@@ -76,7 +76,7 @@ public sealed class SaveFile(string path, Func<string, byte[]>? readAllBytes = n
                 SaveContents.Write(stream, values);
                 stream.Flush(flushToDisk: true);
             }
-            if (File.Exists(path) && !isBackupStuck)
+            if (File.Exists(path) && !isBackupStuck && ClearBackup())
                 File.Replace(temporary, path, BackupPath);
             else
                 File.Move(temporary, path, overwrite: true);
@@ -110,6 +110,38 @@ public sealed class SaveFile(string path, Func<string, byte[]>? readAllBytes = n
         catch (IOException exception)
         {
             Log.Warning($"The save {path} is a link that leads nowhere: {exception.Message}");
+        }
+    }
+
+    // The backup gives way before the old save takes its place, so that one that cannot, as a folder or another user's
+    // file in a shared folder, is set aside, or else kept as it is while saves go on without rotating it.
+    /// <returns>Whether the old save may become the backup.</returns>
+    private bool ClearBackup()
+    {
+        try
+        {
+            if (Directory.Exists(BackupPath))
+                throw new IOException("It is a folder.");
+            File.Delete(BackupPath);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // As root, "access denied" would be no reason at all: the system's own words say why.
+            var reason = (exception as UnauthorizedAccessException)?.InnerException?.Message ?? exception.Message;
+            if (FileAside.TryMove(BackupPath, out var failure) is { } aside)
+            {
+                Log.Warning(
+                    $"The backup {BackupPath} cannot be replaced ({reason.TrimEnd('.')}), and was set aside as {aside}."
+                );
+                return true;
+            }
+            isBackupStuck = true;
+            Log.Warning(
+                $"The backup {BackupPath} can be neither replaced ({reason.TrimEnd('.')}) nor set aside, and saves go on "
+                    + $"without a new one: {failure}"
+            );
+            return false;
         }
     }
 

@@ -1,0 +1,89 @@
+namespace Skillet.Tests.Engine.Storage;
+
+/// <summary>What stands where the backup goes, or where the save leads, and a write that fails half way.</summary>
+public sealed class SaveBackupTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("skillet-");
+
+    private string SavePath => Path.Combine(folder.FullName, "save.json");
+    private string BackupPath => SavePath + ".bak";
+
+    public void Dispose()
+    {
+        Attributes("-i", BackupPath);
+        folder.Delete(recursive: true);
+    }
+
+    // A backup that cannot give way, as a folder or another user's file in a shared folder, holds up no save: it is set
+    // aside, or else left as it is while the saves go on without rotating it.
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("immutable")]
+    public void ABackupThatCannotBeReplacedHoldsUpNoSave(string kind)
+    {
+        WriteSaves(1);
+        if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(BackupPath, "inside"));
+        else
+        {
+            File.WriteAllText(BackupPath, "{}");
+            if (!Attributes("+i", BackupPath))
+                Assert.Skip("This system cannot make a file immutable.");
+        }
+
+        using (var game = Open())
+        {
+            foreach (var coins in (int[])[2, 3])
+            {
+                game.Host.Store.SetInt("coins", coins);
+                game.Host.Store.Save();
+                Assert.Null(game.Host.Store.SaveTrouble);
+            }
+            Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(BackupPath));
+        }
+
+        Assert.Equal(3, CoinsIn(SavePath));
+        if (kind == "folder")
+        {
+            Assert.True(Directory.Exists(Path.Combine(BackupPath + ".damaged-1", "inside")));
+            Assert.Equal(2, CoinsIn(BackupPath));
+        }
+        else
+            Assert.Equal("{}", File.ReadAllText(BackupPath));
+    }
+
+    private Pilot Open() => new(new() { SavePath = SavePath });
+
+    private static int CoinsIn(string path) => new KeyValueStore(new SaveFile(path)).GetInt("coins");
+
+    private void WriteSaves(params int[] coins)
+    {
+        foreach (var count in coins)
+        {
+            using var game = Open();
+            game.Host.Store.SetInt("coins", count);
+        }
+    }
+
+    private static bool Attributes(string change, string file) => Run("chattr", change, file);
+
+    private static bool Run(string program, params string[] arguments)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo(program, arguments)
+                {
+                    RedirectStandardError = true,
+                    RedirectStandardOutput = true,
+                }
+            )!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+}
