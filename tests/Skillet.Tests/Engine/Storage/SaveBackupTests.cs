@@ -52,6 +52,40 @@ public sealed class SaveBackupTests : IDisposable
             Assert.Equal("{}", File.ReadAllText(BackupPath));
     }
 
+    // A save read only in part stays where the game reads it until a write has taken its place, as a write can fail
+    // after the new save is begun, on a full disk say; the backup, the last good save, is never replaced by it.
+    [Fact]
+    public void ASaveReadOnlyInPartStaysInPlaceUntilAWriteTakesItsPlace()
+    {
+        var backup = """{"integers": {"coins": 555}, "floats": {}, "texts": {"day": "done"}}""";
+        byte[] save =
+        [
+            .. "{\"integers\": {\"coins\": 710}, \"floats\": {}, \"texts\": {\"day\": \""u8,
+            0xFF,
+            .. "\"}}"u8,
+        ];
+        File.WriteAllText(BackupPath, backup);
+        File.WriteAllBytes(SavePath, save);
+
+        using (var host = new Host(new() { SavePath = SavePath }))
+        {
+            var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+            host.Store.SetInt("coins", 711);
+            host.Store.Save();
+            Assert.NotNull(host.Store.SaveTrouble);
+            Assert.Equal(save, File.ReadAllBytes(SavePath));
+            Assert.False(Path.Exists(SavePath + ".damaged-1"));
+
+            obstacle.Delete();
+            host.Store.Save();
+            Assert.Null(host.Store.SaveTrouble);
+        }
+
+        Assert.Equal((711, "done"), (CoinsIn(SavePath), new KeyValueStore(new SaveFile(SavePath)).GetString("day")));
+        Assert.Equal(save, File.ReadAllBytes(SavePath + ".damaged-1"));
+        Assert.Equal(backup, File.ReadAllText(BackupPath));
+    }
+
     private Pilot Open() => new(new() { SavePath = SavePath });
 
     private static int CoinsIn(string path) => new KeyValueStore(new SaveFile(path)).GetInt("coins");
