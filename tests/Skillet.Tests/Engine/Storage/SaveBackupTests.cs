@@ -86,6 +86,53 @@ public sealed class SaveBackupTests : IDisposable
         Assert.Equal(backup, File.ReadAllText(BackupPath));
     }
 
+    // A link to nothing, as into a folder that is not mounted, would begin a new game there and pass the backup over.
+    [Fact]
+    public void ASaveThatIsALinkToNothingIsRefusedAndNothingIsMade()
+    {
+        WriteSaves(1, 2);
+        File.Delete(SavePath);
+        var target = Path.Combine(folder.FullName, "cloud", "skillet", "save.json");
+        File.CreateSymbolicLink(SavePath, target);
+        var before = Snapshot();
+
+        Exception[] refusals =
+        [
+            Assert.Throws<IOException>(() => new DataFolder(folder).Lock()),
+            Assert.Throws<IOException>(() => new KeyValueStore(new SaveFile(SavePath))),
+        ];
+
+        Assert.All(
+            refusals,
+            refusal =>
+                Assert.Equal($"The save {SavePath} is a link to {target}, where there is no file.", refusal.Message)
+        );
+        Assert.Equal(before, Snapshot());
+    }
+
+    // What has no length is no save, and what it stands in may not be the game's to lock, as a device's folder.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("empty")]
+    public void ASaveThatLeadsToNoOrdinaryFileIsSetAsideAndNothingIsLockedWhereItLeads(string kind)
+    {
+        WriteSaves(1, 2);
+        File.Delete(SavePath);
+        var target = Path.Combine(folder.FullName, "elsewhere", kind);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        if (kind == "empty")
+            File.WriteAllText(target, "");
+        else if (!Run("mkfifo", target))
+            Assert.Skip("This system cannot make a pipe.");
+        File.CreateSymbolicLink(SavePath, target);
+
+        using (new DataFolder(folder).Lock())
+            Assert.Equal(1, CoinsIn(SavePath));
+
+        Assert.Equal([kind], Names(Path.GetDirectoryName(target)!));
+        Assert.Equal(target, new FileInfo(SavePath + ".damaged-1").LinkTarget);
+    }
+
     private Pilot Open() => new(new() { SavePath = SavePath });
 
     private static int CoinsIn(string path) => new KeyValueStore(new SaveFile(path)).GetInt("coins");
@@ -98,6 +145,25 @@ public sealed class SaveBackupTests : IDisposable
             game.Host.Store.SetInt("coins", count);
         }
     }
+
+    private static string[] Names(string path) =>
+        [.. new DirectoryInfo(path).EnumerateFileSystemInfos().Select(entry => entry.Name).Order()];
+
+    // Everything in the folder, with the bytes of its files and where its links lead.
+    private string[] Snapshot() =>
+        [
+            .. folder
+                .EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+                .OrderBy(entry => entry.FullName)
+                .Select(entry =>
+                    entry.FullName
+                    + ":"
+                    + (
+                        entry.LinkTarget
+                        ?? (entry is FileInfo file ? Convert.ToHexString(File.ReadAllBytes(file.FullName)) : "folder")
+                    )
+                ),
+        ];
 
     private static bool Attributes(string change, string file) => Run("chattr", change, file);
 
