@@ -24,18 +24,20 @@ public sealed class DataFolder(DirectoryInfo directory)
     /// disposed. A save that is a link to a file in another folder is written there, so that folder is held as well.
     /// </summary>
     /// <exception cref="IOException">
-    /// The folder is a file, is held by another copy, or it or its lock cannot be made or opened; the message says so
-    /// in one line.
+    /// The folder is a file, is held by another copy, or it or its lock cannot be made or opened, or the save is a link
+    /// to nothing; the message says so in one line.
     /// </exception>
     public FolderLock Lock()
     {
         if (File.Exists(directory.FullName))
             throw new IOException($"{directory.FullName} is a file, not a folder.");
+        // Before any lock is made: a link that leads nowhere is refused, and one to a device is no save to lock.
+        var written = SaveLink.Follow(SavePath);
         var held = new FolderLock();
         try
         {
             held.Take(directory.FullName, $"Another copy of the game is already open on {directory.FullName}.");
-            if (SaveLeadsTo() is { } target)
+            if (Path.GetDirectoryName(written) is { } target && written != SavePath)
                 held.Take(
                     target,
                     $"Another copy of the game is already open on {target}, where the save {SavePath} leads."
@@ -74,22 +76,5 @@ public sealed class DataFolder(DirectoryInfo directory)
                 $"Skillet: The log {path} cannot be written ({trouble.TrimEnd('.')}), so failed saves are told here."
             );
         return new(path, verbose, errors);
-    }
-
-    // The folder of the file where the save leads, if it is a link; a link to a folder is no save, and is set aside.
-    private string? SaveLeadsTo()
-    {
-        try
-        {
-            var save = new FileInfo(SavePath);
-            return save.LinkTarget is null || save.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo target
-                ? null
-                : target.DirectoryName;
-        }
-        catch (IOException)
-        {
-            // A link that leads nowhere, or round in a circle, is the save's to tell of.
-            return null;
-        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Skillet.Engine.Storage;
 
-/// <summary>Moves a file or folder out of the way under a free name beside it, so that nothing in it is lost.</summary>
+/// <summary>Moves a file or folder out of the way, or copies a file, under a free name beside it, so that nothing in it is lost.</summary>
 internal static class FileAside
 {
     /// <returns>The name it now has, or null if it could not be moved, with the system's reason.</returns>
@@ -22,6 +22,25 @@ internal static class FileAside
             // launch would only pile up beside the file itself.
             if (File.Exists(source) && File.Exists(aside))
                 TryDelete(aside);
+            failure = exception.Message;
+            return null;
+        }
+    }
+
+    /// <returns>The name of the copy, or null if none could be made, with the system's reason.</returns>
+    internal static string? TryCopy(string source, out string? failure)
+    {
+        var aside = FreeName(source);
+        try
+        {
+            File.Copy(source, aside);
+            failure = null;
+            return aside;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A copy cut short, as by a full disk, is no copy.
+            TryDelete(aside);
             failure = exception.Message;
             return null;
         }

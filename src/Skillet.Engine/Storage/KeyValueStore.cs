@@ -9,7 +9,7 @@ public sealed class KeyValueStore
     private const float SaveDelay = 0.5f;
     private const float RetryDelay = 10;
 
-    private readonly SaveFile? file;
+    private readonly SaveWriter? writer;
     private readonly Func<string?>? beforeSave;
     private readonly Dictionary<string, object> values;
 
@@ -25,8 +25,9 @@ public sealed class KeyValueStore
     /// <exception cref="IOException">The save is there but cannot be read; nothing has changed.</exception>
     public KeyValueStore(SaveFile? file = null, Func<string?>? beforeSave = null)
     {
-        (this.file, this.beforeSave) = (file, beforeSave);
+        this.beforeSave = beforeSave;
         var loaded = file?.Load();
+        writer = loaded?.Writer;
         values = loaded?.Values ?? [];
         approximate = [.. loaded?.Approximate ?? new HashSet<string>()];
         if (loaded is not { IsRecovered: true })
@@ -97,7 +98,7 @@ public sealed class KeyValueStore
     {
         if (secondsUntilSave is null)
             return;
-        SaveTrouble = file is null ? null : beforeSave?.Invoke() ?? file.Write(values);
+        SaveTrouble = writer is null ? null : beforeSave?.Invoke() ?? writer.Write(values);
         secondsUntilSave = SaveTrouble is null ? null : RetryDelay;
     }
 

@@ -84,32 +84,51 @@ internal static class PlayCommand
                 Console.Error.WriteLine(exception.Message);
                 return 1;
             }
-            using (started)
+            var (code, told) = Played(parsed, started, signals);
+            try
             {
-                try
-                {
-                    // Stopped between two frames, the game saves what is pending as it is disposed.
-                    started.Game.Stepped += () =>
-                    {
-                        if (signals.IsReceived)
-                            throw new OperationCanceledException();
-                    };
-                    Run(parsed, started);
-                    return 0;
-                }
-                catch (OperationCanceledException) when (signals.IsReceived)
-                {
-                    return signals.ExitCode;
-                }
-                catch (Exception exception) when (IsReported(exception))
-                {
-                    Console.Error.WriteLine(IsTold(exception) ? exception.Message : exception.ToString());
-                    return 1;
-                }
+                // The game saves what is pending as it ends, and a save that fails then is told as any other.
+                started.Dispose();
             }
+            catch (Exception exception) when (IsReported(exception))
+            {
+                var message = Told(exception);
+                if (told?.EndsWith(message) != true)
+                    Console.Error.WriteLine(message);
+                return code == 0 ? 1 : code;
+            }
+            return code;
         });
         return command;
     }
+
+    /// <returns>The exit code, and what was told on the error stream, if anything.</returns>
+    private static (int Code, string? Told) Played(ParseResult parsed, Started started, QuitSignals signals)
+    {
+        try
+        {
+            // Stopped between two frames, the game saves what is pending as it is disposed.
+            started.Game.Stepped += () =>
+            {
+                if (signals.IsReceived)
+                    throw new OperationCanceledException();
+            };
+            Run(parsed, started);
+            return (0, null);
+        }
+        catch (OperationCanceledException) when (signals.IsReceived)
+        {
+            return (signals.ExitCode, null);
+        }
+        catch (Exception exception) when (IsReported(exception))
+        {
+            var message = Told(exception);
+            Console.Error.WriteLine(message);
+            return (1, message);
+        }
+    }
+
+    private static string Told(Exception exception) => IsTold(exception) ? exception.Message : exception.ToString();
 
     // What a run tells before it ends with 1; any other fault ends it as it would end the game.
     private static bool IsReported(Exception exception) =>
@@ -199,9 +218,15 @@ internal static class PlayCommand
 
         public void Dispose()
         {
-            Game.Dispose();
-            Window?.Dispose();
-            folderLock?.Dispose();
+            try
+            {
+                Game.Dispose();
+            }
+            finally
+            {
+                Window?.Dispose();
+                folderLock?.Dispose();
+            }
         }
     }
 }
