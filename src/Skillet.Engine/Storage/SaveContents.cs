@@ -8,8 +8,9 @@ namespace Skillet.Engine.Storage;
 
 /// <summary>
 /// What a save's bytes hold, and how they are written. Every rule of what is damage lives here: bytes that hold no
-/// save, a checksum that does not match them, a name that is no text, or progress (the integers) that cannot be read
-/// damage the file as a whole; any other entry or section that cannot be read is left out on its own.
+/// save, a checksum that does not match them, a name that is no text, progress (the integers) that cannot be read, or
+/// an integer of the progress with a value that no game writes damage the file as a whole; any other entry or section
+/// that cannot be read is left out on its own.
 /// </summary>
 /// <remarks>
 /// The checksum is the first entry, <c>"checksum"</c>: the SHA-256 in hexadecimal of the file's bytes with its own
@@ -33,8 +34,12 @@ internal static class SaveContents
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    /// <param name="progress">
+    /// The integers that the progress rests on, with the values that the game writes: another can only be damage, and
+    /// the backup holds the real one.
+    /// </param>
     /// <exception cref="InvalidDataException">The bytes hold no save; the message says why, in words.</exception>
-    internal static Reading Read(ReadOnlyMemory<byte> bytes)
+    internal static Reading Read(ReadOnlyMemory<byte> bytes, IReadOnlyDictionary<string, (int Min, int Max)> progress)
     {
         try
         {
@@ -51,6 +56,7 @@ internal static class SaveContents
             if (integers is not { ValueKind: JsonValueKind.Object })
                 throw new InvalidDataException($"Its integers, which hold the progress, are {Kind(integers)}.");
             AddAll<int>(reading, Integers, integers);
+            CheckProgress(reading, integers.Value, progress);
             AddAll<float>(reading, Floats, Section(sections, Floats));
             AddAll<string>(reading, Texts, Section(sections, Texts));
             return reading;
@@ -118,6 +124,30 @@ internal static class SaveContents
         hash.AppendData(json[..start]);
         hash.AppendData(json[end..]);
         return Encoding.ASCII.GetBytes(Convert.ToHexStringLower(hash.GetHashAndReset()));
+    }
+
+    // A number that the game never writes there, such as an order's number with a fraction or beyond the last order,
+    // is no value to mend: nothing near it need be where the player was, and the backup holds where that was.
+    private static void CheckProgress(
+        Reading reading,
+        JsonElement integers,
+        IReadOnlyDictionary<string, (int Min, int Max)> progress
+    )
+    {
+        foreach (var entry in integers.EnumerateObject())
+        {
+            if (
+                progress.TryGetValue(entry.Name, out var range)
+                && reading.Values.GetValueOrDefault(entry.Name) is int value
+                && (reading.Approximate.Contains(entry.Name) || value < range.Min || value > range.Max)
+            )
+                throw new InvalidDataException(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"Its {entry.Name} is {entry.Value.GetRawText()}, which the game never writes: it writes {range.Min} to {range.Max}."
+                    )
+                );
+        }
     }
 
     private static JsonElement? Section(Dictionary<string, JsonElement> sections, string name) =>

@@ -8,6 +8,8 @@ namespace Skillet.Tests.Engine.Storage;
 /// </summary>
 public sealed class SaveContentsTests : IDisposable
 {
+    private static readonly Dictionary<string, (int Min, int Max)> Progress = new() { ["level"] = (0, 10) };
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("skillet-");
 
     private string SavePath => Path.Combine(folder.FullName, "save.json");
@@ -69,6 +71,45 @@ public sealed class SaveContentsTests : IDisposable
         Assert.StartsWith("  \"checksum\": ", File.ReadAllLines(SavePath)[1]);
         Assert.Equal((8, 7), (new KeyValueStore(new SaveFile(SavePath)).GetInt("coins"), CoinsIn(SavePath + ".bak")));
         Assert.False(Path.Exists(SavePath + ".damaged-1"));
+    }
+
+    // An integer that the progress rests on, here a level from 0 to 10, with a value that no game writes is damage even
+    // in a save without a checksum: the nearest value would be no place that the player has been. Coins 1 and level 4
+    // are the backup's; a level that is no number at all is left out on its own, and taken from the backup.
+    [Theory]
+    [InlineData("10.5", 1, 4)]
+    [InlineData("1e400", 1, 4)]
+    [InlineData("2147483648", 1, 4)]
+    [InlineData("11", 1, 4)]
+    [InlineData("-1", 1, 4)]
+    [InlineData("10", 2, 10)]
+    [InlineData("10.0", 2, 10)]
+    [InlineData("0", 2, 0)]
+    [InlineData("\"ten\"", 2, 4)]
+    public void AnIntegerOfTheProgressThatNoGameWritesIsDamage(string level, int coins, int levelRead)
+    {
+        File.WriteAllText(SavePath + ".bak", """{"integers": {"coins": 1, "level": 4}}""");
+        File.WriteAllText(SavePath, $$$"""{"integers": {"coins": 2, "level": {{{level}}}}}""");
+        List<LogEntry> logged = [];
+
+        using var host = new Host(
+            new()
+            {
+                SavePath = SavePath,
+                Log = logged.Add,
+                SavedProgress = Progress,
+            }
+        );
+
+        Assert.Equal((coins, levelRead), (host.Store.GetInt("coins"), host.Store.GetInt("level", -1)));
+        var isDamage = coins == 1;
+        Assert.Equal(isDamage, File.Exists(SavePath + ".damaged-1"));
+        Assert.Equal(
+            isDamage,
+            logged.Any(entry =>
+                entry.Message.Contains($"Its level is {level}, which the game never writes: it writes 0 to 10.")
+            )
+        );
     }
 
     private Pilot Open() => new(new() { SavePath = SavePath });
