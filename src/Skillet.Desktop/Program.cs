@@ -50,6 +50,7 @@ static int Play(DataFolder data, FileInfo? settingsFile, bool debug)
                 new()
                 {
                     SavePath = data.SavePath,
+                    SavedProgress = StatisticsManager.SavedProgress,
                     ShuffleSeed = (int)DateTime.UtcNow.Ticks,
                     Log = log.Write,
                     BeforeSave = folderLock.BeforeSave,

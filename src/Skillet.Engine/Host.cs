@@ -24,7 +24,7 @@ public sealed class Host : IDisposable
         ShuffleRandom = new RandomStream(options.ShuffleSeed);
         Store = options.SavePath is null
             ? new KeyValueStore()
-            : new KeyValueStore(new SaveFile(options.SavePath), options.BeforeSave);
+            : new KeyValueStore(new SaveFile(options.SavePath, progress: options.SavedProgress), options.BeforeSave);
         ReactiveClocks.Install();
     }
 

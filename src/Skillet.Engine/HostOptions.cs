@@ -11,6 +11,12 @@ public sealed record HostOptions
     /// </summary>
     public Func<string?>? BeforeSave { get; init; }
 
+    /// <summary>
+    /// The saved integers that the progress rests on, with the values that the game writes. A save that holds another
+    /// is damaged, as it can hold no progress of the game's making, and the game goes on from its backup.
+    /// </summary>
+    public IReadOnlyDictionary<string, (int Min, int Max)>? SavedProgress { get; init; }
+
     /// <summary>Seeds <see cref="Rng.Shuffle"/>. The game passes the time of day.</summary>
     public int ShuffleSeed { get; init; }
 

@@ -16,7 +16,13 @@ public sealed class Pilot : IDisposable
     private readonly List<LogEntry> logged = [];
 
     public Pilot(HostOptions? options = null) =>
-        Host = new Host((options ?? new()) with { Log = (Action<LogEntry>)Record + options?.Log });
+        Host = new Host(
+            (options ?? new()) with
+            {
+                Log = (Action<LogEntry>)Record + options?.Log,
+                SavedProgress = options?.SavedProgress ?? StatisticsManager.SavedProgress,
+            }
+        );
 
     public Host Host { get; }
 

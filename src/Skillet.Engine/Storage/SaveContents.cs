@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,11 +8,18 @@ namespace Skillet.Engine.Storage;
 
 /// <summary>
 /// What a save's bytes hold, and how they are written. Every rule of what is damage lives here: bytes that hold no
-/// save, a name that is no text, or progress (the integers) that cannot be read damage the file as a whole; any other
-/// entry or section that cannot be read is left out on its own.
+/// save, a checksum that does not match them, a name that is no text, progress (the integers) that cannot be read, or
+/// an integer of the progress with a value that no game writes damage the file as a whole; any other entry or section
+/// that cannot be read is left out on its own.
 /// </summary>
+/// <remarks>
+/// The checksum is the first entry, <c>"checksum"</c>: the SHA-256 in hexadecimal of the file's bytes with its own
+/// digits left out, so that it covers every byte that is read, its own name included. A save without one, as the game
+/// wrote before it kept them, or as a player leaves it after an edit, is read for what it holds.
+/// </remarks>
 internal static class SaveContents
 {
+    private const string Checksum = "checksum";
     private const string Integers = "integers";
     private const string Floats = "floats";
     private const string Texts = "texts";
@@ -25,18 +34,29 @@ internal static class SaveContents
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    /// <param name="progress">
+    /// The integers that the progress rests on, with the values that the game writes: another can only be damage, and
+    /// the backup holds the real one.
+    /// </param>
     /// <exception cref="InvalidDataException">The bytes hold no save; the message says why, in words.</exception>
-    internal static Reading Read(ReadOnlyMemory<byte> bytes)
+    internal static Reading Read(ReadOnlyMemory<byte> bytes, IReadOnlyDictionary<string, (int Min, int Max)> progress)
     {
         try
         {
-            using var document = JsonDocument.Parse(WithoutByteOrderMark(bytes));
+            var json = WithoutByteOrderMark(bytes);
+            using var document = JsonDocument.Parse(json);
             var sections = Sections(document.RootElement);
+            if (
+                ChecksumAt(json.Span) is var (start, end)
+                && !json.Span[start..end].SequenceEqual(Sum(json.Span, start, end))
+            )
+                throw new InvalidDataException("It has changed since the game wrote it: its checksum does not match.");
             Reading reading = new();
             var integers = Section(sections, Integers);
             if (integers is not { ValueKind: JsonValueKind.Object })
                 throw new InvalidDataException($"Its integers, which hold the progress, are {Kind(integers)}.");
             AddAll<int>(reading, Integers, integers);
+            CheckProgress(reading, integers.Value, progress);
             AddAll<float>(reading, Floats, Section(sections, Floats));
             AddAll<string>(reading, Texts, Section(sections, Texts));
             return reading;
@@ -48,12 +68,19 @@ internal static class SaveContents
         }
     }
 
-    internal static void Write(Stream stream, Dictionary<string, object> values) =>
-        JsonSerializer.Serialize(
-            stream,
-            new Contents(Only<int>(values), Only<float>(values), Only<string>(values)),
+    internal static void Write(Stream stream, Dictionary<string, object> values)
+    {
+        var json = JsonSerializer.SerializeToUtf8Bytes(
+            new Contents("", Only<int>(values), Only<float>(values), Only<string>(values)),
             Format
         );
+        // Written empty, the checksum's place is then filled with the sum of all the rest.
+        var (start, end) =
+            ChecksumAt(json) ?? throw new InvalidOperationException("The save is written without a checksum.");
+        stream.Write(json.AsSpan(..start));
+        stream.Write(Sum(json, start, end));
+        stream.Write(json.AsSpan(end..));
+    }
 
     /// <summary>Whether the value is of the kind that a section of the same name as the omission holds.</summary>
     internal static bool IsOfKind(Omission omission, object value) =>
@@ -63,6 +90,65 @@ internal static class SaveContents
             Floats => value is float,
             _ => value is string,
         };
+
+    /// <returns>
+    /// Where the checksum's digits stand, between its quotes; null for a save without one. The root is an object.
+    /// </returns>
+    private static (int Start, int End)? ChecksumAt(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        (int, int)? found = null;
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var isChecksum = string.Equals(reader.GetString(), Checksum, StringComparison.OrdinalIgnoreCase);
+            reader.Read();
+            if (isChecksum)
+            {
+                if (found is not null)
+                    throw new InvalidDataException("It has two checksums.");
+                if (reader.TokenType != JsonTokenType.String)
+                    throw new InvalidDataException("Its checksum is no text.");
+                var start = (int)reader.TokenStartIndex + 1;
+                found = (start, start + reader.ValueSpan.Length);
+            }
+            reader.Skip();
+        }
+        return found;
+    }
+
+    // The bytes on both sides of the checksum's digits: every one that a read looks at.
+    private static byte[] Sum(ReadOnlySpan<byte> json, int start, int end)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(json[..start]);
+        hash.AppendData(json[end..]);
+        return Encoding.ASCII.GetBytes(Convert.ToHexStringLower(hash.GetHashAndReset()));
+    }
+
+    // A number that the game never writes there, such as an order's number with a fraction or beyond the last order,
+    // is no value to mend: nothing near it need be where the player was, and the backup holds where that was.
+    private static void CheckProgress(
+        Reading reading,
+        JsonElement integers,
+        IReadOnlyDictionary<string, (int Min, int Max)> progress
+    )
+    {
+        foreach (var entry in integers.EnumerateObject())
+        {
+            if (
+                progress.TryGetValue(entry.Name, out var range)
+                && reading.Values.GetValueOrDefault(entry.Name) is int value
+                && (reading.Approximate.Contains(entry.Name) || value < range.Min || value > range.Max)
+            )
+                throw new InvalidDataException(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"Its {entry.Name} is {entry.Value.GetRawText()}, which the game never writes: it writes {range.Min} to {range.Max}."
+                    )
+                );
+        }
+    }
 
     private static JsonElement? Section(Dictionary<string, JsonElement> sections, string name) =>
         sections.TryGetValue(name, out var section) ? section : null;
@@ -192,7 +278,9 @@ internal static class SaveContents
             StringComparer.Ordinal
         );
 
+    /// <param name="Checksum">Written first, where an editor shows it at once, and where deleting its line leaves JSON.</param>
     private sealed record Contents(
+        string Checksum,
         SortedDictionary<string, int> Integers,
         SortedDictionary<string, float> Floats,
         SortedDictionary<string, string> Texts

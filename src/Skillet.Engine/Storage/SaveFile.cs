@@ -7,9 +7,19 @@ namespace Skillet.Engine.Storage;
 /// what it lacks from the backup and is copied aside at the first write.
 /// </summary>
 /// <param name="readAllBytes">How a file's bytes are read: as a file is read, unless a test stands in for one held open.</param>
-public sealed class SaveFile(string path, Func<string, byte[]>? readAllBytes = null)
+/// <param name="progress">
+/// The integers that the progress rests on, with the values that the game writes: a save with another is damaged.
+/// </param>
+public sealed class SaveFile(
+    string path,
+    Func<string, byte[]>? readAllBytes = null,
+    IReadOnlyDictionary<string, (int Min, int Max)>? progress = null
+)
 {
-    private readonly SaveReader reader = new(readAllBytes ?? File.ReadAllBytes);
+    private readonly SaveReader reader = new(
+        readAllBytes ?? File.ReadAllBytes,
+        progress ?? new Dictionary<string, (int, int)>()
+    );
 
     /// <summary>The save's full path as the game names it, which may be a link.</summary>
     private readonly string named = Path.GetFullPath(path);

@@ -4,7 +4,11 @@ namespace Skillet.Engine.Storage;
 /// Reads a save or its backup from disk, and tells a file that is no save, which is damage, from one that cannot be
 /// read now, which is not: that one may be held by another program, or kept from the player.
 /// </summary>
-internal sealed class SaveReader(Func<string, byte[]> readAllBytes)
+/// <param name="progress">The integers that the progress rests on, with the values that the game writes.</param>
+internal sealed class SaveReader(
+    Func<string, byte[]> readAllBytes,
+    IReadOnlyDictionary<string, (int Min, int Max)> progress
+)
 {
     // A sync or a virus scanner may hold a file for a moment; about a second is long enough to wait for it.
     private const int ReadAttempts = 10;
@@ -35,7 +39,7 @@ internal sealed class SaveReader(Func<string, byte[]> readAllBytes)
             return new(source, name, null, $"It is {file.Length >> 20} MB, far larger than any save.");
         try
         {
-            return new(source, name, SaveContents.Read(ReadBytes(source, name)), null);
+            return new(source, name, SaveContents.Read(ReadBytes(source, name), progress), null);
         }
         catch (InvalidDataException exception)
         {

@@ -17,6 +17,15 @@ public sealed class StatisticsManager
     /// </summary>
     public const int LastLevelNumber = int.MaxValue - 1;
 
+    private const string LevelKey = "current_level_number";
+
+    /// <summary>
+    /// The saved integers that all progress follows from, with the values that the game writes. A save that holds
+    /// another is damaged, and the game goes on from its backup, which holds the real one.
+    /// </summary>
+    public static IReadOnlyDictionary<string, (int Min, int Max)> SavedProgress { get; } =
+        new Dictionary<string, (int Min, int Max)> { [LevelKey] = (0, LastLevelNumber) };
+
     /// <summary>How many of something the player has had, with room to go on counting.</summary>
     public static readonly SavedRange<int> Counts = new(0, int.MaxValue / 2);
 
@@ -33,7 +42,7 @@ public sealed class StatisticsManager
 
     /// <summary>The number of the current order, from 0. Its recipe, day and place all follow from it.</summary>
     public IntPrefsReactiveProperty CurrentLevelNumber { get; } =
-        new("current_level_number", 0, new(0, LastLevelNumber) { Resets = true });
+        new(LevelKey, 0, new(0, LastLevelNumber) { Resets = true });
     public IntPrefsReactiveProperty CoinsCount { get; } = new("coins_count", StartBalance, Balances);
     public IntPrefsReactiveProperty GemsCount { get; } = new("gems_count", StartBalance, Balances);
     public IntPrefsReactiveProperty CurrentProgressionItemIndex { get; } =

@@ -4,14 +4,17 @@ using System.Text.RegularExpressions;
 namespace Skillet.Tests.Engine.Storage;
 
 /// <summary>
-/// Saves damaged in many small ways, each beside a good backup. Every one goes on from what the save holds or from the
-/// backup, never from further back; no exception escapes; and the damaged file is still there after the first write.
+/// Saves damaged in many small ways, each beside a good backup. Every one goes on from the save as a whole or from the
+/// backup as a whole, never from further back nor from a mix of them; no exception escapes; and the damaged file is
+/// still there after the first write.
 /// </summary>
 public sealed partial class SaveDamageTests : IDisposable
 {
-    // The last two saves of a short game, the later of which the player had just begun to play on from.
+    // The last two saves of a short game, the later of which the player had just begun to play on from, after buying a
+    // plate.
     private static readonly Dictionary<string, object> Earlier = new()
     {
+        ["1010_is_open"] = 1,
         ["coins_count"] = 1160,
         ["current_level_number"] = 2,
         ["served_level_number"] = 1,
@@ -23,14 +26,17 @@ public sealed partial class SaveDamageTests : IDisposable
 
     private static readonly Dictionary<string, object> Later = new()
     {
-        ["coins_count"] = 1480,
+        ["1010_is_open"] = 1,
+        ["3002_is_open"] = 1,
+        ["coins_count"] = 1040,
         ["current_level_number"] = 3,
         ["served_level_number"] = 2,
         ["TJ_DAY"] = 1,
         ["was_fridge_tutorial_shown"] = 1,
         ["current_progression_value"] = 0.75f,
         ["day_progress_data"] = "",
-        ["shop_equipped_items_key"] = """{"equippedShopItems":[{"itemType":0,"itemKey":"1011"},{"itemType":10}]}""",
+        ["shop_equipped_items_key"] =
+            """{"equippedShopItems":[{"itemType":0,"itemKey":"1011"},{"itemType":10,"itemKey":"3002"}]}""",
         ["番茄"] = "汤",
     };
 
@@ -43,14 +49,14 @@ public sealed partial class SaveDamageTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     public static TheoryData<string> Kinds =>
-        ["flipped bits", "high bits", "cut short", "names and texts that are no text"];
+        ["flipped bits", "flipped bits in names", "high bits", "cut short", "names and texts that are no text"];
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void EachGoesOnFromTheSaveOrTheBackup(string kind)
     {
         var failures = Cases(kind)
-            .Select(damage => Failure(damage.Bytes, damage.Touched) is { } failure ? $"{damage.Name}: {failure}" : null)
+            .Select(damage => Failure(damage.Bytes) is { } failure ? $"{damage.Name}: {failure}" : null)
             .OfType<string>()
             .ToList();
 
@@ -60,8 +66,7 @@ public sealed partial class SaveDamageTests : IDisposable
         );
     }
 
-    /// <param name="Touched">The entry whose line the damage is in, which may read as any value, or not at all.</param>
-    private sealed record Damage(string Name, byte[] Bytes, string? Touched = null);
+    private sealed record Damage(string Name, byte[] Bytes);
 
     private const string Text = "\"day_progress_data\": \"\"";
 
@@ -74,11 +79,18 @@ public sealed partial class SaveDamageTests : IDisposable
         {
             "flipped bits" => Enumerable
                 .Range(0, save.Length)
-                .Select(at => new Damage(
-                    $"bit {at % 8} of byte {at}",
-                    Changed(save, at, save[at] ^ (1 << (at % 8))),
-                    EntryAt(text, at)
-                )),
+                .Select(at => new Damage($"bit {at % 8} of byte {at}", Changed(save, at, save[at] ^ (1 << (at % 8))))),
+            // A name so changed is still a name, of an entry that the game does not know: a level, coins or a bought
+            // item would be lost without a word. Bit 0x20 changes a letter's case, and bit 0x01 a letter or a digit
+            // into its neighbour.
+            "flipped bits in names" => from name in Name().Matches(text)
+            from at in Enumerable.Range(name.Index, name.Length)
+            from bit in (int[])[0x01, 0x20]
+            let place = Utf8At(text, at)
+            select new Damage(
+                $"bit {bit:x2} of character {at - name.Index} of {name.Value}",
+                Changed(save, place, save[place] ^ bit)
+            ),
             "high bits" => Enumerable
                 .Range(0, save.Length)
                 .Where(at => save[at] < 0x80)
@@ -115,7 +127,7 @@ public sealed partial class SaveDamageTests : IDisposable
     }
 
     /// <returns>Null when the case goes as it should; otherwise what went wrong.</returns>
-    private string? Failure(byte[] damaged, string? touched)
+    private string? Failure(byte[] damaged)
     {
         foreach (var file in folder.EnumerateFileSystemInfos())
             file.Delete();
@@ -124,13 +136,8 @@ public sealed partial class SaveDamageTests : IDisposable
         try
         {
             var store = new KeyValueStore(new SaveFile(SavePath));
-            var strays = Earlier
-                .Keys.Union(Later.Keys)
-                .Where(key => key != touched)
-                .Where(key => !IsSaved(Value(store, key), key))
-                .ToList();
-            if (strays.Count > 0)
-                return $"{string.Join(", ", strays)} are neither the save's nor the backup's";
+            if (Strays(store, Later) is { Count: > 0 } notSave && Strays(store, Earlier) is { Count: > 0 } notBackup)
+                return $"{string.Join(", ", notSave)} are not the save's, and {string.Join(", ", notBackup)} not the backup's";
             store.SetInt("gems_count", 5);
             store.Save();
             if (store.SaveTrouble is { } trouble)
@@ -145,8 +152,9 @@ public sealed partial class SaveDamageTests : IDisposable
         }
     }
 
-    private static bool IsSaved(object? value, string key) =>
-        Equals(value, Later.GetValueOrDefault(key)) || Equals(value, Earlier.GetValueOrDefault(key));
+    // The entries that the store holds otherwise than the saved values, a missing one among them.
+    private static List<string> Strays(KeyValueStore store, Dictionary<string, object> saved) =>
+        [.. Earlier.Keys.Union(Later.Keys).Where(key => !Equals(Value(store, key), saved.GetValueOrDefault(key)))];
 
     private static object? Value(KeyValueStore store, string key) =>
         !store.Has(key)
@@ -158,21 +166,11 @@ public sealed partial class SaveDamageTests : IDisposable
                 _ => store.GetString(key, "\0"),
             };
 
-    // The entry on the line of the given byte: the game writes one entry a line.
-    private static string? EntryAt(string text, int at)
-    {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        var start = Array.LastIndexOf(bytes, (byte)'\n', Math.Max(at - 1, 0)) + 1;
-        var line = Encoding.UTF8.GetString(
-            bytes[start..Math.Max(start, Array.IndexOf(bytes, (byte)'\n', at) is var end and >= 0 ? end : bytes.Length)]
-        );
-        return Entry().Match(line) is { Success: true } entry
-            ? System.Text.Json.JsonSerializer.Deserialize<string>($"\"{entry.Groups[1].Value}\"")
-            : null;
-    }
+    // Every name of an entry or a section, the checksum's too, without its quotes.
+    [GeneratedRegex("""(?<=^ *")[^"]+(?=": )""", RegexOptions.Multiline)]
+    private static partial Regex Name();
 
-    [GeneratedRegex("^    \"(.+?)\": ")]
-    private static partial Regex Entry();
+    private static int Utf8At(string text, int at) => Encoding.UTF8.GetByteCount(text.AsSpan(0, at));
 
     private static byte[] Changed(byte[] bytes, int at, int value)
     {
