@@ -56,6 +56,23 @@ public class IngredientTests
             }
     }
 
+    /// <summary>A cut leaves nothing of a piece standing apart from it, such as a shrimp's tail fan or a fin's end.</summary>
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void EachPieceOfACutHoldsTogether(IngredientType type)
+    {
+        using var game = new Pilot();
+        var bounds = IngredientTemplates.Of(type).Sample.MeshRenderer!.mesh!.Bounds;
+        foreach (var normal in new[] { Vector3.Right, Vector3.Forward })
+            for (var step = 1; step < 8; step++)
+            {
+                var food = IngredientTemplates.Of(type).Instantiate();
+                var cut = Plane.Through(Vector3.Lerp(bounds.Min, bounds.Max, step / 8f), normal);
+                if (food.CutForced(default, normal, default, cut, out var halves))
+                    Assert.All(halves, half => Assert.Equal(1, Solids.Lumps(half.MeshRenderer!.mesh!)));
+            }
+    }
+
     /// <summary>The texture's layout as the shaders are given it, read back from their constants.</summary>
     private sealed record ShaderLayout(float SkinEdge, Vector2 InsideCenter, Vector2 InsideRadius, float FaceEdge)
     {
