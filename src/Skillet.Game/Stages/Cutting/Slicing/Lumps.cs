@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Skillet.Stages.Cutting;
 
 /// <summary>
@@ -108,21 +106,16 @@ internal static class Lumps
         {
             Shape = shape;
             var shells = new Joins(shape.Positions.Length);
-            Dictionary<Vector3, int> firstAt = [];
             for (var corner = 0; corner < shape.Triangles.Length; corner++)
-            {
-                var vertex = shape.Triangles[corner];
-                shells.Join(vertex, shape.Triangles[corner - corner % 3]);
-                ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(
-                    firstAt,
-                    shape.Positions[vertex],
-                    out var isKnown
-                );
-                if (isKnown)
-                    shells.Join(vertex, first);
-                else
-                    first = vertex;
-            }
+                shells.Join(shape.Triangles[corner], shape.Triangles[corner - corner % 3]);
+
+            // Sorted by place, the vertices that triangles use stand next to those in the same place.
+            Order = [.. shape.Triangles.Distinct()];
+            Places = Array.ConvertAll(Order, vertex => shape.Positions[vertex]);
+            Array.Sort(Places, Order, Lexical.Instance);
+            for (var i = 1; i < Order.Length; i++)
+                if (Places[i] == Places[i - 1])
+                    shells.Join(Order[i], Order[i - 1]);
 
             // Number the shells, and find their boxes and volumes.
             var shellOf = new int[shape.Positions.Length];
@@ -177,6 +170,11 @@ internal static class Lumps
         }
 
         public HullShape Shape { get; }
+
+        /// <summary>The places of the vertices that triangles use, in order, and those vertices in that order.</summary>
+        private Vector3[] Places { get; }
+        private int[] Order { get; }
+
         public int Count { get; }
         public int Largest { get; }
 
@@ -189,20 +187,21 @@ internal static class Lumps
         public List<int>[] Touching(Parts other)
         {
             var across = Enumerable.Range(0, Count + other.Count).Select(_ => new List<int>()).ToArray();
-            Dictionary<Vector3, int> partAt = [];
-            for (var vertex = 0; vertex < Shape.Positions.Length; vertex++)
-                if (partOfVertex[vertex] >= 0)
-                    partAt.TryAdd(Shape.Positions[vertex], partOfVertex[vertex]);
-            for (var vertex = 0; vertex < other.Shape.Positions.Length; vertex++)
+            for (int i = 0, j = 0; i < Order.Length && j < other.Order.Length; )
+            {
+                var order = Lexical.Instance.Compare(Places[i], other.Places[j]);
                 if (
-                    other.partOfVertex[vertex] is >= 0 and var theirs
-                    && partAt.TryGetValue(other.Shape.Positions[vertex], out var ours)
+                    order == 0
+                    && partOfVertex[Order[i]] is >= 0 and var ours
+                    && other.partOfVertex[other.Order[j]] is >= 0 and var theirs
                     && !across[ours].Contains(Count + theirs)
                 )
                 {
                     across[ours].Add(Count + theirs);
                     across[Count + theirs].Add(ours);
                 }
+                (i, j) = (order <= 0 ? i + 1 : i, order >= 0 ? j + 1 : j);
+            }
             return across;
         }
 
@@ -215,6 +214,16 @@ internal static class Lumps
             );
             return Vector3.Dot(p, Vector3.Cross(q, r)) / 6;
         }
+    }
+
+    private sealed class Lexical : IComparer<Vector3>
+    {
+        public static readonly Lexical Instance = new();
+
+        public int Compare(Vector3 a, Vector3 b) =>
+            a.X != b.X ? a.X.CompareTo(b.X)
+            : a.Y != b.Y ? a.Y.CompareTo(b.Y)
+            : a.Z.CompareTo(b.Z);
     }
 
     /// <summary>Sets that are joined, by a forest whose paths are halved on the way up.</summary>
