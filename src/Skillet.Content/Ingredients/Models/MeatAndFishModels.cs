@@ -226,8 +226,8 @@ internal static class MeatAndFishModels
     }
 
     /// <summary>
-    /// A fish's fin: a fan that grows up from the origin, flat across z, ribbed along its rays and notched between them
-    /// at its rim, and paler towards the rim. A fork cuts that share of its length out of the middle of the rim.
+    /// A fin, or a paddle of a shrimp's tail: a fan that grows up from the origin, flat across z, ribbed along its rays,
+    /// notched between them at its rim and paler there. A fork cuts that share of its length out of the rim's middle.
     /// </summary>
     private static Mesh Fan(float length, float width, int rays, float fork, Color foot, Color rim)
     {
