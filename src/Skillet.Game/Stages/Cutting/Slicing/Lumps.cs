@@ -11,6 +11,12 @@ internal static class Lumps
     /// <summary>Overlapping boxes, give or take this, join parts that are merged into one model.</summary>
     private const float Touch = 1e-3f;
 
+    /// <summary>
+    /// Sorted by how far they lie along this line, places that are equal come together. It is slanted, so that the many
+    /// points of a cut straight across an axis still lie apart along it.
+    /// </summary>
+    private static readonly Vector3 Slant = new Vector3(0.7548f, 0.5698f, 0.3245f).Normalized;
+
     public static HullSplit Whole(HullSplit split)
     {
         if (split is not (FastHull { Shape: { } above }, FastHull { Shape: { } below }, _))
@@ -109,13 +115,17 @@ internal static class Lumps
             for (var corner = 0; corner < shape.Triangles.Length; corner++)
                 shells.Join(shape.Triangles[corner], shape.Triangles[corner - corner % 3]);
 
-            // Sorted by place, the vertices that triangles use stand next to those in the same place.
-            Order = [.. shape.Triangles.Distinct()];
-            Places = Array.ConvertAll(Order, vertex => shape.Positions[vertex]);
-            Array.Sort(Places, Order, Lexical.Instance);
-            for (var i = 1; i < Order.Length; i++)
-                if (Places[i] == Places[i - 1])
-                    shells.Join(Order[i], Order[i - 1]);
+            // Sorted along the slant, the vertices that triangles use stand next to those in the same place.
+            var isUsed = new bool[shape.Positions.Length];
+            foreach (var vertex in shape.Triangles)
+                isUsed[vertex] = true;
+            Order = [.. Enumerable.Range(0, isUsed.Length).Where(vertex => isUsed[vertex])];
+            Keys = Array.ConvertAll(Order, vertex => Vector3.Dot(shape.Positions[vertex], Slant));
+            Array.Sort(Keys, Order);
+            for (var i = 0; i < Order.Length; i++)
+            for (var j = i + 1; j < Order.Length && Keys[j] == Keys[i]; j++)
+                if (shape.Positions[Order[i]] == shape.Positions[Order[j]])
+                    shells.Join(Order[i], Order[j]);
 
             // Number the shells, and find their boxes and volumes.
             var shellOf = new int[shape.Positions.Length];
@@ -171,9 +181,9 @@ internal static class Lumps
 
         public HullShape Shape { get; }
 
-        /// <summary>The places of the vertices that triangles use, in order, and those vertices in that order.</summary>
-        private Vector3[] Places { get; }
+        /// <summary>The vertices that triangles use, in order along <see cref="Slant"/>, and how far along it they lie.</summary>
         private int[] Order { get; }
+        private float[] Keys { get; }
 
         public int Count { get; }
         public int Largest { get; }
@@ -189,18 +199,22 @@ internal static class Lumps
             var across = Enumerable.Range(0, Count + other.Count).Select(_ => new List<int>()).ToArray();
             for (int i = 0, j = 0; i < Order.Length && j < other.Order.Length; )
             {
-                var order = Lexical.Instance.Compare(Places[i], other.Places[j]);
-                if (
-                    order == 0
-                    && partOfVertex[Order[i]] is >= 0 and var ours
-                    && other.partOfVertex[other.Order[j]] is >= 0 and var theirs
-                    && !across[ours].Contains(Count + theirs)
-                )
+                if (Keys[i] != other.Keys[j])
                 {
-                    across[ours].Add(Count + theirs);
-                    across[Count + theirs].Add(ours);
+                    (i, j) = Keys[i] < other.Keys[j] ? (i + 1, j) : (i, j + 1);
+                    continue;
                 }
-                (i, j) = (order <= 0 ? i + 1 : i, order >= 0 ? j + 1 : j);
+                for (var k = j; k < other.Order.Length && other.Keys[k] == Keys[i]; k++)
+                    if (
+                        Shape.Positions[Order[i]] == other.Shape.Positions[other.Order[k]]
+                        && (partOfVertex[Order[i]], other.partOfVertex[other.Order[k]]) is var (ours, theirs)
+                        && !across[ours].Contains(Count + theirs)
+                    )
+                    {
+                        across[ours].Add(Count + theirs);
+                        across[Count + theirs].Add(ours);
+                    }
+                i++;
             }
             return across;
         }
@@ -214,16 +228,6 @@ internal static class Lumps
             );
             return Vector3.Dot(p, Vector3.Cross(q, r)) / 6;
         }
-    }
-
-    private sealed class Lexical : IComparer<Vector3>
-    {
-        public static readonly Lexical Instance = new();
-
-        public int Compare(Vector3 a, Vector3 b) =>
-            a.X != b.X ? a.X.CompareTo(b.X)
-            : a.Y != b.Y ? a.Y.CompareTo(b.Y)
-            : a.Z.CompareTo(b.Z);
     }
 
     /// <summary>Sets that are joined, by a forest whose paths are halved on the way up.</summary>
