@@ -25,6 +25,12 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
     /// <summary>A part that shows the inside, for food that comes already opened. See <see cref="Trims.CutFace"/>.</summary>
     public Mesh? OpenFace { get; init; }
 
+    /// <summary>
+    /// For food that comes already opened, the whole that the body is a part of. Cut faces are fitted to a section
+    /// through that, so that a cut across the open face meets it with the same middle and the same rings.
+    /// </summary>
+    public Mesh? Unopened { get; init; }
+
     /// <summary>The Euler angles that lay the model on a board.</summary>
     public Vector3 Pose { get; init; }
 
@@ -44,7 +50,7 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
     private static Vector2 InsideCenter => IngredientTextureLayout.InsideCenter;
     private static Vector2 InsideRadius => IngredientTextureLayout.InsideRadius;
 
-    /// <summary>The whole ingredient and its body alone, laid down and centred alike.</summary>
+    /// <summary>The whole ingredient, and the body that its cut faces are fitted to, laid down and centred alike.</summary>
     public (Mesh Whole, Mesh Body) BuildMeshes()
     {
         var face = OpenFace?.MappedInto(new(InsideCenter, InsideCenter + InsideRadius));
@@ -58,7 +64,7 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
             .OfType<Mesh>()
             .Merged()
             .Turned(Quaternion.Euler(Pose));
-        return (whole.Centered(), Body.Turned(Quaternion.Euler(Pose)).Moved(-whole.Bounds.Center));
+        return (whole.Centered(), (Unopened ?? Body).Turned(Quaternion.Euler(Pose)).Moved(-whole.Bounds.Center));
     }
 
     public PixelTexture PaintTexture()

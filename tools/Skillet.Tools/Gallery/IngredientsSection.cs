@@ -95,10 +95,23 @@ internal sealed class IngredientsSection : IGallerySection
                 shown.Require<MeshRenderer>().Properties[property] = renderer.Properties[property];
             if (normals.Length > 1)
                 shown.Transform.LocalPosition = mesh.Bounds.Center.Normalized * 0.75f;
-            else if (index == 0)
-                shown.Transform.SetPose(new(0.5f, 0, mesh.Bounds.Size.Z * 0.95f), Quaternion.Euler(0, -140, 0));
+            else if (index == 0 && pieces.Count > 1)
+                StandBehind(shown.Transform, mesh, pieces[1].MeshRenderer!.mesh!);
             piece.Object.SetActive(false);
         }
         return exhibit.Parent!;
+    }
+
+    /// <summary>
+    /// Stands a half behind the other, turned about its own middle so that its face shows too, and just clear of it:
+    /// halves that passed through each other would read as a broken model.
+    /// </summary>
+    private static void StandBehind(Transform half, Mesh mesh, Mesh other)
+    {
+        var turn = Quaternion.Euler(0, -140, 0);
+        var middle = mesh.Bounds.Center;
+        var turned = Bounds.Of([.. mesh.Positions.Select(position => turn * (position - middle))]);
+        var place = new Vector3(other.Bounds.Center.X + 0.3f, middle.Y, other.Bounds.Max.Z - turned.Min.Z + 0.05f);
+        half.SetPose(place - turn * middle, turn);
     }
 }

@@ -44,10 +44,24 @@ internal static class GreensModels
         return new(
             Floret(0.72f).Moved(0, 0.78f, 0) + Floret(0.58f).Moved(0.74f, 0.36f, 0).Around(5),
             Skin("#2C8A36").Fade("#1E6A2E", 0.45f, 0.1f).Dots("#62BE48", 16, 11, 0.3f, 0.32f, 0.18f),
-            Flesh("#4AA63E")
-                .Specks("#2C8034", 8, 0.7f, 1.2f)
-                .Spokes("#B6E07E", 7, 0.12f, 0.75f)
-                .Core("#C8E896", 0.32f, 0.08f)
+            // Pale stalks branch out to a crown of buds, which wears the colours of the top.
+            Flesh("#98C866")
+                .Spokes("#D8EEAA", 7, 0.12f, 0.82f)
+                .Spokes("#C2E28C", 14, 0.05f, 0.86f)
+                .Core("#D8EEAA", 0.28f, 0.05f)
+                .Coat(
+                    "#2C8A36",
+                    at =>
+                        Picture.Within(
+                            0.78f
+                                + 0.05f * MathF.Cos(MathF.Atan2(at.Y, at.X) * 11)
+                                + 0.03f * Noise.At(at * 7)
+                                - at.Length(),
+                            0.03f
+                        )
+                )
+                .Seeds("#62BE48", 18, 0.9f, 0.09f, 0.08f)
+                .Seeds("#4FAE44", 24, 1.0f, 0.07f, 0.06f, 0.5f)
         )
         {
             Trimmings = (

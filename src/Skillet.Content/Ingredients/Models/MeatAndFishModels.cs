@@ -107,11 +107,12 @@ internal static class MeatAndFishModels
     /// <summary>Lies on its side with its back away from the cook.</summary>
     public static IngredientModel Fish()
     {
-        static Mesh Fin(float length, float width) => Leaf(length, width, 0, "#2F72B8", "#58B9F0");
+        static Mesh Fin(float length, float width, float fork = 0) =>
+            Fan(length, width, fork > 0 ? 6 : 4, fork, "#2F72B8", "#7CCBF4");
         var eye =
             Shapes.Ellipsoid(new(0.1f, 0.21f, 0.21f), 8).Painted(Color.White)
             + Bead(0.115f).Painted("#1E2230").Moved(0.03f, 0.02f, 0);
-        var tail = (Fin(1.15f, 0.6f).Turned(142, 0, 0) + Fin(1.15f, 0.6f).Turned(-142, 0, 0)).Moved(0, -1.1f, 0);
+        var tail = Fin(1.2f, 1.7f, fork: 0.45f).Turned(180, 0, 0).Moved(0, -1.05f, 0);
         var fins =
             Fin(1.15f, 0.65f).Turned(140, 0, 0).Moved(0, 0.6f, 0.72f)
             + Fin(0.75f, 0.4f).Turned(-140, 0, 0).Moved(0, -0.15f, -0.6f)
@@ -148,19 +149,19 @@ internal static class MeatAndFishModels
     public static IngredientModel Shrimp()
     {
         var girth = Curve.Through((0, 0.5f), (0.25f, 0.58f), (0.7f, 0.38f), (1, 0.17f));
-        var curl = Outlines.Arc(default, 0.95f, 30, 270, 18).ConvertAll(point => point.WithZ(0));
-        var paddle = Leaf(0.95f, 0.48f, 0, "#FF8452", "#E83E2A").Turned(0, 90, 0);
+        var curl = Outlines.Arc(default, 0.95f, 30, 270, 24).ConvertAll(point => point.WithZ(0));
+        var paddle = Fan(0.95f, 0.52f, 2, 0, "#FF8452", "#E83E2A").Turned(0, 90, 0);
         var feeler = Shapes.Sweep(
             Outlines.Smooth(
                 [new Vector3(1.1f, 0.2f, -0.1f), new(1.6f, 0.3f, -0.1f), new(1.62f, 1, -0.1f), new(1.05f, 1.6f, -0.1f)],
-                2
+                4
             ),
             _ => 0.04f,
             4
         );
         return new(
             Shapes
-                .Sweep(curl, t => girth.Evaluate(t) * (1 - 0.07f * MathF.Cos(t * 6 * MathF.Tau)), 12)
+                .Sweep(curl, t => girth.Evaluate(t) * (1 - 0.07f * MathF.Cos(t * 6 * MathF.Tau)), 14)
                 .Scaled(1, 1, 0.85f),
             Skin("#FF8450")
                 .Blotches("#F8603CA0", 4, 8)
@@ -168,7 +169,13 @@ internal static class MeatAndFishModels
                     "#FFE6D2",
                     at => at.Y is < 0.2f or > 0.88f ? 0 : Picture.Within(Picture.OffGrid(at.Y * 8) - 0.08f, 0.07f)
                 ),
-            Flesh("#FFF0E6").Spokes("#FBD2C0", 6, 0.04f).Rind("#FFB494", 0.8f, 0.12f).Rind("#FA7446", 0.94f)
+            Flesh("#FFF3EA")
+                .Coat(
+                    "#FFD9C8",
+                    at => Picture.Within(MathF.Abs((at - new Vector2(0.2f, 0.1f)).Length() - 0.42f) - 0.04f, 0.05f)
+                )
+                .Rind("#FFB494", 0.72f, 0.14f)
+                .Rind("#FA7446", 0.93f)
         )
         {
             Trimmings =
@@ -216,6 +223,40 @@ internal static class MeatAndFishModels
             Trimmings = eye.Moved(0.33f, 0.5f, -0.76f).Paired(),
             Juice = "#EE9CB8",
         };
+    }
+
+    /// <summary>
+    /// A fin, or a paddle of a shrimp's tail: a fan that grows up from the origin, flat across z, ribbed along its rays,
+    /// notched between them at its rim and paler there. A fork cuts that share of its length out of the rim's middle.
+    /// </summary>
+    private static Mesh Fan(float length, float width, int rays, float fork, Color foot, Color rim)
+    {
+        // The rays meet a little below the foot, and the outermost are this far from the middle, in radians.
+        var spread = MathF.Atan2(width / 2, 1.4f * length);
+        float Across(Vector3 point) => MathF.Atan2(point.Z, point.Y + 0.4f * length) / spread;
+        float Ridge(Vector3 point) => MathF.Cos(Across(point) * rays * MathF.PI / 2);
+
+        // Only the rim moves in or out, so that the surface never folds over itself.
+        return Shapes
+            .Lathe(Profile("0 0, .26 .06, .62 .5, .94 .92, 0 1"), 3 * rays + 4)
+            .Scaled(0.07f, length, width / 2)
+            .Deformed(point =>
+            {
+                var rimward = Maths.SmoothStep(0.7f, 0.9f, point.Y / length);
+                var notch = 0.1f * (1 - Ridge(point)) + fork * Maths.Clamp01(1 - 1.3f * MathF.Abs(Across(point)));
+                return new(
+                    point.X * (0.75f + 0.55f * Ridge(point)) * (1.2f - 0.6f * rimward),
+                    point.Y * (1 - notch * rimward),
+                    point.Z
+                );
+            })
+            .Repainted(
+                (point, _, _) =>
+                    Color
+                        .Lerp(foot, rim, Maths.SmoothStep(0.2f, 1, point.Y / length))
+                        .Darker(0.15f * (1 - Ridge(point)))
+            )
+            .Smoothed(80);
     }
 
     /// <summary>A thick cut whose radius is given for each angle, mapped for <see cref="OnSlab"/>.</summary>

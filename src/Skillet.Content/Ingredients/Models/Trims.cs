@@ -23,6 +23,9 @@ internal static class Trims
         return Shapes.Lathe([.. side, new(0, side[^1].Y)], 20);
     }
 
+    /// <summary>The whole that a <see cref="HalfBulb"/> was cut from: the half and its mirror image across the flat top.</summary>
+    public static Mesh Unopened(Mesh half) => half + half.Scaled(1, -1, 1).Moved(0, 2 * half.Bounds.Max.Y, 0);
+
     /// <summary>A thin disc for the top of a <see cref="HalfBulb"/>, mapped as a cut face is.</summary>
     public static Mesh CutFace(float radius, float height) =>
         Shapes.Cylinder(radius, 0.06f, bevel: 0, sides: 20).Mapped(point => point.XZ / radius).Moved(0, height, 0);

@@ -84,9 +84,11 @@ internal static class TropicalFruitModels
         };
     }
 
-    public static IngredientModel Kiwi() =>
-        new(
-            HalfBulb("0 -1.15, .45 -1.02, .82 -.55, .94 0, .9 .45"),
+    public static IngredientModel Kiwi()
+    {
+        var half = HalfBulb("0 -1.15, .45 -1.02, .82 -.55, .94 0, .9 .45");
+        return new(
+            half,
             Skin("#96703C").Blotches("#7A562C", 60, 24).Dots("#BE9A5EC0", 36, 22, 0.14f, 0.3f, 0.2f),
             Flesh("#72C42C")
                 .Core("#BEE45E", 0.52f, 0.22f)
@@ -98,13 +100,17 @@ internal static class TropicalFruitModels
         )
         {
             OpenFace = CutFace(0.9f, 0.46f),
+            Unopened = Unopened(half),
             Pose = new(-22, -35, 0),
             Gloss = Dull,
         };
+    }
 
-    public static IngredientModel Coconut() =>
-        new(
-            HalfBulb("0 -1.2, .58 -1.04, 1.06 -.55, 1.22 0, 1.13 .48"),
+    public static IngredientModel Coconut()
+    {
+        var half = HalfBulb("0 -1.2, .58 -1.04, 1.06 -.55, 1.22 0, 1.13 .48");
+        return new(
+            half,
             Skin("#73462A").Blotches("#9E6E42", 70, 5).Blotches("#4E2C18C0", 56, 4, 2),
             Flesh("#FFFDF6")
                 .Core("#D8CDBE", 0.62f)
@@ -114,9 +120,11 @@ internal static class TropicalFruitModels
         )
         {
             OpenFace = CutFace(1.13f, 0.49f),
+            Unopened = Unopened(half),
             Pose = new(-14, -35, 0),
             Gloss = Dull,
         };
+    }
 
     public static IngredientModel Papaya()
     {
@@ -125,8 +133,9 @@ internal static class TropicalFruitModels
                 point => new(point.X * 1.75f, point.Y * (0.9f - 0.14f * point.X), point.Z * (0.98f - 0.26f * point.X)),
                 55
             );
+        var half = HalfBulb("0 -.95, .45 -.85, .84 -.5, 1 -.05, 1 .15");
         return new(
-            Stretched(HalfBulb("0 -.95, .45 -.85, .84 -.5, 1 -.05, 1 .15")),
+            Stretched(half),
             Skin("#8EC238").Blotches("#FFC93A", 7, 4),
             Flesh("#FF7F32")
                 .Rind("#FFAE42", 0.82f, 0.14f)
@@ -137,6 +146,7 @@ internal static class TropicalFruitModels
         )
         {
             OpenFace = Stretched(CutFace(1, 0.16f)),
+            Unopened = Stretched(Unopened(half)),
             Trimmings = Shaping
                 .Many(
                     14,

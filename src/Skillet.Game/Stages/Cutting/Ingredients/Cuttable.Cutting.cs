@@ -39,22 +39,29 @@ public partial class Cuttable
 
         var point = Transform.InverseTransformPoint(plane.ClosestPoint(Vector3.Zero));
         var normal = (Transform.InverseTransformDirection(plane.Normal) * Transform.WorldScale).Normalized;
-        var (a, b, cutCenter) = hull.Split(point, normal, fillCut, Object.Get<UvMapper>(), Object.Get<ColorMapper>());
-        PlayCutEffect(Transform.TransformPoint(cutCenter));
+        var sides = hull.Split(point, normal, fillCut, Object.Get<UvMapper>(), Object.Get<ColorMapper>());
+        PlayCutEffect(Transform.TransformPoint(sides.Center));
 
         // A hull that its split has used up is read from the mesh again next time.
         if (hull.IsEmpty)
             hull = null;
-        if (a.GetMesh() is not { } meshA || b.GetMesh() is not { } meshB)
+        if (sides.A.GetMesh() is not { } sideA || sides.B.GetMesh() is not { } sideB)
             return [];
         var cut = Plane.Through(point, normal);
-        if (!forced && !(IsThickEnough(meshA, cut) && IsThickEnough(meshB, cut)))
+        if (!forced && !(IsThickEnough(sideA, cut) && IsThickEnough(sideB, cut)))
             return [];
 
+        // Parts that the cut left standing apart are drawn with the piece that they still join. Each piece collides
+        // as its own side of the plane, though, so that the pieces never start out inside each other.
         isIntact = false;
-        var (volumeA, volumeB) = (BoxVolume(meshA, Vector3.One), BoxVolume(meshB, Vector3.One));
+        var (a, b, _) = Lumps.Whole(sides);
+        var (volumeA, volumeB) = (BoxVolume(sideA, Vector3.One), BoxVolume(sideB, Vector3.One));
         var shareA = volumeA + volumeB > 0 ? volumeA / (volumeA + volumeB) : 0.5f;
-        return [SpawnPiece(a, meshA, shareA), SpawnPiece(b, meshB, 1 - shareA)];
+        return
+        [
+            SpawnPiece(a, a == sides.A ? sideA : a.GetMesh()!, sideA, shareA),
+            SpawnPiece(b, b == sides.B ? sideB : b.GetMesh()!, sideB, 1 - shareA),
+        ];
     }
 
     protected void Vanish()
@@ -86,13 +93,13 @@ public partial class Cuttable
         return Array.Exists(piece.Positions, position => MathF.Abs(cut.DistanceTo(position)) > least);
     }
 
-    private Cuttable SpawnPiece(IHull half, Mesh mesh, float massShare)
+    private Cuttable SpawnPiece(IHull half, Mesh mesh, Mesh side, float massShare)
     {
         maxCuts = MaxCuts - 1;
         var piece = Object.Copy().Require<Cuttable>();
         (piece.hull, piece.IngredientID, piece.IsPart) = (half, IngredientID, true);
         piece.MeshRenderer!.mesh = mesh;
-        piece.MeshCollider?.Mesh = mesh;
+        piece.MeshCollider?.Mesh = side;
         piece.CalculateCenter();
         piece.Object.Spawn(Transform.Parent);
 

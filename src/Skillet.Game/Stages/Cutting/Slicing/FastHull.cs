@@ -10,7 +10,7 @@ public sealed class FastHull : IHull
 
     public FastHull(Mesh mesh) => shape = HullShape.Of(mesh);
 
-    private FastHull(HullShape? shape) => this.shape = shape;
+    internal FastHull(HullShape? shape) => this.shape = shape;
 
     /// <summary>The least thickness of both halves together for a split to count.</summary>
     public static float SmallestValidLength
@@ -25,6 +25,8 @@ public sealed class FastHull : IHull
         get => LeastRatio.Value;
         set => LeastRatio.Value = value;
     }
+
+    internal HullShape? Shape => shape;
 
     public bool IsEmpty => shape is not { IsEmpty: false };
 

@@ -74,6 +74,26 @@ public class CuttableTests
         );
     }
 
+    [Fact]
+    public void ACutThroughBothArmsOfAHookLeavesEachPieceInOneLump()
+    {
+        using var game = new Pilot();
+        var hook = Shapes.Extrude(
+            Outlines.Points(-2, -1.5f, 2, -1.5f, 2, -0.5f, -1, -0.5f, -1, 0.5f, 2, 0.5f, 2, 1.5f, -2, 1.5f),
+            1,
+            bevel: 0
+        );
+
+        var pieces = game.Ready(Solids.Food(new Cuttable(), hook))
+            .CutAt(1)
+            .ConvertAll(piece => piece.MeshRenderer!.mesh!);
+
+        // The tip of one arm comes off; the other stays on as if the blade had missed it.
+        Assert.Equal([1, 1], pieces.Select(Solids.Lumps));
+        Assert.Equal([1, 8], pieces.Select(piece => MathF.Round(piece.Volume, 3)));
+        Assert.All(pieces, piece => Assert.True(Solids.IsClosed(piece)));
+    }
+
     [Theory]
     [InlineData(HullType.FastHull)]
     [InlineData(HullType.LegacyHull)]

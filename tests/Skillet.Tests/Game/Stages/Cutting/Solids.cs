@@ -56,6 +56,52 @@ internal static class Solids
         return edges.All(edge => edges.GetValueOrDefault((edge.Key.To, edge.Key.From)) == edge.Value);
     }
 
+    /// <summary>
+    /// How many lumps a mesh falls into: triangles that share a place are of one shell, and shells whose boxes overlap
+    /// are of one lump, as a stalk pushed into its fruit is.
+    /// </summary>
+    public static int Lumps(Mesh mesh)
+    {
+        var corners = mesh.Triangles.Select(vertex => mesh.Positions[vertex]).ToArray();
+        var trianglesAt = Enumerable.Range(0, corners.Length).ToLookup(corner => corners[corner], corner => corner / 3);
+        var boxes = Spread(
+                mesh.TriangleCount,
+                triangle => corners[(3 * triangle)..(3 * triangle + 3)].SelectMany(corner => trianglesAt[corner])
+            )
+            .Select(shell => Bounds.Of([.. shell.SelectMany(triangle => corners[(3 * triangle)..(3 * triangle + 3)])]))
+            .ToList();
+        return Spread(
+            boxes.Count,
+            shell => Enumerable.Range(0, boxes.Count).Where(other => boxes[shell].Grown(1e-3f).Intersects(boxes[other]))
+        ).Count;
+    }
+
+    /// <summary>The groups that things fall into, when each is with its neighbours.</summary>
+    private static List<List<int>> Spread(int count, Func<int, IEnumerable<int>> neighbours)
+    {
+        var seen = new bool[count];
+        List<List<int>> groups = [];
+        for (var first = 0; first < count; first++)
+        {
+            if (seen[first])
+                continue;
+            var (group, open) = (new List<int>(), new Stack<int>([first]));
+            seen[first] = true;
+            while (open.TryPop(out var item))
+            {
+                group.Add(item);
+                foreach (var next in neighbours(item))
+                    if (!seen[next])
+                    {
+                        seen[next] = true;
+                        open.Push(next);
+                    }
+            }
+            groups.Add(group);
+        }
+        return groups;
+    }
+
     /// <summary>The area of the triangles that face against their vertices' normals.</summary>
     public static float InsideOutArea(Mesh mesh, Vector3 normal) =>
         Enumerable
