@@ -19,13 +19,27 @@ public sealed class Host : IDisposable
         if (current is not null)
             throw new InvalidOperationException("This thread already runs a host.");
         options ??= new HostOptions();
-        current = this;
         LogSink = options.Log;
         ShuffleRandom = new RandomStream(options.ShuffleSeed);
-        Store = options.SavePath is null
-            ? new KeyValueStore()
-            : new KeyValueStore(new SaveFile(options.SavePath, progress: options.SavedProgress), options.BeforeSave);
-        ReactiveClocks.Install();
+        // Opening the save logs through this host, so the thread is taken first, and given back if the start throws:
+        // a half-made game must not hold the thread, or every later game there would fail to start.
+        current = this;
+        try
+        {
+            Store = options.SavePath is null
+                ? new KeyValueStore()
+                : new KeyValueStore(
+                    new SaveFile(options.SavePath, progress: options.SavedProgress),
+                    options.BeforeSave
+                );
+            ReactiveClocks.Install();
+        }
+        catch
+        {
+            current = null;
+            Physics.Dispose();
+            throw;
+        }
     }
 
     public static Host Current => current ?? throw new InvalidOperationException("No host runs on this thread.");
