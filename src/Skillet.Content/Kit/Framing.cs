@@ -80,6 +80,7 @@ public static class Framing
         {
             var backdrop = widget.Picture("Backdrop", null, Palette.Cocoa.Darker(0.4f).WithAlpha(opacity)).Stretched();
             backdrop.blocksPointer = true;
+            backdrop.Object.Add(new TipCover());
             return backdrop;
         }
     }

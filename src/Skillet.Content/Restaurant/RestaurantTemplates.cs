@@ -39,7 +39,8 @@ public static class RestaurantTemplates
                 contentRoomTransform = root.Anchor("DeliveryRoom", DeliveryRoomSpot),
                 hubInfos = HubTemplates.Infos(),
                 hubSceneTransform = root.Anchor("Hub"),
-                moveToHubTransforms = [overCounter, root.CameraPose("HubView", HubTemplates.Middle, 320, 32)],
+                // Far enough back that the stall's awning and the attraction at either side stay whole.
+                moveToHubTransforms = [overCounter, root.CameraPose("HubView", HubTemplates.Middle, 350, 32)],
                 moveToHubSettings = new() { duration = 1.5f },
                 moveFromHubTransforms = [overCounter],
                 moveFromHubSettings = new() { duration = 1.2f },

@@ -27,14 +27,15 @@ public sealed partial class Restaurant
         GameSettings.Instance.hubScreenCurrencyType == CurrencyType.Coins ? null : Screens.uiSharedObjects.coinsCounter;
 
     /// <summary>Keeps a standing hub of the same type.</summary>
-    public void CreateHub(HubType hubType)
+    /// <returns>Whether another hub stands now.</returns>
+    public bool CreateHub(HubType hubType)
     {
         if (HubScene?.hubType == hubType)
-            return;
+            return false;
         if (hubInfos.Find(info => info.HubType == hubType) is not { } hub)
         {
             Log.Error($"Failed to find HubInfo with type {hubType}");
-            return;
+            return false;
         }
         DestroyHub();
         HubScene = hub
@@ -42,6 +43,7 @@ public sealed partial class Restaurant
             ?.Get<HubScene>();
         foreach (var renderer in HubScene?.Object.GetAllInChildren<MeshRenderer>() ?? [])
             (renderer.castShadows, renderer.receiveShadows) = (false, false);
+        return true;
     }
 
     public void DestroyHub()

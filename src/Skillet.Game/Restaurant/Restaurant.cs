@@ -116,10 +116,11 @@ public sealed partial class Restaurant : Component
             DayProgressController.ClearData();
         customerController.HideCustomer(immediately: false, () => CallOrderCustomer(isBossDay));
         MoveCameraToCustomer(immediately: wasInDeliveryRoom);
-        CreateHub(currentRecipeSet.HubType);
+        // The kitchen left standing was dressed for the hub it stood in, such as the duel's studio.
+        var isNewHub = CreateHub(currentRecipeSet.HubType);
         if (opensDay)
             HubScene?.UpdateCustomers();
-        if (CurrentLevel.Value is null)
+        if (CurrentLevel.Value is null || isNewHub)
             CreateLevel(new(LevelNumber, currentRecipe));
         SwitchMusic(MusicType.Main);
     }

@@ -24,12 +24,13 @@ public static class OverlayTemplates
         var pointer = bubble.Picture("Pointer", Icons.Hand).Object.Pivoted(Icons.Fingertip).At(0, -72);
         pointer.Sized(glove.X, glove.Y).Scaled(pulse * 1.25f);
 
-        var card = bubble.Picture("Text", Sprites.Panel).Sized(500, 150).Object;
+        // Low enough to fit between a stage's title and the dish under it.
+        var card = bubble.Picture("Text", Sprites.Panel).Sized(500, 120).Object;
         var caption = card.Add(
             new GlossedLabel
             {
-                label = card.Paragraph("Text", "", 38, 440, 46).At(0, 25),
-                meaningLabel = card.Paragraph("Meaning", "", 30, 440, 36).At(0, -19),
+                label = card.Paragraph("Text", "", 38, 440, 46).At(0, 22),
+                meaningLabel = card.Paragraph("Meaning", "", 30, 440, 36).At(0, -20),
             }
         );
         Motion.Of(bubble).PopIn().Play();

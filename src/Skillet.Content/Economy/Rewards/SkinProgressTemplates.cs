@@ -20,6 +20,7 @@ public static class SkinProgressTemplates
 
         var offer = root.Widget("Offer").Stretched();
         var dimmer = offer.Picture("Dimmer", null, Palette.Cocoa.Darker(0.4f).WithAlpha(0.85f)).Sized(1100, 2500);
+        dimmer.Object.Add(new TipCover());
         var prize = offer.Widget("Prize").At(0, 60);
         prize.Sunburst(1100);
         var stand = prize.Turntable(450);

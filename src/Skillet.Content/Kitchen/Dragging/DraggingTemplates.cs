@@ -7,7 +7,11 @@ public static class DraggingTemplates
     private static UIDragObjectsLevelStage BuildPanel()
     {
         var panel = Widgets.Root("DragObjectsPanel");
-        var hint = panel.StageHint("drag_objects_hint", place => Gestures.Swipe(place, new(260, 60)));
+        var hint = panel.StageHint(
+            "drag_objects_hint",
+            place => Gestures.Swipe(place, new(260, 60)),
+            reach: Gestures.SwipeReach(new(260, 60))
+        );
         return panel.Add(new UIDragObjectsLevelStage { tapHint = hint });
     }
 }

@@ -55,10 +55,11 @@ public static class FridgeStageTemplates
                 distance: 54,
                 pitch: 60
             ),
+            // Far enough back that the drawer's handle stays above the foot of the screen.
             [FridgeOpeningType.ThreeRows] = frame.Middle.CameraPose(
                 "ThreeRowsView",
-                new(0, 0, -11.5f),
-                distance: 58,
+                new(0, 0, -12),
+                distance: 62,
                 pitch: 64
             ),
         };

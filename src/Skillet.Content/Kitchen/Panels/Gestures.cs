@@ -13,6 +13,19 @@ public static class Gestures
     private static readonly Curve Stroke = Curve.Through((0.2f, 0), (0.7f, 1));
     private static readonly Curve Appear = Curve.Lines((0, 0), (0.12f, 1), (0.82f, 1), (1, 0));
 
+    /// <summary>Between a press, and the glove resting a little lower and larger.</summary>
+    private static readonly Vector3 TouchRest = new(14, -22, 0);
+    private const float TouchRestScale = 1.08f;
+
+    /// <summary>From the fingertip down to the cuff.</summary>
+    private static float GloveDepth => Icons.Hand.Size.Y * Icons.Fingertip.Y;
+
+    /// <summary>How far below its place the glove of a tap or a hold reaches, in canvas units.</summary>
+    public static float TouchReach => -TouchRest.Y + GloveDepth * TouchRestScale;
+
+    /// <summary>How far below its place the glove of a swipe reaches, in canvas units.</summary>
+    public static float SwipeReach(Vector2 travel) => MathF.Abs(travel.Y) / 2 + GloveDepth;
+
     public static void Tap(SceneObject parent) => Touch(parent, TapPeriod, Press);
 
     public static void Hold(SceneObject parent) => Touch(parent, HoldPeriod, LongPress);
@@ -38,10 +51,10 @@ public static class Gestures
         var ripple = parent.Picture("Ripple", Sprites.Ring, Palette.Orange).Sized(150, 150);
         Motion
             .Of(Glove(parent))
-            .Move(new(14, -22, 0), Vector3.Zero, period)
+            .Move(TouchRest, Vector3.Zero, period)
             .Eased(press)
             .Loop()
-            .Scale(1.08f, 0.88f, period)
+            .Scale(TouchRestScale, 0.88f, period)
             .Eased(press)
             .Loop()
             .On(ripple)

@@ -159,7 +159,11 @@ public static class CuttingBoardTemplates
                 progressBar = progress.StagedBar("Bar"),
                 progressPanel = progress.AsPanel(Side.Top),
                 showProgressBarDelay = 0.2f,
-                tapHint = panel.StageHint("cutting_hint", place => Gestures.Swipe(place, new(-260, 0))),
+                tapHint = panel.StageHint(
+                    "cutting_hint",
+                    place => Gestures.Swipe(place, new(-260, 0)),
+                    reach: Gestures.SwipeReach(new(-260, 0))
+                ),
                 // The sweep is seen from the side, with the next vessel below the board: the words go up on the wall,
                 // clear of the knife, and the glove stays on the board.
                 sweepHint = panel

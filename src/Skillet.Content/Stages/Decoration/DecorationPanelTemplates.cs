@@ -31,9 +31,13 @@ public static class DecorationPanelTemplates
         };
         if (type == LevelStageType.DrinkDecoration)
         {
-            // Below the names of the umbrellas, and the glove still on the middle one.
-            panel.tapHint = root.StageHint("decoration_hint_umbrella", place => Gestures.Tap(place.At(0, 255)))
-                .At(Edge.Bottom, 0, 185);
+            // Between the umbrellas' tray and the done button, and the glove on the middle umbrella, above its name.
+            panel.tapHint = root.StageHint(
+                    "decoration_hint_umbrella",
+                    place => Gestures.Tap(place.At(0, 280)),
+                    lines: 1
+                )
+                .At(Edge.Bottom, 0, 200);
             return root.Add(panel);
         }
 

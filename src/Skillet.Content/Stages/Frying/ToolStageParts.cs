@@ -12,6 +12,9 @@ internal static class ToolStageParts
     /// <summary>Off the picture, measured from the foot of the orbit.</summary>
     private static readonly Vector3 Wings = new(20, 2, -6);
 
+    /// <summary>The glove of the hint slides down, as the tool does.</summary>
+    private static readonly Vector2 Stroke = new(0, -130);
+
     /// <summary>A tool that waits out of the picture.</summary>
     public static SceneObject Tool(this SceneObject foot, string name) =>
         foot.Child(name).At(Wings).Turned(0, -60, 0).Hidden();
@@ -56,7 +59,11 @@ internal static class ToolStageParts
                 title = root.StageTitle($"{texts}_title"),
                 progressBar = progress,
                 progressPanel = progress.Object.AsPanel(Side.Top),
-                tapHint = root.StageHint($"{texts}_hint", place => Gestures.Swipe(place, new(0, -130))),
+                tapHint = root.StageHint(
+                    $"{texts}_hint",
+                    place => Gestures.Swipe(place, Stroke),
+                    reach: Gestures.SwipeReach(Stroke)
+                ),
             }
         );
     }

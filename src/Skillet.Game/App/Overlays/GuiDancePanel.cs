@@ -12,14 +12,16 @@ public sealed class GuiDancePanel : Component
     public required Transform pointer;
     public required GlossedLabel caption;
 
-    private static readonly (string Text, Vector2 Position)[] Guides =
+    /// <summary>Each guide's words, where its bubble stands, and how far its card stands above the bubble's place.</summary>
+    private static readonly (string Text, Vector2 Position, float CardLift)[] Guides =
     [
-        ("点击选择食材", new(0, -395)),
-        ("点击选择调味料", new(0, -435.54f)),
-        ("选择配料，拖拽移动", new(0, 168.45f)),
-        ("", new(0, -230.75f)),
+        ("点击选择食材", new(0, -395), 0),
+        ("点击选择调味料", new(0, -435.54f), 0),
+        // The pointer is on the dish to be dressed, and the card above it, under the stage's title.
+        ("选择配料，拖拽移动", new(0, 168.45f), 130),
+        ("", new(0, -230.75f), 0),
         // Above the drink's umbrellas, so that the pointer points at them and the bubble hides none.
-        ("点击选择装饰", new(0, -35)),
+        ("点击选择装饰", new(0, -35), 0),
     ];
 
     private static readonly HostLocal<GuiDancePanel?> Current = new(() => null);
@@ -38,10 +40,10 @@ public sealed class GuiDancePanel : Component
     /// <param name="delay">In scaled seconds.</param>
     public void PlayGuiDance(int index, float delay, bool showPointer)
     {
-        var (text, position) = Guides[index];
+        var (text, position, cardLift) = Guides[index];
         if (!TryRecord(index))
             return;
-        KelManager.Instance.StartOnce(delay, () => ShowBubble(text, position));
+        KelManager.Instance.StartOnce(delay, () => ShowBubble(text, position, cardLift));
         SetPointer(showPointer);
     }
 
@@ -81,10 +83,11 @@ public sealed class GuiDancePanel : Component
         return true;
     }
 
-    private void ShowBubble(string text, Vector2 position)
+    private void ShowBubble(string text, Vector2 position, float cardLift)
     {
         bubble.Object.SetActive(true);
         bubble.AnchoredPosition = position;
+        caption.Object.Rect.AnchoredPosition = new(0, cardLift);
         caption.Show(text);
         Showing.Value.Value = true;
     }

@@ -13,4 +13,6 @@ public sealed class TipCard : Component
         card.Size = area.Size;
         card.AnchoredPosition = area.Center - Canvas.Size / 2;
     }
+
+    protected override void LateUpdate() => card.Object.SetActive(!TipCover.IsAnyShown);
 }

@@ -93,10 +93,12 @@ public static class MaleHairModels
     private static Mesh Dome(Color color) =>
         Lathe(Outlines.Smooth(Outlines.Points(5.7f, 0, 5.5f, 2.3f, 3.7f, 4.5f, 0, 5.3f), 3), 24).Painted(color);
 
+    // Tied at the back, the ends hanging down behind the head: stuck out at the side, they lay over the face of the
+    // next customer in the line.
     private static Mesh TiedEnds(Color color) =>
         (
-            Bead(0.9f, color) + Leaf(3.6f, 1.7f, color).Turned(0, 0, -70) + Leaf(3.4f, 1.6f, color).Turned(0, 0, -135)
-        ).Moved(6.6f, 2.3f, 1);
+            Bead(0.9f, color) + Leaf(3.6f, 1.7f, color).Turned(0, 0, -160) + Leaf(3.4f, 1.6f, color).Turned(0, 0, 155)
+        ).Moved(3.6f, 1.8f, 4.6f);
 
     private static Mesh Bandana(Color color) =>
         Cap(color, round => 16 + 16 * Maths.Cos(round), 1.13f)

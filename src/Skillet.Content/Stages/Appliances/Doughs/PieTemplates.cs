@@ -139,7 +139,11 @@ public static class PieTemplates
                 progressBar = progress,
                 progressPanel = progress.Object.AsPanel(Side.Top),
                 showProgressBarDelay = 0.3f,
-                tapHint = root.StageHint("pie_hint", place => Gestures.Swipe(place, new(200, 0)))
+                tapHint = root.StageHint(
+                        "pie_hint",
+                        place => Gestures.Swipe(place, new(200, 0)),
+                        reach: Gestures.SwipeReach(new(200, 0))
+                    )
                     .At(Edge.Bottom, 0, 110),
             }
         );

@@ -107,7 +107,11 @@ public static class IceCreamStageTemplates
                 title = root.StageTitle("rolling_title"),
                 progressBar = progress,
                 progressPanel = progress.Object.AsPanel(Side.Top),
-                tapHint = root.StageHint("rolling_hint", place => Gestures.Swipe(place, new(260, 60))),
+                tapHint = root.StageHint(
+                    "rolling_hint",
+                    place => Gestures.Swipe(place, new(260, 60)),
+                    reach: Gestures.SwipeReach(new(260, 60))
+                ),
                 nextStageButton = root.SkipButton(),
             }
         );

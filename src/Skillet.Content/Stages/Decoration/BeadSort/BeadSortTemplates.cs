@@ -138,7 +138,11 @@ public static class BeadSortTemplates
             new UIBeadSortLevelStage
             {
                 title = root.StageTitle("beads_title", Palette.Plum),
-                tapHint = root.StageHint("beads_hint", place => Gestures.Swipe(place, new(220, 0))),
+                tapHint = root.StageHint(
+                    "beads_hint",
+                    place => Gestures.Swipe(place, new(220, 0)),
+                    reach: Gestures.SwipeReach(new(220, 0))
+                ),
                 progressBar = bar.ProgressBar("Bar"),
                 progressPanel = bar.AsPanel(Side.Top),
                 showProgressBarDelay = 0.5f,

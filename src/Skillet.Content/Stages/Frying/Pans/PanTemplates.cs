@@ -51,7 +51,7 @@ public static class PanTemplates
         var hinge = tilt.Child("Hinge").At(Lip);
         var held = hinge.Child("Held").At(-Lip);
         var rig = held.Model("Rig", PanModels.Pan, Materials.Glossy);
-        rig.Model("Oil", Oil, OilFinish, castShadows: false);
+        var oil = rig.Model("Oil", Oil, OilFinish, castShadows: false).Add(new PanOil());
         var walls = rig.RoundVessel("Walls", [new(FloorRadius, 0), Lip.XY], thickness: 1)
             .OnLayer(GameLayers.IndexOf(GameLayers.Container));
         var guards = rig.Child("Guards");
@@ -84,6 +84,7 @@ public static class PanTemplates
                 ],
                 panStatesInfos = [new(PanState.Default, [Catcher(guards)]), new(PanState.Grill, [Cage(guards)])],
                 grill = Heat(held),
+                oil = oil,
                 panTrigger = Zone(held, "Inside", RimHeight),
                 panGrip = grip,
                 panViewTransform = rig.Anchor("Middle", new(0, 2.4f, 0)),

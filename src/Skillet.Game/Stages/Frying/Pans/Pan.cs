@@ -6,6 +6,10 @@ namespace Skillet.Stages.Frying.Pans;
 public sealed partial class Pan : TablewareContainer
 {
     public required Grill grill;
+
+    /// <summary>Burns with the food, whether or not it lies in the heat.</summary>
+    public PanOil? oil;
+
     public required TriggerHandler panTrigger;
     public List<PanStateInfo> panStatesInfos = [];
 
@@ -95,6 +99,8 @@ public sealed partial class Pan : TablewareContainer
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (oil is not null)
+            grill.AddGrillable(oil);
         defaultGravity = Physics.Gravity;
         SetState(PanState.Default);
         unloadAnimation.SetBeginState();

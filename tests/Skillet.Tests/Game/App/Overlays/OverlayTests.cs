@@ -20,7 +20,8 @@ public sealed class OverlayTests : IDisposable
 
         game.Tap(Key.Escape);
         game.Tap(Key.Escape);
-        Assert.NotNull(World.Find<TipCard>());
+        // The dialog still asks for the tip, which waits under its shade.
+        Assert.False(World.Find<TipCard>()!.card.Object.IsActiveInHierarchy);
         game.Click(dialog.cancel);
         Assert.False(dialog.quit.IsActive || game.Host.IsQuitRequested);
         Assert.Null(World.Find<TipCard>());

@@ -102,6 +102,33 @@ public class ShowdownTests
     }
 
     [Fact]
+    public void AfterAWonDuelTheNextPlacesFirstCustomerStandsInThatPlace()
+    {
+        using var game = RealGame.Start(FirstBossLevel);
+        var studio = (BossHubScene)RealGame.Restaurant.HubScene!;
+        var kitchen = studio.kitchenShopItem!;
+        HashSet<Mesh> studioMeshes =
+        [
+            .. ((Template[])[kitchen.commonTableTemplate, kitchen.customerTableTemplate])
+                .SelectMany(table => table.SampleObject.GetAllInChildren<MeshRenderer>())
+                .Select(renderer => renderer.mesh)
+                .OfType<Mesh>(),
+        ];
+
+        var won = Duel(game, levelResult: 1);
+        game.Click(won.continueButton.button);
+        new AutoPlayer(game, new()).PlayUntil<CustomerScreen>();
+        game.WaitUntil(() => RealGame.Restaurant.customerController.CurrentCustomer is not null, what: "the customer");
+
+        Assert.Equal(HubType.Beach, RealGame.Restaurant.HubScene!.hubType);
+        Assert.Empty(World.FindAll<BossHubScene>(includeInactive: true));
+        Assert.DoesNotContain(
+            World.FindAll<MeshRenderer>(includeInactive: true),
+            renderer => renderer.mesh is { } mesh && studioMeshes.Contains(mesh)
+        );
+    }
+
+    [Fact]
     public void TheScoresLeaveTheShowsSignReadable()
     {
         using var game = RealGame.Start(FirstBossLevel);

@@ -106,6 +106,22 @@ public class ResultScreenTests
         );
     }
 
+    [Fact]
+    public void TheChefsTipHidesWhileTheSkinIsOfferedOverTheScreen()
+    {
+        using var order = new ServedOrder(WithButtons, _ => Progression.CurrentProgressionValue = 0.8f);
+        var skin = order.Screen.newSkinProgress;
+        bool TipShows() => World.Find<TipCard>() is { } tip && tip.card.Object.IsActiveInHierarchy;
+
+        order.Collect();
+        order.Game.WaitUntil(() => Pilot.CanClick(skin.noThanksButton.button));
+        Assert.NotNull(World.Find<TipCard>());
+        Assert.False(TipShows());
+
+        order.Game.Click(skin.noThanksButton.button);
+        order.Game.WaitUntil(TipShows);
+    }
+
     // The get-it button stands where the way out comes once the offer is over: shown late, it would hide it for good.
     [Fact]
     public void ADeclinedSkinIsNotOfferedLate()

@@ -96,12 +96,22 @@ public sealed class FryingPanStageTests
         Assert.True(Quaternion.Angle(surroundings.Rotation, Quaternion.Identity) < 0.1f);
     }
 
-    /// <summary>Burning takes hold at once, so that the pan does not show mid-brown food while it says "Too hot!".</summary>
+    /// <summary>
+    /// Burning takes hold at once, so that the pan does not show mid-brown food while it says "Too hot!", and the oil
+    /// under it darkens with it.
+    /// </summary>
     [Fact]
     public void FoodLooksBurntWhileThePanSaysSo()
     {
         using var game = Order("Fridge", "HoldToFry", "Plate");
         var stage = Reach(game);
+        var oil = stage.panController.pan.oil!.Object.Require<MeshRenderer>();
+        float Brightness() =>
+            (oil.Properties.Has(Material.TintColor) ? oil.Properties : oil.material!.Properties)
+                .GetColor(Material.TintColor)
+                .Vector.AsVector3()
+                .Length();
+        var fresh = Brightness();
 
         game.Press(Thumb);
         game.WaitUntil(() => stage.Rating!.NegativeRatingTypes.Contains(LevelStageNegativeRatingType.FryingQte));
@@ -116,6 +126,7 @@ public sealed class FryingPanStageTests
                     1
                 )
         );
+        Assert.True(Brightness() < fresh * 0.75f, $"The oil is still {Brightness()} bright against {fresh}.");
     }
 
     [Fact]
