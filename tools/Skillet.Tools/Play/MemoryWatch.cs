@@ -38,6 +38,8 @@ internal sealed class MemoryWatch
             ["workingSetMb"] = process.WorkingSet64 >> 20,
             ["peakWorkingSetMb"] = process.PeakWorkingSet64 >> 20,
             ["managedMb"] = GC.GetTotalMemory(forceFullCollection: false) >> 20,
+            ["liveMb"] = LiveBytes() >> 20,
+            ["committedMb"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
         };
         if (window is not null)
         {
@@ -46,5 +48,13 @@ internal sealed class MemoryWatch
             line["gpuTextureMb"] = window.GpuTextureBytes >> 20;
         }
         Console.Error.WriteLine(line.ToJsonString());
+    }
+
+    // What the latest full collection, blocking or in the background, left on the heap: the objects that were alive,
+    // with the gaps between them. Unlike the managed total it holds no garbage, so it tells growth from waste.
+    private static long LiveBytes()
+    {
+        var (blocking, background) = (GC.GetGCMemoryInfo(GCKind.FullBlocking), GC.GetGCMemoryInfo(GCKind.Background));
+        return (blocking.Index > background.Index ? blocking : background).HeapSizeBytes;
     }
 }

@@ -4,20 +4,23 @@ namespace Skillet.Content.Economy.Hubs;
 /// <param name="enliven">Adds what moves: water, smoke, sails.</param>
 public sealed class PropGroup(Func<Mesh[]> props, Action<SceneObject>? enliven = null)
 {
-    private readonly Lazy<(Mesh Solid, Mesh Shades)> meshes = new(() =>
+    private readonly Lazy<(Mesh Solid, Mesh Shades)> meshes = new(() => Merge(props()));
+
+    // A group spread over the ground is kept in its parts alone: the whole of it would be a second copy, which nothing
+    // draws, for as long as the game runs.
+    private readonly Lazy<(Mesh[] Solid, Mesh[] Shades)> parts = new(() =>
     {
-        var all = props();
-        return (all.Merged(), all.Where(IsStanding).Select(ContactShade.Under).Merged());
+        var (solid, shades) = Merge(props());
+        return (
+            solid.Divided(SquaresAcross * SquaresAcross, SquareOf),
+            shades.Divided(SquaresAcross * SquaresAcross, SquareOf)
+        );
     });
 
     /// <summary>The ground is parted into squares of this size, and the group into what stands on each.</summary>
     private const float Square = 150;
 
     private const int SquaresAcross = 8;
-
-    private Mesh[] SolidParts => field ??= meshes.Value.Solid.Divided(SquaresAcross * SquaresAcross, SquareOf);
-
-    private Mesh[] ShadeParts => field ??= meshes.Value.Shades.Divided(SquaresAcross * SquaresAcross, SquareOf);
 
     public SceneObject AddTo(SceneObject parent, string name)
     {
@@ -34,13 +37,16 @@ public sealed class PropGroup(Func<Mesh[]> props, Action<SceneObject>? enliven =
     public SceneObject AddSpreadTo(SceneObject parent, string name)
     {
         var group = parent.Child(name);
-        foreach (var part in SolidParts)
+        foreach (var part in parts.Value.Solid)
             group.Model("Part", part);
-        foreach (var part in ShadeParts)
+        foreach (var part in parts.Value.Shades)
             group.Model("Shades", part, ContactShade.Material);
         enliven?.Invoke(group);
         return group;
     }
+
+    private static (Mesh Solid, Mesh Shades) Merge(Mesh[] props) =>
+        (props.Merged(), props.Where(IsStanding).Select(ContactShade.Under).Merged());
 
     private static int SquareOf(Vector3 point)
     {
