@@ -147,5 +147,5 @@ float grillMarks(vec3 fromMiddle, vec3 size, float seed, vec2 hill)
     // A dark core that fades into the brown round it, seared in rather than painted on.
     float band = 1.0 - smoothstep(halfWidth - blur, halfWidth + blur + 0.07, abs(fract(u) - 0.5));
     float reach = (1.0 - smoothstep(0.36, 0.5, abs(off))) * (1.0 - 0.7 * smoothstep(0.6, 0.92, abs(fromMiddle.x)));
-    return band * reach * min((0.35 + 0.65 * press) * (0.75 + 0.5 * hill.x), 1.0) * (1.0 - smoothstep(0.25, 0.5, blur));
+    return band * reach * min((0.5 + 0.6 * press) * (0.75 + 0.5 * hill.x), 1.0) * (1.0 - smoothstep(0.25, 0.5, blur));
 }
