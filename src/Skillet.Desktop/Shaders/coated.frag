@@ -51,8 +51,9 @@ void main()
     vec3 breaded = mix(gap, crumb, smoothstep(0.0, 0.25, grain.x));
     vec3 face = albedo.rgb * mix(vec3(1.0, 0.86, 0.62), vec3(0.78, 0.5, 0.24), 0.6 * zone.w + 0.25 * hill.x);
 
+    // A cut face sat back from the bars, and has no marks.
     float seed = fract(dot(_SplatExtents.xyz, vec3(7.13, 3.71, 5.19)));
-    float marks = grillMarks(fromMiddle, _SplatExtents.xyz * _Scale.xyz * 2.0, seed, hill) * (1.0 - 0.65 * zone.y);
+    float marks = grillMarks(fromMiddle, _SplatExtents.xyz * _Scale.xyz * 2.0, seed, hill) * (1.0 - zone.y);
     marks *= 1.0 - crumbs * 0.3;
     vec3 color = roasted(albedo.rgb, zone, hill, edge, tips(fromMiddle) * zone.x, marks);
     color = mix(albedo.rgb, color, roast);

@@ -85,9 +85,9 @@ vec3 fried(vec3 raw, float power, vec4 zone, vec2 hill, float edge)
     color = mix(vec3(lightness(color)), color, 1.0 + 0.15 * power);
     float rim = max(edge, zone.w);
     float patches = smoothstep(0.35, 0.8, hill.x);
-    // Dark red food, such as meat, browns deeper than pale food; a purple or a blue keeps more of its colour.
-    float deeper = (1.0 - light) * clamp(2.0 * (raw.r - raw.b), 0.0, 1.0);
-    float brown = power * (1.0 - 0.5 * green) * (0.35 + 0.3 * deeper + 0.3 * patches + 0.8 * rim);
+    // Dark food browns deeper than pale food, and a dark red such as meat deepest; a purple keeps a little of its colour.
+    float deeper = (1.0 - light) * (0.5 + 0.5 * clamp(2.0 * (raw.r - raw.b), 0.0, 1.0));
+    float brown = power * (1.0 - 0.5 * green) * (0.38 + 0.3 * deeper + 0.25 * patches + 0.8 * rim);
     brown *= 1.0 - 0.15 * zone.y;
     vec3 crust = mix(mix(Golden, Amber, smoothstep(0.4, 0.8, brown)), Toasted, smoothstep(0.85, 1.3, brown));
     crust *= 0.55 + 0.75 * light;
@@ -108,7 +108,7 @@ vec3 roasted(vec3 raw, vec4 zone, vec2 hill, float edge, float tip, float mark)
     vec3 caramel = mix(Toasted, Golden, 0.15 + 0.6 * light) * (0.82 + 0.36 * hill.x);
     color = mix(color, caramel, (0.45 + 0.35 * hill.y) * (1.0 - 0.5 * green));
     color = mix(color, Toasted * (0.65 + 0.5 * light), 0.7 * max(max(edge, tip), 0.8 * zone.w));
-    color = mix(raw, color, dot(zone.xyz, vec3(1.0, 0.75, 0.55)));
+    color = mix(raw, color, dot(zone.xyz, vec3(1.0, 0.85, 0.55)));
     vec3 seared = mix(GrillMark, Toasted * 0.55, 0.5 * hill.y);
     return mix(color, seared, mark * (1.0 - zone.z));
 }
@@ -123,29 +123,34 @@ vec3 charred(vec3 color, vec2 hill)
     return mix(burnt, vec3(0.3, 0.1, 0.03), 0.3 * (1.0 - smoothstep(0.05, 0.2, hill.y)));
 }
 
-// The grill's marks, where its bars pressed: the food was turned over, and each turn seared the side that lay on the
-// bars with a few stripes, turned its own way. They are darkest and widest where the food stands out
-// furthest, fade towards where the sides meet, and sit only lightly on the ends. The point is from the piece's middle in
-// its own half sizes; the size is the piece's in the world; the seed, from 0 to 1, tells pieces apart.
+// The grill's marks, where its bars pressed: the food was turned over about its longest axis, and each turn seared the
+// side that lay on the bars with a few stripes, slanted its own way. They are darkest and widest where the food stands
+// out furthest, and fade towards where the sides meet. The point is from the piece's middle in its own half sizes; the
+// size is the piece's in the world; the seed, from 0 to 1, tells pieces apart.
 float grillMarks(vec3 fromMiddle, vec3 size, float seed, vec2 hill)
 {
     const float Turns = 2.0;
-    float around = atan(fromMiddle.z, fromMiddle.y) / 6.28319 * Turns + seed * Turns;
+    // The longest axis first, so that the sides go round the piece the long way and meet at its narrow ends.
+    bvec2 longest = bvec2(size.x >= max(size.y, size.z), size.y >= size.z);
+    vec3 p = longest.x ? fromMiddle : longest.y ? fromMiddle.yzx : fromMiddle.zxy;
+    vec3 extent = longest.x ? size : longest.y ? size.yzx : size.zxy;
+    float around = atan(p.z, p.y) / 6.28319 * Turns + seed * Turns;
     float side = floor(around + 0.5);
     float off = around - side;
     // Each side its own slant, from a quarter to two thirds of a right angle either way, and the same on both edges of
     // the seam where the angle wraps round. Straight across, the marks would wrap the food like tape.
     float turn = fract(mod(side, Turns) * 0.618 + seed) - 0.5;
     float slant = sign(turn) * (0.5 + 2.4 * abs(turn));
-    float radius = 0.25 * (size.y + size.z) * length(fromMiddle.yz);
-    vec2 spot = vec2(fromMiddle.x * size.x, off / Turns * 6.28319 * radius);
-    float spacing = clamp(0.18 * (size.x + size.y + size.z), 0.4, 1.5);
+    float radius = 0.25 * (extent.y + extent.z) * length(p.yz);
+    vec2 spot = vec2(p.x * extent.x, off / Turns * 6.28319 * radius);
+    float spacing = clamp(0.13 * (size.x + size.y + size.z), 0.4, 1.2);
     float u = dot(spot, normalize(vec2(1.0, slant))) / spacing;
     float blur = fwidth(u);
-    float press = smoothstep(0.45, 0.95, length(fromMiddle));
-    float halfWidth = 0.04 + 0.08 * press + 0.04 * hill.y;
+    float press = smoothstep(0.45, 0.95, length(p));
+    float halfWidth = 0.05 + 0.09 * press + 0.04 * hill.y;
     // A dark core that fades into the brown round it, seared in rather than painted on.
     float band = 1.0 - smoothstep(halfWidth - blur, halfWidth + blur + 0.07, abs(fract(u) - 0.5));
-    float reach = (1.0 - smoothstep(0.36, 0.5, abs(off))) * (1.0 - 0.7 * smoothstep(0.6, 0.92, abs(fromMiddle.x)));
+    // At the ends of the axis the sides meet in a point, where stripes would spread into a blot.
+    float reach = (1.0 - smoothstep(0.36, 0.5, abs(off))) * (1.0 - smoothstep(0.7, 0.92, abs(normalize(p).x)));
     return band * reach * min((0.5 + 0.6 * press) * (0.75 + 0.5 * hill.x), 1.0) * (1.0 - smoothstep(0.25, 0.5, blur));
 }
