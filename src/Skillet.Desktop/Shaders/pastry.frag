@@ -3,6 +3,7 @@
 // filling glistens between them.
 #include "surface.glsl"
 #include "browns.glsl"
+#include "hills.glsl"
 
 uniform float _GrillPower = 0.0;
 uniform float _OverfriedPower = 0.0;
@@ -16,17 +17,6 @@ const float Strip = 0.34;
 // A baked crust stays lighter than a fried one: pale gold, then a deep golden brown.
 const vec3 BakedGold = vec3(0.95, 0.68, 0.31);
 const vec3 BakedBrown = vec3(0.62, 0.33, 0.12);
-
-float hash(vec2 cell) { return fract(sin(dot(cell, vec2(12.99, 78.23))) * 437.585); }
-
-// Smooth random values between the corners of a unit lattice, for the blistered crumb.
-float noise(vec2 p)
-{
-    vec2 cell = floor(p), f = fract(p);
-    f = f * f * (3.0 - 2.0 * f);
-    return mix(
-        mix(hash(cell), hash(cell + vec2(1.0, 0.0)), f.x), mix(hash(cell + vec2(0.0, 1.0)), hash(cell + vec2(1.0)), f.x), f.y);
-}
 
 // Tilts the normal as a height field on the surface would, in world units, from how it changes between pixels.
 vec3 bumped(vec3 normal, float height)
@@ -64,7 +54,9 @@ void main()
 {
     vec4 albedo = vColor * _TintColor;
     vec3 normal = surfaceNormal();
-    float crumb = noise(vLocal.xz * 4.0 + vLocal.y * 2.3);
+    // The blistered crumb: broad rises that the heat catches first, and a finer grain over them.
+    vec2 hill = filteredHills(vLocal * 2.5, 1.0);
+    float crumb = 0.7 * hill.x + 0.3 * hill.y;
 
     // Edges and ridges, such as the crimps, bake first; so do the strips' edges.
     float bend = length(fwidth(normal)) / max(length(fwidth(vWorld)), 1e-5);
