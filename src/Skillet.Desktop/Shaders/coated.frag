@@ -50,6 +50,8 @@ void main()
     vec3 gap = mix(albedo.rgb * vec3(0.82, 0.72, 0.55), vec3(0.78, 0.52, 0.22) * (1.0 - 0.35 * roast), 0.6);
     vec3 breaded = mix(gap, crumb, smoothstep(0.0, 0.25, grain.x));
     vec3 face = albedo.rgb * mix(vec3(1.0, 0.86, 0.62), vec3(0.78, 0.5, 0.24), 0.6 * zone.w + 0.25 * hill.x);
+    // The batter's oil gilds the whole face, so even a red or green one reads as fried, not freshly cut.
+    face = mix(face, Golden * (0.9 + 0.2 * hill.y), 0.25 + 0.3 * zone.w);
 
     // A cut face sat back from the bars, and has no marks.
     float seed = fract(dot(_SplatExtents.xyz, vec3(7.13, 3.71, 5.19)));
