@@ -7,7 +7,8 @@ namespace Skillet.Desktop.Graphics;
 /// Gathers the shadow casters of a frame into one mesh in world space, so that the shadow map takes a single draw call.
 /// A software renderer spends more on each call than on the few triangles of a chopped piece or its egg. Of each caster
 /// it keeps only the triangles that can change the map, and only the corners of those, as the renderer shades every
-/// vertex that it is sent.
+/// vertex that it is sent. A caster that is another's very mesh in its very place is left out: a kitchen being built stands
+/// where the one it replaces still does until the next step, and each of its tables covers a good part of the map.
 /// </summary>
 internal sealed unsafe class CasterBatch : IDisposable
 {
@@ -26,6 +27,7 @@ internal sealed unsafe class CasterBatch : IDisposable
     private int[] inBatch = new int[1 << 10];
     private Matrix4x4 toTexels;
     private int mapSize;
+    private readonly HashSet<(Mesh, Matrix4x4, bool)> added = [];
 
     public CasterBatch() => Reserve();
 
@@ -35,6 +37,7 @@ internal sealed unsafe class CasterBatch : IDisposable
     public void Clear(Matrix4x4 lightView, int size)
     {
         (vertexCount, indexCount, mapSize) = (0, 0, size);
+        added.Clear();
         toTexels =
             lightView
             * Matrix4x4.CreateScale(size / 2f, size / 2f, 1)
@@ -44,6 +47,8 @@ internal sealed unsafe class CasterBatch : IDisposable
     /// <param name="isFlipped">Whether its triangles are to face the other way, as they do in a mirroring place.</param>
     public void Add(Mesh mesh, Matrix4x4 place, bool isFlipped)
     {
+        if (!added.Add((mesh, place, isFlipped)))
+            return;
         var (source, triangles) = (mesh.Positions, Slivers.Without(mesh));
         if (vertexCount + source.Length > positions.Length || indexCount + triangles.Length > indices.Length)
         {
