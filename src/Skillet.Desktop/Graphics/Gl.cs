@@ -76,12 +76,19 @@ internal static unsafe partial class Gl
         ((delegate* unmanaged<int, void>)Find("glReadBuffer"))(0);
     }
 
-    /// <summary>Copies the depths of one framebuffer, the size of a square, into another, and leaves that bound.</summary>
-    public static void CopyDepths(uint from, uint to, int size)
+    /// <summary>
+    /// Copies the depths of a part of one framebuffer into the same part of another, and leaves that bound. The scissor
+    /// is off meanwhile: a clipped copy is drawn by the software renderer texel by texel, and an unclipped one is copied
+    /// row by row.
+    /// </summary>
+    public static void CopyDepths(uint from, uint to, Viewport part)
     {
         Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        rlBlitFramebuffer(0, 0, size, size, 0, 0, size, size, DepthBit);
+        Rlgl.DisableScissorTest();
+        var (right, top) = (part.X + part.Width, part.Y + part.Height);
+        rlBlitFramebuffer(part.X, part.Y, right, top, part.X, part.Y, right, top, DepthBit);
+        Rlgl.EnableScissorTest();
         Rlgl.EnableFramebuffer(to);
     }
 

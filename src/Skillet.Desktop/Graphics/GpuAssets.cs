@@ -26,8 +26,8 @@ internal sealed class GpuAssets : IDisposable
     private readonly GpuCache<Texture, GpuTexture> textures = new(AssetFrames);
     private readonly GpuCache<(Sprite Sprite, float Density), GpuTexture> sprites = new(SpriteFrames);
     private readonly GpuCache<TextLine, GpuTexture> lines = new(TextFrames);
-    private readonly Dictionary<(string, string, bool), ShaderProgram> programs = [];
-    private readonly Queue<(string, string, bool)> programsAhead = new(ShaderProgram.All());
+    private readonly Dictionary<(string, string, bool, bool), ShaderProgram> programs = [];
+    private readonly Queue<(string, string, bool, bool)> programsAhead = new(ShaderProgram.All());
     private readonly Rasteriser rasteriser = new();
 
     /// <summary>How many pixels the window has, as of the frame being drawn.</summary>
@@ -50,10 +50,11 @@ internal sealed class GpuAssets : IDisposable
         meshes.Find(mesh) is { } known && known.Version == mesh.Version ? known : meshes.Put(mesh, new(mesh));
 
     /// <param name="isShaded">Whether it looks shadows up; only a mesh's program may leave them out.</param>
-    public ShaderProgram Program(string vertex, string fragment, bool isShaded = true) =>
-        programs.TryGetValue((vertex, fragment, isShaded), out var known)
+    /// <param name="isRaw">Whether it is the fragment shader's raw program.</param>
+    public ShaderProgram Program(string vertex, string fragment, bool isShaded = true, bool isRaw = false) =>
+        programs.TryGetValue((vertex, fragment, isShaded, isRaw), out var known)
             ? known
-            : programs[(vertex, fragment, isShaded)] = new(vertex, fragment, isShaded);
+            : programs[(vertex, fragment, isShaded, isRaw)] = new(vertex, fragment, isShaded, isRaw);
 
     /// <param name="density">Pixels wanted for each unit of a sprite's natural size.</param>
     public uint Texture(Texture? texture, float density) =>
@@ -84,7 +85,7 @@ internal sealed class GpuAssets : IDisposable
         while (programsAhead.TryDequeue(out var pair))
             if (!programs.ContainsKey(pair))
             {
-                Program(pair.Item1, pair.Item2, pair.Item3);
+                Program(pair.Item1, pair.Item2, pair.Item3, pair.Item4);
                 return;
             }
     }

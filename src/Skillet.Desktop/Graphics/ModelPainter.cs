@@ -36,7 +36,10 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
     {
         batch.Flush();
         var material = renderer.material ?? Plain;
-        var program = assets.Program("mesh", material.Shader, LooksUpShadows(renderer, view));
+        var isShaded = LooksUpShadows(renderer, view);
+        var program = assets.Program("mesh", material.Shader, isShaded);
+        if (program.MayDrawRaw(renderer.Properties, material.Properties))
+            program = assets.Program("mesh", material.Shader, isShaded, isRaw: true);
         program.Use(view);
         program.Apply(renderer.Properties, material.Properties, assets.ForMaterial);
         program.Set(

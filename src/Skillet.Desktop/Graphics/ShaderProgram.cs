@@ -9,7 +9,9 @@ namespace Skillet.Desktop.Graphics;
 /// <summary>
 /// A compiled pair of shaders from the Shaders folder. A fragment shader's uniforms that begin with an underscore are
 /// filled from material properties, so a new shader needs no code here. Each is given the layout of the ingredients'
-/// textures as constants, by which cooking tells a cut face from the skin.
+/// textures as constants, by which cooking tells a cut face from the skin. A fragment shader that defines
+/// <c>RAW_WHILE_ZERO</c> as some of its properties has a raw program too, compiled with <c>RAW</c> defined, for the draws
+/// in which all of those are 0.
 /// </summary>
 internal sealed unsafe partial class ShaderProgram : IDisposable
 {
@@ -19,16 +21,22 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
     private readonly List<Property> properties = [];
+    private readonly Property[] rawWhileZero;
     private View? appliedView;
 
     /// <param name="isShaded">
     /// Whether it looks shadows up. Without, a mesh is drawn in full sun, which spares a software renderer a good share
     /// of the work of each pixel.
     /// </param>
-    public ShaderProgram(string vertex, string fragment, bool isShaded = true)
+    /// <param name="isRaw">Whether it is the raw program, which only draws with the properties that it leaves out at 0.</param>
+    public ShaderProgram(string vertex, string fragment, bool isShaded = true, bool isRaw = false)
     {
         var source = Source(fragment + ".frag");
-        var header = "#version 330\n" + IngredientTextureLayout.ShaderDefines + (isShaded ? "" : "#define SUNLIT\n");
+        var header =
+            "#version 330\n"
+            + IngredientTextureLayout.ShaderDefines
+            + (isShaded ? "" : "#define SUNLIT\n")
+            + (isRaw ? "#define RAW\n" : "");
         shader = Raylib.LoadShaderFromMemory(header + Source(vertex + ".vert"), header + source);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new DisplayException($"The graphics driver could not compile the shader \"{fragment}\".");
@@ -37,6 +45,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         SetSlot("uSprite", SpriteSlot);
         SetSlot("uShadowMap", ShadowSlot);
         var nextSlot = ShadowSlot + 1;
+        var gates = new List<Property>();
         foreach (var parts in Declaration().Matches(source).Select(match => match.Groups))
         {
             var (type, name) = (parts[1].Value, parts[2].Value);
@@ -49,14 +58,17 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
                 properties.Add(
                     new(name, type == "float", initial, type == "sampler2D" ? SetSlot(name, nextSlot++) : null)
                 );
+            if (Array.IndexOf(RawWhileZero(source), name) >= 0)
+                gates.Add(new(name, type == "float", initial, null));
         }
+        rawWhileZero = [.. gates];
     }
 
     /// <summary>
     /// Every pair that can be drawn with: a fragment shader goes with the vertex shader of the file it builds on. A
-    /// mesh's comes with shadows and without.
+    /// mesh's comes with shadows and without, and each of those raw too if it has a raw program.
     /// </summary>
-    public static IEnumerable<(string Vertex, string Fragment, bool IsShaded)> All()
+    public static IEnumerable<(string Vertex, string Fragment, bool IsShaded, bool IsRaw)> All()
     {
         var files = typeof(ShaderProgram).Assembly.GetManifestResourceNames();
         foreach (var file in files.Where(file => file.EndsWith(".frag", StringComparison.Ordinal)))
@@ -68,10 +80,22 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
                 : fragment;
             if (!files.Contains(vertex + ".vert"))
                 continue;
-            yield return (vertex, fragment, true);
-            if (vertex == "mesh")
-                yield return (vertex, fragment, false);
+            foreach (var isRaw in RawWhileZero(source).Length > 0 ? [false, true] : (bool[])[false])
+            {
+                yield return (vertex, fragment, true, isRaw);
+                if (vertex == "mesh")
+                    yield return (vertex, fragment, false, isRaw);
+            }
         }
+    }
+
+    /// <summary>Whether a draw with these properties may use the raw program, as all that it leaves out are 0.</summary>
+    public bool MayDrawRaw(PropertyBlock? overrides, PropertyBlock? material)
+    {
+        foreach (var property in rawWhileZero)
+            if (Resolve(property, overrides, material) != Vector4.Zero)
+                return false;
+        return rawWhileZero.Length > 0;
     }
 
     public void Use(View view)
@@ -111,6 +135,15 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         }
     }
 
+    private static Vector4 Resolve(Property property, PropertyBlock? overrides, PropertyBlock? material)
+    {
+        PropertyValue value = default;
+        var isSet =
+            (overrides?.TryGet(property.Name, out value) ?? false)
+            || (material?.TryGet(property.Name, out value) ?? false);
+        return isSet ? value.Vector : property.Initial;
+    }
+
     public void Set(string name, Vector4 value) =>
         Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
@@ -132,6 +165,15 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
 
     [GeneratedRegex(@"uniform (float|vec4|sampler2D) (_\w+)(?: = (?:vec4\()?([-\d., ]+)\)?)?;")]
     private static partial Regex Declaration();
+
+    [GeneratedRegex(@"#define RAW_WHILE_ZERO ([ \w]+)")]
+    private static partial Regex RawGate();
+
+    /// <summary>The properties that a fragment shader's raw program leaves out, or none if it has no raw program.</summary>
+    private static string[] RawWhileZero(string source) =>
+        RawGate().Match(source) is { Success: true } gate
+            ? gate.Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            : [];
 
     private int SetSlot(string name, int slot)
     {

@@ -88,13 +88,9 @@ internal sealed class ShadowMap : IDisposable
 
         // Elsewhere the map still holds the kept depths, copied there before.
         if (redraw == ShadowRedraw.KeptAgain || stale is not { } part)
-            Gl.CopyDepths(kept, framebuffer, size);
+            Gl.CopyDepths(kept, framebuffer, whole);
         else if (part.Width > 0)
-        {
-            DrawState.Clip(part);
-            Gl.CopyDepths(kept, framebuffer, size);
-            DrawState.Clip(whole);
-        }
+            Gl.CopyDepths(kept, framebuffer, part);
         models.DrawDepths(view.Light, size, found, still, kept: false);
         stale = Covered(view.Light, found.Where(caster => !still.IsKept(caster)));
     }

@@ -6,11 +6,16 @@ uniform float _GrillPower = 0.0;
 uniform float _OverfriedPower = 0.0;
 uniform float _Mottling = 1.0; // how much the patches of a fry vary its colour, from 0 to 1
 
+// Food that is not cooking is drawn by a program that leaves the cooking out, which a software renderer pays for even
+// where it is skipped: the one with RAW defined, while these are all 0.
+#define RAW_WHILE_ZERO _GrillPower _OverfriedPower
+
 void main()
 {
     vec4 albedo = vColor * _TintColor * texture(_MainTex, vUv);
     vec3 normal = surfaceNormal();
     float gloss = _SpecularColor.a, shininess = _Shininess;
+#ifndef RAW
     if (_GrillPower + _OverfriedPower > 0.0)
     {
         // Food takes colour fast in a hot pan and slowly after, so that it already looks cooked when the pan says so.
@@ -31,5 +36,6 @@ void main()
         gloss = mix(mix(gloss, 0.45 + 0.2 * hill.y, power * (1.0 - zone.z)), 0.02, burnt);
         shininess = mix(mix(shininess, 70.0, power), 10.0, burnt);
     }
+#endif
     fragment = shade(albedo, normal, gloss, shininess);
 }
