@@ -67,21 +67,24 @@ internal sealed record IngredientModel(Mesh Body, Picture Skin, Picture Inside)
         return (whole.Centered(), (Unopened ?? Body).Turned(Quaternion.Euler(Pose)).Moved(-whole.Bounds.Center));
     }
 
-    public PixelTexture PaintTexture()
+    /// <remarks>Kept by the graphics card alone once drawn, some 300 kB of pixels for each sort of ingredient.</remarks>
+    public PaintedTexture PaintTexture()
     {
         var inside = TrimmingsInside is { } color ? Inside.Rind(color, 1.33f, 0.1f) : Inside;
-        var texture = new PixelTexture(2 * HalfSize, HalfSize);
+        var (width, height) = (2 * HalfSize, HalfSize);
+        return new(width, height, Paint);
 
-        // Ingredients are painted while an order is being set up, so all cores lend a hand.
-        Parallel.For(
-            0,
-            texture.Pixels.Length,
-            i =>
-                texture.Pixels[i] = ColorAt(
-                    new((i % texture.Width + 0.5f) / texture.Width, (i / texture.Width + 0.5f) / texture.Height)
-                )
-        );
-        return texture;
+        Color32[] Paint()
+        {
+            var pixels = new Color32[width * height];
+            // Ingredients are painted while an order is being set up, so all cores lend a hand.
+            Parallel.For(
+                0,
+                pixels.Length,
+                i => pixels[i] = ColorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height))
+            );
+            return pixels;
+        }
 
         Color ColorAt(Vector2 uv) =>
             uv.X < IngredientTextureLayout.SkinEdge ? Skin.At((uv - SkinArea.Min) / SkinArea.Size)

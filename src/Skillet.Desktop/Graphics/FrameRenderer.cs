@@ -107,7 +107,9 @@ internal sealed class FrameRenderer : IDisposable
 
     private void Photograph(ModelSprite icon, GpuTexture target)
     {
-        var model = icon.Model.SampleObject;
+        // A draft of its own, which goes once the picture is taken: a kept sample would hold the meshes that were made
+        // only for the icon for as long as the game runs.
+        var model = icon.Model.BuildObject();
         var points = model
             .GetAllInChildren<MeshRenderer>()
             .Where(part => part.Enabled)

@@ -61,6 +61,13 @@ internal sealed class GpuAssets : IDisposable
         texture switch
         {
             PixelTexture pixels => Upload(pixels).Id,
+            PaintedTexture painted => (
+                textures.Find(painted)
+                ?? textures.Put(
+                    painted,
+                    new(painted.Width, painted.Height, painted.TakePixels(), painted.Repeats, isPointFiltered: false)
+                )
+            ).Id,
             RenderTexture target => Target(target).Id,
             Sprite sprite => (
                 sprites.Find((sprite, density)) ?? sprites.Put((sprite, density), MakeWithinBudget(sprite, density))

@@ -47,16 +47,33 @@ public sealed class Location
     private Material GroundMaterial =>
         field ??= Materials.Unlit.With(Material.MainTexture, Drawing.Svg(128, 128, Ground, repeats: true));
 
+    /// <summary>The hub built last, which alone keeps its models between builds.</summary>
+    private static Location? standing;
+
+    private Mesh? skyMesh;
+
     // The nearest shapes come first, so that what they hide is not painted at all.
     private Mesh SkyMesh =>
-        field ??= Distance()
+        skyMesh ??= Distance()
             .Prepend(Skyline.Sky(Haze, Zenith))
             .Select((shape, layer) => shape.Moved(0, 0, Depth - layer * 0.4f))
             .Reverse()
             .Merged();
 
+    private IEnumerable<PropGroup> Groups =>
+        [
+            Scenery,
+            .. new[] { Terrace, Stall, Attraction, Landmark }.SelectMany(project =>
+                project.Levels.Prepend(project.Start)
+            ),
+        ];
+
     private HubScene Build()
     {
+        // The campaign stays at a place for days and seldom goes back, so the models of the one it left, some 2 MB, are
+        // let go; going back makes them again alike.
+        if (Interlocked.Exchange(ref standing, this) is { } left && left != this)
+            left.Release();
         var hub = new SceneObject($"{Type}Hub");
         hub.Add(new Atmosphere { haze = Haze });
         var grounds = hub.Child("Grounds").At(HubTemplates.Middle.WithZ(0));
@@ -79,5 +96,12 @@ public sealed class Location
                 hubContents2 = contents,
             }
         );
+    }
+
+    private void Release()
+    {
+        skyMesh = null;
+        foreach (var group in Groups)
+            group.Release();
     }
 }

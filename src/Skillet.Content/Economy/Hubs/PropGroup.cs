@@ -4,18 +4,11 @@ namespace Skillet.Content.Economy.Hubs;
 /// <param name="enliven">Adds what moves: water, smoke, sails.</param>
 public sealed class PropGroup(Func<Mesh[]> props, Action<SceneObject>? enliven = null)
 {
-    private readonly Lazy<(Mesh Solid, Mesh Shades)> meshes = new(() => Merge(props()));
+    private Lazy<(Mesh Solid, Mesh Shades)> meshes = new(() => Merge(props()));
 
     // A group spread over the ground is kept in its parts alone: the whole of it would be a second copy, which nothing
     // draws, for as long as the game runs.
-    private readonly Lazy<(Mesh[] Solid, Mesh[] Shades)> parts = new(() =>
-    {
-        var (solid, shades) = Merge(props());
-        return (
-            solid.Divided(SquaresAcross * SquaresAcross, SquareOf),
-            shades.Divided(SquaresAcross * SquaresAcross, SquareOf)
-        );
-    });
+    private Lazy<(Mesh[] Solid, Mesh[] Shades)> parts = new(() => Divide(props()));
 
     /// <summary>The ground is parted into squares of this size, and the group into what stands on each.</summary>
     private const float Square = 150;
@@ -43,6 +36,25 @@ public sealed class PropGroup(Func<Mesh[]> props, Action<SceneObject>? enliven =
             group.Model("Shades", part, ContactShade.Material);
         enliven?.Invoke(group);
         return group;
+    }
+
+    /// <summary>
+    /// Lets go of the meshes made so far, which the next use makes again alike. Scenes that stand keep theirs, for a
+    /// mesh is never changed once made.
+    /// </summary>
+    public void Release()
+    {
+        meshes = new(() => Merge(props()));
+        parts = new(() => Divide(props()));
+    }
+
+    private static (Mesh[] Solid, Mesh[] Shades) Divide(Mesh[] props)
+    {
+        var (solid, shades) = Merge(props);
+        return (
+            solid.Divided(SquaresAcross * SquaresAcross, SquareOf),
+            shades.Divided(SquaresAcross * SquaresAcross, SquareOf)
+        );
     }
 
     private static (Mesh Solid, Mesh Shades) Merge(Mesh[] props) =>

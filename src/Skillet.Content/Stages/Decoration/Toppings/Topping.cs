@@ -20,8 +20,12 @@ public sealed record Topping(
 
     public Mesh[] Pieces => field ??= [.. Model()];
 
-    /// <summary>A mound of pieces, about 2.6 wide.</summary>
-    public Mesh Heap => field ??= PileUp();
+    /// <summary>A mound of pieces, about 2.6 wide, made anew at each call.</summary>
+    /// <remarks>
+    /// Not kept: the shaker merges it into its own model and the icon is photographed once, so a kept one would be a
+    /// third copy that nothing draws, for as long as the game runs.
+    /// </remarks>
+    public Mesh Heap => PileUp();
 
     public Mesh Shaker => field ??= IsFine ? ShakerModels.Cellar(this) : ShakerModels.Tub(this);
 
