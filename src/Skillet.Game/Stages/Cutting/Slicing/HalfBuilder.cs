@@ -11,17 +11,20 @@ internal sealed class HalfBuilder(HullShape source)
     private readonly List<int> triangles = new(source.Triangles.Length);
 
     /// <summary>Takes over a vertex of the source, and gives its new index.</summary>
-    public int Keep(int vertex)
+    public int Keep(int vertex) => Keep(source, vertex);
+
+    /// <summary>Takes over a vertex of <paramref name="shape"/>, which has the same channels as the source.</summary>
+    public int Keep(HullShape shape, int vertex)
     {
         if (source.Normals.Length > 0)
-            normals.Add(source.Normals[vertex]);
+            normals.Add(shape.Normals[vertex]);
         if (source.Colors.Length > 0)
-            colors.Add(source.Colors[vertex]);
+            colors.Add(shape.Colors[vertex]);
         if (source.Tangents.Length > 0)
-            tangents.Add(source.Tangents[vertex]);
+            tangents.Add(shape.Tangents[vertex]);
         if (source.Uvs.Length > 0)
-            uvs.Add(source.Uvs[vertex]);
-        return Add(source.Positions[vertex]);
+            uvs.Add(shape.Uvs[vertex]);
+        return Add(shape.Positions[vertex]);
     }
 
     /// <summary>Adds a vertex that lies <paramref name="t"/> of the way along an edge of the source.</summary>

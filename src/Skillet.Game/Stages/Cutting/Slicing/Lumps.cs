@@ -60,43 +60,28 @@ internal static class Lumps
     /// <summary>The triangles of the parts that stay in one half and those that come over from the other.</summary>
     private static HullShape Join(params (Parts Half, bool[] Crossing, bool Wanted)[] sources)
     {
-        var first = sources[0].Half.Shape;
-        var positions = new List<Vector3>(first.Positions.Length);
-        var normals = new List<Vector3>(first.Normals.Length);
-        var colors = new List<Color32>(first.Colors.Length);
-        var tangents = new List<Vector4>(first.Tangents.Length);
-        var uvs = new List<Vector2>(first.Uvs.Length);
-        var triangles = new List<int>(first.Triangles.Length);
+        var joined = new HalfBuilder(sources[0].Half.Shape);
         foreach (var (half, crossing, wanted) in sources)
         {
             var shape = half.Shape;
             var index = new int[shape.Positions.Length];
             Array.Fill(index, -1);
-            for (var corner = 0; corner < shape.Triangles.Length; corner++)
+            for (var triangle = 0; triangle < shape.Triangles.Length / 3; triangle++)
             {
-                if (crossing[half.PartOf(corner / 3)] != wanted)
+                if (crossing[half.PartOf(triangle)] != wanted)
                     continue;
+                joined.AddTriangle(Kept(triangle * 3), Kept(triangle * 3 + 1), Kept(triangle * 3 + 2));
+            }
+
+            int Kept(int corner)
+            {
                 ref var at = ref index[shape.Triangles[corner]];
                 if (at < 0)
-                    at = Keep(shape, shape.Triangles[corner]);
-                triangles.Add(at);
+                    at = joined.Keep(shape, shape.Triangles[corner]);
+                return at;
             }
         }
-        return new([.. positions], [.. normals], [.. colors], [.. tangents], [.. uvs], [.. triangles]);
-
-        int Keep(HullShape shape, int vertex)
-        {
-            positions.Add(shape.Positions[vertex]);
-            if (shape.Normals.Length > 0)
-                normals.Add(shape.Normals[vertex]);
-            if (shape.Colors.Length > 0)
-                colors.Add(shape.Colors[vertex]);
-            if (shape.Tangents.Length > 0)
-                tangents.Add(shape.Tangents[vertex]);
-            if (shape.Uvs.Length > 0)
-                uvs.Add(shape.Uvs[vertex]);
-            return positions.Count - 1;
-        }
+        return joined.Build();
     }
 
     /// <summary>
