@@ -21,10 +21,15 @@ public sealed class HubViewTests
         game.Wait(1);
 
         var screen = PopupManager.Instance.ActivePopups.OfType<HubScreenNew>().Single();
-        var ledge = screen.Object.GetAllInChildren<Image>().Single(image => image.Object.Name == "Ledge").Rect;
-        var day = screen.closeButton.button.Rect.ScreenBounds;
-        var (ledgeTop, ledgeBounds) = (ledge.ScreenBounds.Max.Y, ledge.ScreenBounds);
-        Assert.True(ledgeBounds.Min.X <= 0 && ledgeBounds.Max.X >= Canvas.Size.X && ledgeBounds.Min.Y <= 0);
+        var ledge = screen
+            .Object.GetAllInChildren<Image>()
+            .Single(image => image.Object.Name == "Ledge")
+            .Rect.ScreenBounds;
+        var (ledgeTop, day) = (ledge.Max.Y, screen.closeButton.button.Rect.ScreenBounds);
+        Assert.True(
+            ledge.Min.X <= 0 && ledge.Max.X >= Canvas.Size.X && ledge.Min.Y <= 0,
+            "the ledge is not the screen's foot"
+        );
 
         var underTheButton = 0;
         for (var step = 0; step < 24; step++)
