@@ -10,6 +10,9 @@ public static class RestaurantTemplates
     /// <summary>On the floor, where the customer who is being served stands.</summary>
     private static readonly Vector3 CustomerSpot = new(12, -14, 14);
 
+    /// <summary>Lowers the view of the hub along its own up by about 20 canvas units, which moves nothing nearer or further.</summary>
+    private static readonly Vector3 HubDrop = new(0, 4.3f, 2.7f);
+
     /// <summary>Well out of sight of the counter and the hub.</summary>
     private static readonly Vector3 DeliveryRoomSpot = new(1000, 0, 0);
 
@@ -39,8 +42,9 @@ public static class RestaurantTemplates
                 contentRoomTransform = root.Anchor("DeliveryRoom", DeliveryRoomSpot),
                 hubInfos = HubTemplates.Infos(),
                 hubSceneTransform = root.Anchor("Hub"),
-                // Far enough back that the stall's awning and the attraction at either side stay whole.
-                moveToHubTransforms = [overCounter, root.CameraPose("HubView", HubTemplates.Middle, 350, 32)],
+                // Far enough back that the stall's awning and the attraction at either side stay whole, and a little
+                // lower, so that the hub stands clear of the counter's edge along the foot of the build screen.
+                moveToHubTransforms = [overCounter, root.CameraPose("HubView", HubTemplates.Middle - HubDrop, 350, 32)],
                 moveToHubSettings = new() { duration = 1.5f },
                 moveFromHubTransforms = [overCounter],
                 moveFromHubSettings = new() { duration = 1.2f },

@@ -11,6 +11,9 @@ public static class HubScreenTemplates
     private const float ButtonWidth = 164;
     private const float ButtonHeight = 72;
 
+    /// <summary>Clears the day's button by a little and the lowest plot's stars by a little more.</summary>
+    private const float LedgeHeight = 164;
+
     private static readonly Color Dull = "#A79C98";
 
     public static Template<HubScreenNew> New { get; } = new("HubScreenNew", BuildNew);
@@ -24,6 +27,8 @@ public static class HubScreenTemplates
     private static HubScreenNew BuildNew()
     {
         var root = Widgets.Root("HubScreenNew");
+        Ledge(root);
+        // Over their plots in the view of the hub, which stands 20 units up to clear the ledge.
         HubButtonInfo Before(Plot plot, float x, float y) => new(plot.Key, NewButton(root.Widget(plot.Key).At(x, y)));
         return root.AsPopup(
             PopupType.HubNew,
@@ -31,10 +36,10 @@ public static class HubScreenTemplates
             {
                 buttons =
                 [
-                    Before(Plot.Terrace, 0, -408),
-                    Before(Plot.Stall, -232, -30),
-                    Before(Plot.Attraction, 232, -30),
-                    Before(Plot.Landmark, 0, 89),
+                    Before(Plot.Terrace, 0, -388),
+                    Before(Plot.Stall, -232, -10),
+                    Before(Plot.Attraction, 232, -10),
+                    Before(Plot.Landmark, 0, 109),
                 ],
                 closeButton = CloseButton(root),
                 rewardedVideoCostValue = Advertisement,
@@ -45,6 +50,7 @@ public static class HubScreenTemplates
     private static HubScreen BuildOld()
     {
         var root = Widgets.Root("HubScreen");
+        Ledge(root);
         var buttons = root.Widget("Buttons").Stretched();
         var offer = root.Widget("GemsOffer").At(Edge.TopLeft, 130, -72);
         var getGems = offer.Button("GetGems", "", Palette.Gold, 220, 96, Icons.Video);
@@ -65,6 +71,33 @@ public static class HubScreenTemplates
             }
         );
     }
+
+    /// <summary>
+    /// The edge of the counter the view looks out over, along the foot of the screen, with the day's button on it. The
+    /// line walks up to the counter, so its customers go out of sight behind the wood rather than under the button.
+    /// Added first, so that it lies behind every other widget.
+    /// </summary>
+    private static void Ledge(SceneObject root) =>
+        root.Picture("Ledge", LedgeSprite).At(Edge.Bottom, 0, LedgeHeight / 2);
+
+    private static Sprite LedgeSprite { get; } =
+        Drawing.Svg(
+            720,
+            LedgeHeight,
+            $"""
+            {Drawing.Gradient("top", Palette.Cream.Lighter(0.5f), "#FFF6CF")}
+            {Drawing.Gradient("lip", Palette.Wood.Lighter(0.25f), Palette.Wood)}
+            <rect width="720" height="{LedgeHeight}" fill="url(#top)"/>
+            <g fill="none" stroke="{Palette.Biscuit}" stroke-width="2.5" stroke-linecap="round" opacity=".45">
+              <path d="M30,44 Q150,38 270,46 M410,40 Q560,48 700,38 M110,80 Q240,74 370,82"/>
+              <path d="M500,88 Q580,82 660,90 M10,114 Q110,120 210,112 M290,120 Q430,112 570,122"/>
+            </g>
+            <rect width="720" height="9" fill="{Palette.Wood}"/>
+            <rect y="9" width="720" height="5" fill="{Palette.Biscuit}" opacity=".8"/>
+            <rect y="{LedgeHeight - 24}" width="720" height="24" fill="url(#lip)"/>
+            <rect y="{LedgeHeight - 24}" width="720" height="3" fill="{Palette.Wood.Darker(0.2f)}" opacity=".5"/>
+            """
+        );
 
     private static UIAnimatedButtonWrapper CloseButton(SceneObject root)
     {
