@@ -2,7 +2,7 @@ using Skillet.Restaurants.Customers;
 
 namespace Skillet.Content.Restaurants.Customers;
 
-/// <summary>The builders' tables. Each mesh is modelled when it is first worn, and shared from then on.</summary>
+/// <summary>The builders' tables. Each mesh is modelled when it is worn, and shared while anyone wears it.</summary>
 public static class CustomerParts
 {
     public static CustomerPartData Skull { get; } = Part("Skull", skin: BodyModels.Skull);
@@ -76,11 +76,15 @@ public static class CustomerParts
     /// A part of bare skin, which takes its wearer's tone, and of things that keep their own colours. Each comes with a
     /// coarse copy, for when its wearer is far off.
     /// </summary>
+    /// <remarks>
+    /// The models are kept only while someone wears them: the campaign brings in new clothes and hair for a long while,
+    /// and kept for good they would add a megabyte or two over its first hundred orders.
+    /// </remarks>
     public static CustomerPartData Part(string name, Func<Mesh>? skin = null, Func<Mesh>? painted = null)
     {
         var (skinMesh, paintedMesh) = (
-            skin is null ? null : new Lazy<Mesh>(() => WithCoarse(skin)),
-            painted is null ? null : new Lazy<Mesh>(() => WithCoarse(painted))
+            skin is null ? null : new WeakLazy<Mesh>(() => WithCoarse(skin)),
+            painted is null ? null : new WeakLazy<Mesh>(() => WithCoarse(painted))
         );
         return new(
             new Template(
@@ -100,7 +104,7 @@ public static class CustomerParts
 
     public static ClothesInfo<T> Clothes<T>(T type, Func<Outfit> sew)
     {
-        var outfit = new Lazy<Outfit>(() =>
+        var outfit = new WeakLazy<Outfit>(() =>
         {
             var (fine, coarse) = (sew(), Shapes.Coarse(sew, out var shift));
             Offer(fine.Body, coarse.Body, shift);
