@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Skillet.Content;
 using Skillet.Content.Restaurants.Customers;
+using Skillet.Content.Stages.Decoration.Toppings;
 
 namespace Skillet.Tests.Content;
 
@@ -13,6 +14,7 @@ public class SharedModelsTests
         ["clothes"] = () => CustomerParts.MaleClothes[2].BodyPartData.template.BuildObject(),
         ["sleeve"] = () => CustomerParts.FemaleClothes[1].LeftForearmPartData.template.BuildObject(),
         ["hair"] = () => CustomerParts.FemaleHair.Values.First()[0].template.BuildObject(),
+        ["shaker"] = () => new SceneObject("Rack").Showing(ToppingList.All.First(topping => !topping.IsFine).Shaker),
     };
 
     [Theory]
