@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Skillet.Content;
 using Skillet.Content.Restaurants.Customers;
+using Skillet.Content.Stages.Appliances.IceCreams;
+using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Toppings;
 
 namespace Skillet.Tests.Content;
@@ -15,6 +17,8 @@ public class SharedModelsTests
         ["sleeve"] = () => CustomerParts.FemaleClothes[1].LeftForearmPartData.template.BuildObject(),
         ["hair"] = () => CustomerParts.FemaleHair.Values.First()[0].template.BuildObject(),
         ["shaker"] = () => new SceneObject("Rack").Showing(ToppingList.All.First(topping => !topping.IsFine).Shaker),
+        ["scoop"] = () => IceCreamTemplates.Balls[1].BallTemplate.BuildObject(),
+        ["sweet"] = () => SweetTemplates.All[0].BuildObject(),
     };
 
     [Theory]
