@@ -2,6 +2,8 @@ using System.Runtime.CompilerServices;
 using Skillet.Content;
 using Skillet.Content.Restaurants.Customers;
 using Skillet.Content.Stages.Appliances.IceCreams;
+using Skillet.Content.Stages.Appliances.Waffles;
+using Skillet.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Toppings;
 
@@ -19,6 +21,13 @@ public class SharedModelsTests
         ["shaker"] = () => new SceneObject("Rack").Showing(ToppingList.All.First(topping => !topping.IsFine).Shaker),
         ["scoop"] = () => IceCreamTemplates.Balls[1].BallTemplate.BuildObject(),
         ["sweet"] = () => SweetTemplates.All[0].BuildObject(),
+        ["waffle"] = () =>
+        {
+            var kind = WafflemakerStageTemplates.Stage.BuildObject().GetAllInChildren<Wafflemaker>(includeInactive: true).First().waffleInfos[1];
+            var waffle = kind.WaffleTemplate!.BuildObject();
+            waffle.Attach(kind.BottomFormTemplate!.BuildObject());
+            return waffle;
+        },
     };
 
     [Theory]
