@@ -9,6 +9,11 @@ using Skillet.Content.Stages.Decoration.Toppings;
 
 namespace Skillet.Tests.Content;
 
+// Alone: a test that dresses a customer at the same moment would hold the very models that this one lets go.
+[CollectionDefinition(nameof(SharedModelsTests), DisableParallelization = true)]
+public sealed class SharedModelsCollection;
+
+[Collection(nameof(SharedModelsTests))]
 public class SharedModelsTests
 {
     public static TheoryData<string> Drafts => [.. Builds.Keys];
