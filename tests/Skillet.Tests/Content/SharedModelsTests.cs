@@ -3,9 +3,9 @@ using Skillet.Content;
 using Skillet.Content.Restaurants.Customers;
 using Skillet.Content.Stages.Appliances.IceCreams;
 using Skillet.Content.Stages.Appliances.Waffles;
-using Skillet.Stages.Appliances.Waffles;
 using Skillet.Content.Stages.Decoration.BeadSort;
 using Skillet.Content.Stages.Decoration.Toppings;
+using Skillet.Stages.Appliances.Waffles;
 
 namespace Skillet.Tests.Content;
 
@@ -28,7 +28,11 @@ public class SharedModelsTests
         ["sweet"] = () => SweetTemplates.All[0].BuildObject(),
         ["waffle"] = () =>
         {
-            var kind = WafflemakerStageTemplates.Stage.BuildObject().GetAllInChildren<Wafflemaker>(includeInactive: true).First().waffleInfos[1];
+            var kind = WafflemakerStageTemplates
+                .Stage.BuildObject()
+                .GetAllInChildren<Wafflemaker>(includeInactive: true)
+                .First()
+                .waffleInfos[1];
             var waffle = kind.WaffleTemplate!.BuildObject();
             waffle.Attach(kind.BottomFormTemplate!.BuildObject());
             return waffle;
