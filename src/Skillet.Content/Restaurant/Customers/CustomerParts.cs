@@ -2,7 +2,7 @@ using Skillet.Restaurants.Customers;
 
 namespace Skillet.Content.Restaurants.Customers;
 
-/// <summary>The builders' tables. Each mesh is modelled when it is first worn, and shared from then on.</summary>
+/// <summary>The builders' tables. Each mesh is modelled when it is worn, and shared while anyone wears it.</summary>
 public static class CustomerParts
 {
     public static CustomerPartData Skull { get; } = Part("Skull", skin: BodyModels.Skull);
@@ -76,12 +76,17 @@ public static class CustomerParts
     /// A part of bare skin, which takes its wearer's tone, and of things that keep their own colours. Each comes with a
     /// coarse copy, for when its wearer is far off.
     /// </summary>
-    public static CustomerPartData Part(string name, Func<Mesh>? skin = null, Func<Mesh>? painted = null)
+    public static CustomerPartData Part(string name, Func<Mesh>? skin = null, Func<Mesh>? painted = null) =>
+        Part(name, skin, painted, isKeptForGood: true);
+
+    /// <param name="isKeptForGood">
+    /// Whether the models stay once made, as those that every customer wears do. Clothes and hair are kept only while
+    /// someone wears them: the campaign brings in new ones for a long while, and kept for good they would add a megabyte
+    /// or two over its first hundred orders.
+    /// </param>
+    private static CustomerPartData Part(string name, Func<Mesh>? skin, Func<Mesh>? painted, bool isKeptForGood)
     {
-        var (skinMesh, paintedMesh) = (
-            skin is null ? null : new Lazy<Mesh>(() => WithCoarse(skin)),
-            painted is null ? null : new Lazy<Mesh>(() => WithCoarse(painted))
-        );
+        var (skinMesh, paintedMesh) = (Hold(skin, isKeptForGood), Hold(painted, isKeptForGood));
         return new(
             new Template(
                 name,
@@ -89,26 +94,39 @@ public static class CustomerParts
                 {
                     var part = new SceneObject(name);
                     if (skinMesh is not null)
-                        part.Showing(skinMesh.Value);
+                        part.Showing(skinMesh());
                     if (paintedMesh is not null)
-                        part.Model("Paint", paintedMesh.Value);
+                        part.Model("Paint", paintedMesh());
                     return part;
                 }
             )
         );
     }
 
+    private static Func<Mesh>? Hold(Func<Mesh>? build, bool isKeptForGood)
+    {
+        if (build is null)
+            return null;
+        if (isKeptForGood)
+        {
+            var kept = new Lazy<Mesh>(() => WithCoarse(build));
+            return () => kept.Value;
+        }
+        var worn = new WeakLazy<Mesh>(() => WithCoarse(build));
+        return () => worn.Value;
+    }
+
     public static ClothesInfo<T> Clothes<T>(T type, Func<Outfit> sew)
     {
-        var outfit = new Lazy<Outfit>(() =>
+        var outfit = new WeakLazy<Outfit>(() =>
         {
             var (fine, coarse) = (sew(), Shapes.Coarse(sew, out var shift));
             Offer(fine.Body, coarse.Body, shift);
             Offer(fine.Sleeve, coarse.Sleeve, shift);
             return fine;
         });
-        var arm = Part("Arm", () => BodyModels.Arm(0.1f, 0.9f, 1.05f), () => outfit.Value.Sleeve);
-        return new(type, Part($"{type}", painted: () => outfit.Value.Body), arm, arm);
+        var arm = Part("Arm", () => BodyModels.Arm(0.1f, 0.9f, 1.05f), () => outfit.Value.Sleeve, isKeptForGood: false);
+        return new(type, Part($"{type}", null, () => outfit.Value.Body, isKeptForGood: false), arm, arm);
     }
 
     private static Mesh WithCoarse(Func<Mesh> build)
@@ -129,7 +147,11 @@ public static class CustomerParts
 
     private static Dictionary<T, CustomerPartData[]> Table<T>(Func<T, Mesh> model)
         where T : struct, Enum =>
-        Members<T>().ToDictionary(type => type, type => new[] { Part($"{type}", painted: () => model(type)) });
+        Members<T>()
+            .ToDictionary(
+                type => type,
+                type => new[] { Part($"{type}", null, () => model(type), isKeptForGood: false) }
+            );
 
     private static CustomerPartData[] Legs(Func<Mesh> model)
     {

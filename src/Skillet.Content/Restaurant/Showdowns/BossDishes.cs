@@ -73,7 +73,7 @@ public static class BossDishes
         params IngredientType[] garnish
     )
     {
-        var mesh = new Lazy<Mesh>(() =>
+        var mesh = new WeakLazy<Mesh>(() =>
             Turned(Palette.Gold, 0, -0.3f, 5, -0.3f, 6.3f, 0.9f, 5.8f, 0.9f, 5, 0.5f, 0, 0.5f) + food()
         );
         SceneObject Build()

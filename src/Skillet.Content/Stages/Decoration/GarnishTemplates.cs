@@ -51,7 +51,7 @@ internal static class GarnishTemplates
         float peak
     )
     {
-        var mesh = new Lazy<Mesh>(model);
+        var mesh = new WeakLazy<Mesh>(model);
         var garnish = new Template<FoodDecorationObject>(name, BuildObject);
         return new(
             name,

@@ -62,7 +62,7 @@ public static class IceCreamTemplates
 
     private static IceCream.BallInfo Flavour(IceCreamBallType type, Color cream, Color ripple)
     {
-        var mesh = new Lazy<Mesh>(() => Ball(cream, ripple));
+        var mesh = new WeakLazy<Mesh>(() => Ball(cream, ripple));
         return new(type, new($"{type}Ball", () => BuildBall(mesh.Value)));
     }
 

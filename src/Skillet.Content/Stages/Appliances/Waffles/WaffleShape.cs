@@ -70,8 +70,21 @@ internal sealed class WaffleShape(WaffleType type, List<Vector2> outline)
 
     public WaffleType Type => type;
 
-    public Mesh Waffle =>
-        field ??= (
+    // Each kept only while a waffle or a form shows it, as the campaign brings in new shapes for a long while.
+    public Mesh Waffle => (waffle ??= new(MakeWaffle)).Value;
+
+    /// <summary>The waffle without its pockets.</summary>
+    public Mesh Solid => (solid ??= new(() => Slab(Thickness))).Value;
+
+    /// <summary>A wall around the studs that press the pockets.</summary>
+    public Mesh Form => (form ??= new(MakeForm)).Value;
+
+    private WeakLazy<Mesh>? waffle;
+    private WeakLazy<Mesh>? solid;
+    private WeakLazy<Mesh>? form;
+
+    private Mesh MakeWaffle() =>
+        (
             Slab(PocketFloor)
             + Edge(Rim).Scaled(1, Thickness / (2 * Rim), 1).Grounded()
             + Ridges(outline).Merged()
@@ -80,15 +93,10 @@ internal sealed class WaffleShape(WaffleType type, List<Vector2> outline)
             Color.Lerp(Toasted, Golden, Maths.InverseLerp(0.2f, 0.5f, MathF.Abs(point.Y - PocketFloor)))
         );
 
-    /// <summary>The waffle without its pockets.</summary>
-    public Mesh Solid => field ??= Slab(Thickness);
-
-    /// <summary>A wall around the studs that press the pockets.</summary>
-    public Mesh Form =>
-        field ??=
-            Slab(0.06f).Painted(Palette.Iron.Darker(0.3f))
-            + Edge(0.24f).Scaled(FormScale, 3, FormScale).Painted(Palette.Steel)
-            + Studs().Merged().Painted("#737A90");
+    private Mesh MakeForm() =>
+        Slab(0.06f).Painted(Palette.Iron.Darker(0.3f))
+        + Edge(0.24f).Scaled(FormScale, 3, FormScale).Painted(Palette.Steel)
+        + Studs().Merged().Painted("#737A90");
 
     /// <summary>A smooth outline from its right half, given from the bottom up.</summary>
     private static List<Vector2> Mirrored(params float[] pairs)

@@ -119,7 +119,7 @@ public static class WafflemakerTemplates
 
     private static Template Form(string name, Func<Mesh> model)
     {
-        var mesh = new Lazy<Mesh>(model);
+        var mesh = new WeakLazy<Mesh>(model);
         return new(name, () => new SceneObject(name).Showing(mesh.Value, Materials.Glossy));
     }
 

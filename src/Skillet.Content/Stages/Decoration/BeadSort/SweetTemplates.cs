@@ -26,7 +26,7 @@ public static class SweetTemplates
 
     private static Template<BeadSortObject> Sweet(Func<Mesh> model)
     {
-        var mesh = new Lazy<Mesh>(model);
+        var mesh = new WeakLazy<Mesh>(model);
         return new(
             model.Method.Name,
             () =>

@@ -27,7 +27,13 @@ public sealed record Topping(
     /// </remarks>
     public Mesh Heap => PileUp();
 
-    public Mesh Shaker => field ??= IsFine ? ShakerModels.Cellar(this) : ShakerModels.Tub(this);
+    /// <remarks>
+    /// Kept only while a rack holds it: the campaign brings in new toppings for a long while, and the shakers, a tub
+    /// with its heap above all, would add some 2 MB over its first hundred orders.
+    /// </remarks>
+    public Mesh Shaker => (shaker ??= new(() => IsFine ? ShakerModels.Cellar(this) : ShakerModels.Tub(this))).Value;
+
+    private WeakLazy<Mesh>? shaker;
 
     private Mesh PileUp()
     {
