@@ -5,8 +5,15 @@ internal sealed class DrawList
 {
     public List<MeshRenderer> Casters { get; } = [];
 
-    /// <summary>Opaque meshes from near to far, then all that is see-through from far to near.</summary>
+    /// <summary>Opaque meshes from near to far, alike ones together, then all that is see-through from far to near.</summary>
     public List<(Component Item, (int Order, float Depth) Rank)> Items { get; } = [];
+
+    private static readonly Material Unset = new("lit");
+
+    private readonly AlikeTogether<(Component Item, (int Order, float Depth) Rank)> alike = new(
+        static item => item.Rank.Depth,
+        static item => item.Item is MeshRenderer { material: { } material } ? material : Unset
+    );
 
     public void Fill(IEnumerable<SceneObject> roots, View view, LayerMask layers)
     {
@@ -15,6 +22,10 @@ internal sealed class DrawList
         foreach (var root in roots)
             Visit(root, view, layers);
         Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        var opaque = 0;
+        while (opaque < Items.Count && Items[opaque].Rank.Order == int.MinValue)
+            opaque++;
+        alike.Group(Items, opaque);
     }
 
     private void Visit(SceneObject candidate, View view, LayerMask layers)
