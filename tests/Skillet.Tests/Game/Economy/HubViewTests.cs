@@ -74,28 +74,11 @@ public sealed class HubViewTests
     }
 
     /// <summary>The box on the screen around what is drawn of an object.</summary>
-    private static Rect OnScreen(SceneObject thing)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (
-            var box in thing
+    private static Rect OnScreen(SceneObject thing) =>
+        Tests.Game.OnScreen.Around(
+            thing
                 .GetAllInChildren<MeshRenderer>()
                 .Where(part => part.Object.IsActiveInHierarchy && part.Enabled)
                 .Select(part => part.Bounds)
-        )
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = Camera
-                    .Main.WorldToScreen(
-                        new(
-                            (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                            (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                        )
-                    )
-                    .XY;
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-        return new(min, max);
-    }
+        );
 }

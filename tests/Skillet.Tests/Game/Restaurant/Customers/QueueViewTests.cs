@@ -30,23 +30,6 @@ public sealed class QueueViewTests
                 );
     }
 
-    private static (Vector2 Min, Vector2 Max) HeadOnScreen(Customer customer)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var box in customer.headTransform.Object.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds))
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = Camera
-                    .Main.WorldToScreen(
-                        new(
-                            (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                            (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                        )
-                    )
-                    .XY;
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-        return (min, max);
-    }
+    private static Rect HeadOnScreen(Customer customer) =>
+        OnScreen.Around(customer.headTransform.Object.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds));
 }
