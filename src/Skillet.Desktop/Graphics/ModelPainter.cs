@@ -95,6 +95,7 @@ internal sealed class ModelPainter(GpuAssets assets, FlatBatch batch) : IDisposa
         foreach (var caster in casters)
             if (still is null || still.IsKept(caster) == kept)
                 depths.Add(caster.Mesh, caster.Place, caster.IsFlipped);
+        depths.Gather();
         if (depths.IsEmpty)
             return;
         var program = assets.Program("depth", "depth");
