@@ -18,10 +18,6 @@ public sealed class MapBatch
     private Matrix4x4 toTexels;
     private int mapSize;
 
-    // Each caster's points and triangles first go to a stretch of their own, as long as it could need, and are then
-    // packed together.
-    private Vector3[] stagedPositions = new Vector3[1 << 14];
-    private int[] stagedIndices = new int[1 << 16];
     private Slot[] slots = new Slot[256];
 
     [ThreadStatic]
@@ -32,6 +28,10 @@ public sealed class MapBatch
     public MapBatch() => take = Take;
 
     /// <summary>The gathered points, in the world; the first <see cref="VertexCount"/> are in use.</summary>
+    /// <remarks>
+    /// Each caster's points and triangles first go to a stretch of their own, as long as it could need, and are then
+    /// packed together in place.
+    /// </remarks>
     public Vector3[] Positions { get; private set; } = new Vector3[1 << 14];
 
     /// <summary>The gathered triangles, three indices each; the first <see cref="IndexCount"/> are in use.</summary>
@@ -72,30 +72,24 @@ public sealed class MapBatch
             slots[i] = new(points, indices, 0, 0);
             (points, indices) = (points + queued[i].Source.Length, indices + queued[i].Triangles.Length);
         }
-        Fit(ref stagedPositions, points);
-        Fit(ref stagedIndices, indices);
+        var (positions, packed) = (Positions, Indices);
+        Fit(ref positions, points);
+        Fit(ref packed, indices);
+        (Positions, Indices) = (positions, packed);
         if (points >= SharedFrom)
             Parallel.For(0, count, take);
         else
             for (var i = 0; i < count; i++)
                 Take(i);
 
+        // Each stretch moves down to where the last one ended, or stays: it never starts before that.
         var (vertexCount, indexCount) = (0, 0);
-        for (var i = 0; i < count; i++)
-            (vertexCount, indexCount) = (vertexCount + slots[i].Points, indexCount + slots[i].Indices);
-        var (positions, packed) = (Positions, Indices);
-        Fit(ref positions, vertexCount);
-        Fit(ref packed, indexCount);
-        (Positions, Indices) = (positions, packed);
-
-        (vertexCount, indexCount) = (0, 0);
         for (var i = 0; i < count; i++)
         {
             var slot = slots[i];
-            stagedPositions.AsSpan(slot.PointStart, slot.Points).CopyTo(positions.AsSpan(vertexCount));
-            var from = stagedIndices.AsSpan(slot.IndexStart, slot.Indices);
-            for (var j = 0; j < from.Length; j++)
-                packed[indexCount + j] = from[j] + vertexCount;
+            positions.AsSpan(slot.PointStart, slot.Points).CopyTo(positions.AsSpan(vertexCount));
+            for (var j = 0; j < slot.Indices; j++)
+                packed[indexCount + j] = packed[slot.IndexStart + j] + vertexCount;
             (vertexCount, indexCount) = (vertexCount + slot.Points, indexCount + slot.Indices);
         }
         (VertexCount, IndexCount) = (vertexCount, indexCount);
@@ -118,7 +112,7 @@ public sealed class MapBatch
             inBatch[i] = -1;
         }
 
-        var (positions, indices) = (stagedPositions, stagedIndices);
+        var (positions, indices) = (Positions, Indices);
         var (second, third) = isFlipped ? (2, 1) : (1, 2);
         var (points, next) = (slot.PointStart, slot.IndexStart);
         for (var i = 0; i < triangles.Length; i += 3)
