@@ -15,7 +15,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
-        var triangles = Slivers.Without(mesh);
+        var triangles = FlatPatches.Of(mesh);
         (Version, indexCount) = (mesh.Version, triangles.Length);
         var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
         for (var i = 0; i < mesh.Positions.Length; i++)

@@ -18,6 +18,12 @@ public sealed class Mesh : Asset, IDestroyable
     public int TriangleCount => Triangles.Length / 3;
 
     /// <summary>
+    /// Whether cuts made it out of another mesh. Each cut leaves points along its line in the middle of flat patches, so
+    /// the renderer may draw such a patch from its corners alone (<see cref="Rendering.FlatPatches"/>).
+    /// </summary>
+    public bool IsCut { get; init; }
+
+    /// <summary>
     /// The same model with fewer triangles, to draw in its place where it is too small on screen for them to show. It is
     /// made with the mesh, and not kept up with later changes to it.
     /// </summary>

@@ -57,7 +57,7 @@ public sealed class MapBatch
     public void Add(Mesh mesh, Matrix4x4 place, bool isFlipped)
     {
         if (added.Add((mesh, place, isFlipped)))
-            queued.Add(new(mesh.Positions, Slivers.Without(mesh), place, isFlipped));
+            queued.Add(new(mesh.Positions, FlatPatches.Of(mesh), place, isFlipped));
     }
 
     /// <summary>Gathers what was added since the batch was last emptied.</summary>

@@ -18,6 +18,9 @@ public static class Slivers
 
     private static readonly ConditionalWeakTable<Mesh, Drawn> Known = [];
 
+    /// <summary>Twice the least area of a triangle drawn, in a mesh of this size.</summary>
+    internal static float LeastTwiceArea(float size) => 2 * LeastArea * size * size;
+
     /// <summary>The mesh's triangles without its slivers: its own array when it has none.</summary>
     public static int[] Without(Mesh mesh)
     {
@@ -32,7 +35,7 @@ public static class Slivers
     {
         var (points, triangles) = (mesh.Positions, mesh.Triangles);
         var size = mesh.Bounds.Size.Largest;
-        var least = 2 * LeastArea * size * size;
+        var least = LeastTwiceArea(size);
         bool IsSliver(int i) =>
             Vector3
                 .Cross(points[triangles[i + 1]] - points[triangles[i]], points[triangles[i + 2]] - points[triangles[i]])

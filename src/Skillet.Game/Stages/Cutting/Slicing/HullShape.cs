@@ -27,6 +27,7 @@ internal sealed record HullShape(
         new()
         {
             Name = "Piece",
+            IsCut = true,
             Positions = Positions,
             Normals = Normals,
             Colors = Colors,
