@@ -79,17 +79,28 @@ internal sealed class FrameRenderer : IDisposable
             if (camera.target.Exists())
                 DrawInto(Assets.Target(camera.target), Prepare(camera), camera.background);
 
-        var view = Camera.MainOrNull is { } main ? Prepare(main) : null;
         var (window, picture) = (new Viewport(0, 0, width, height), Viewport.Fit(width, height));
+        var main = Camera.MainOrNull;
+        var isSmoothed = main is not null && !isMultisampled;
+
+        // Cleared and sent on before the shadow map, the picture is filled in with its background while the casters
+        // are gathered, and not after the map, which everything in the picture waits for.
+        if (isSmoothed)
+        {
+            DrawState.DrawInto(Rough(picture).Framebuffer(), picture with { X = 0, Y = 0 });
+            DrawState.Clear(Lighting.Current.FogColor);
+            Gl.Flush();
+        }
+        var view = main is null ? null : Prepare(main);
         if (picture != window)
         {
             DrawState.DrawInto(0, window);
             DrawState.Clear(Bars);
         }
-        if (view is null || isMultisampled)
-            DrawScene(0, picture, view, Lighting.Current.FogColor);
-        else
+        if (view is not null && isSmoothed)
             DrawSmoothed(picture, view);
+        else
+            DrawScene(0, picture, view, Lighting.Current.FogColor);
         foreach (var canvas in Canvas.OnScreen)
             canvases.Draw(canvas, View.OfScreen, picture);
     }
@@ -101,7 +112,12 @@ internal sealed class FrameRenderer : IDisposable
         if (camera.target is null)
             view.Fog = lighting.FogColor.WithAlpha(lighting.FogDensity).Vector;
         if (lighting.Shadows && camera.shadowDistance > 0)
+        {
             shadows.Draw(camera, view, list.Casters, models);
+
+            // Sent on at once, the map is filled in while the driver sets up what comes next.
+            Gl.Flush();
+        }
         return view;
     }
 
@@ -130,14 +146,21 @@ internal sealed class FrameRenderer : IDisposable
         target.RefreshMipmaps();
     }
 
-    private void DrawSmoothed(Viewport picture, View view)
+    private GpuTexture Rough(Viewport picture)
     {
         if (rough?.Width != picture.Width || rough.Height != picture.Height)
         {
             rough?.Dispose();
             rough = new(picture.Width, picture.Height, []);
         }
-        DrawScene(rough.Framebuffer(), picture with { X = 0, Y = 0 }, view, Lighting.Current.FogColor);
+        return rough;
+    }
+
+    /// <summary>Draws the scene into the rough picture, which is already cleared, and smooths it onto the window.</summary>
+    private void DrawSmoothed(Viewport picture, View view)
+    {
+        var rough = Rough(picture);
+        DrawScene(rough.Framebuffer(), picture with { X = 0, Y = 0 }, view, background: null);
         DrawState.DrawInto(0, picture);
         batch.Use(new(View.OfScreen, rough.Id, Smoothing, TestsDepth: false, IsAdditive: false));
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 2), new(2, 0)])
@@ -145,10 +168,12 @@ internal sealed class FrameRenderer : IDisposable
         batch.Flush();
     }
 
-    private void DrawScene(uint framebuffer, Viewport area, View? view, Color background)
+    /// <param name="background">What to clear the target to first, or null if it is cleared already.</param>
+    private void DrawScene(uint framebuffer, Viewport area, View? view, Color? background)
     {
         DrawState.DrawInto(framebuffer, area);
-        DrawState.Clear(background);
+        if (background is { } color)
+            DrawState.Clear(color);
         if (view is null)
             return;
         sent = models.Triangles;
