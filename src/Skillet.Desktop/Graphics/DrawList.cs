@@ -15,10 +15,13 @@ internal sealed class DrawList
         static item => item.Item is MeshRenderer { material: { } material } ? material : Unset
     );
 
+    private readonly RepeatedDraws repeated = new();
+
     public void Fill(IEnumerable<SceneObject> roots, View view, LayerMask layers)
     {
         Casters.Clear();
         Items.Clear();
+        repeated.Clear();
         foreach (var root in roots)
             Visit(root, view, layers);
         Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
@@ -64,7 +67,7 @@ internal sealed class DrawList
         var (bounds, isOpaque) = (model.Bounds, ModelPainter.IsOpaque(model));
         if (isOpaque && model.castShadows)
             Casters.Add(model);
-        if (!view.Sees(bounds))
+        if (!view.Sees(bounds) || (isOpaque && repeated.Repeats(model)))
             return;
 
         // Counting its size against an opaque mesh puts floors and walls after what stands on them.

@@ -44,6 +44,20 @@ public sealed class PropertyBlock
     /// <summary>A colour property, or transparent black.</summary>
     public Color GetColor(string name) => Color.From(this[name].Vector);
 
+    /// <summary>Whether the two set the same properties to the same values.</summary>
+    public bool Matches(PropertyBlock other)
+    {
+        var (mine, theirs) = (values?.Count ?? 0, other.values?.Count ?? 0);
+        if (mine != theirs)
+            return false;
+        if (mine == 0)
+            return true;
+        foreach (var (name, value) in values!)
+            if (!other.values!.TryGetValue(name, out var given) || given != value)
+                return false;
+        return true;
+    }
+
     /// <summary>Forgets every value.</summary>
     public void Clear() => values?.Clear();
 }
