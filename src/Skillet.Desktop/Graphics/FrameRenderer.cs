@@ -77,7 +77,10 @@ internal sealed class FrameRenderer : IDisposable
     {
         foreach (var camera in Camera.All)
             if (camera.target.Exists())
-                DrawInto(Assets.Target(camera.target), Prepare(camera), camera.background);
+            {
+                var target = Assets.Target(camera.target);
+                DrawInto(target, Prepare(camera, target.Height), camera.background);
+            }
 
         var (window, picture) = (new Viewport(0, 0, width, height), Viewport.Fit(width, height));
         var main = Camera.MainOrNull;
@@ -91,7 +94,7 @@ internal sealed class FrameRenderer : IDisposable
             DrawState.Clear(Lighting.Current.FogColor);
             Gl.Flush();
         }
-        var view = main is null ? null : Prepare(main);
+        var view = main is null ? null : Prepare(main, picture.Height);
         if (picture != window)
         {
             DrawState.DrawInto(0, window);
@@ -105,10 +108,17 @@ internal sealed class FrameRenderer : IDisposable
             canvases.Draw(canvas, View.OfScreen, picture);
     }
 
-    private View Prepare(Camera camera)
+    /// <param name="height">How many pixels high the camera's picture is.</param>
+    private View Prepare(Camera camera, int height)
     {
         var (view, lighting) = (View.Of(camera), Lighting.Current);
         list.Fill(World.Current.Roots, view, camera.cullingMask);
+
+        // A mesh that the graphics card does not have yet, such as a piece just cut, is given to it now. Given when it
+        // is drawn, it would wait for the driver to catch up, which by then is waiting for the shadow map.
+        foreach (var (item, _) in list.Items)
+            if (item is MeshRenderer renderer)
+                Assets.Mesh(ModelPainter.Detailed(renderer, view, height));
         if (camera.target is null)
             view.Fog = lighting.FogColor.WithAlpha(lighting.FogDensity).Vector;
         if (lighting.Shadows && camera.shadowDistance > 0)
