@@ -37,6 +37,19 @@ internal static unsafe partial class Gl
         int,
         void>)Find("glTexParameteri");
 
+    private static readonly delegate* unmanaged<int, uint*, void> glGenTextures = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenTextures");
+    private static readonly delegate* unmanaged<int, uint, void> glBindTexture = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find("glBindTexture");
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> glTexImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> glTexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexSubImage2D");
+
     public static string Renderer => Text(0x1F01);
     public static string Version => Text(0x1F02);
 
@@ -55,6 +68,32 @@ internal static unsafe partial class Gl
     }
 
     public static void Clear(int buffers) => glClear(buffers);
+
+    /// <summary>
+    /// Makes a texture of RGBA bytes with room for this many levels and binds it to the active slot. Told of its levels
+    /// before any is given, the driver makes room for all of them at once.
+    /// </summary>
+    public static uint NewTexture(int levels)
+    {
+        uint id;
+        glGenTextures(1, &id);
+        glBindTexture(Texture2D, id);
+        glTexParameteri(Texture2D, 0x813D, levels - 1);
+        glTexParameteri(Texture2D, 0x2801, levels > 1 ? 0x2701 : 0x2601);
+        return id;
+    }
+
+    public static void BindTexture(uint id) => glBindTexture(Texture2D, id);
+
+    /// <summary>Gives a level of the bound texture its pixels, rows from the bottom up, or only its room when null.</summary>
+    /// <param name="isNew">Whether the level has no room yet.</param>
+    public static void SetLevel(int level, int width, int height, void* pixels, bool isNew)
+    {
+        if (isNew)
+            glTexImage2D(Texture2D, level, 0x8058, width, height, 0, 0x1908, 0x1401, pixels);
+        else
+            glTexSubImage2D(Texture2D, level, 0, 0, width, height, 0x1908, 0x1401, pixels);
+    }
 
     private static string Text(int name) =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(name)) ?? "";

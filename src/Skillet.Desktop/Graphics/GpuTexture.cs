@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Skillet.Desktop.Graphics;
@@ -22,10 +23,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     )
     {
         (Width, Height, this.isPointFiltered) = (width, height, isPointFiltered);
-        fixed (Color32* data = pixels)
-            Id = Rlgl.LoadTexture(data, width, height, Format, 1);
+        Rlgl.ActiveTextureSlot(ScratchSlot);
+        Id = Gl.NewTexture(Levels);
+        Fill(pixels, isNew: true);
         SetSampling(Id, isPointFiltered ? Rlgl.TEXTURE_FILTER_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR, repeats);
-        RefreshMipmaps();
+        if (!isPointFiltered)
+            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
     }
 
     public uint Id { get; }
@@ -54,9 +57,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Update(ReadOnlySpan<Color32> pixels)
     {
-        fixed (Color32* data = pixels)
-            Rlgl.UpdateTexture(Id, 0, 0, Width, Height, Format, data);
-        RefreshMipmaps();
+        Rlgl.ActiveTextureSlot(ScratchSlot);
+        Gl.BindTexture(Id);
+        Fill(pixels, isNew: false);
     }
 
     public uint Framebuffer()
@@ -87,6 +90,50 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (framebuffer != 0)
             Rlgl.UnloadFramebuffer(framebuffer);
         framebuffer = 0;
+    }
+
+    private int Levels => isPointFiltered ? 1 : MipChain.Levels(Width, Height);
+
+    // Gives the bound texture its pixels and its smaller copies, made here rather than by the driver: a software
+    // renderer draws each level from the one before, a picture of its own for each, and some of the pictures that it
+    // keeps between frames held the texture's memory long after the texture was gone.
+    private void Fill(ReadOnlySpan<Color32> pixels, bool isNew)
+    {
+        var isEmpty = pixels.Length < Width * Height;
+        fixed (Color32* data = pixels)
+            Gl.SetLevel(0, Width, Height, isEmpty ? null : data, isNew);
+        var smaller = 0;
+        for (var level = 1; level < Levels; level++)
+        {
+            var (width, height) = MipChain.SizeOf(Width, Height, level);
+            smaller += width * height;
+        }
+        var copies =
+            isEmpty || smaller == 0 ? null : (Color32*)NativeMemory.Alloc((nuint)smaller, (nuint)sizeof(Color32));
+        try
+        {
+            var source = pixels;
+            var at = 0;
+            for (var level = 1; level < Levels; level++)
+            {
+                var (width, height) = MipChain.SizeOf(Width, Height, level);
+                var copy = copies == null ? null : copies + at;
+                if (copy != null)
+                {
+                    var (fromWidth, fromHeight) = MipChain.SizeOf(Width, Height, level - 1);
+                    var made = new Span<Color32>(copy, width * height);
+                    MipChain.Halve(source, fromWidth, fromHeight, made);
+                    source = made;
+                    at += width * height;
+                }
+                Gl.SetLevel(level, width, height, copy, isNew);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(copies);
+        }
+        Gl.BindTexture(0);
     }
 
     public void RefreshMipmaps()
